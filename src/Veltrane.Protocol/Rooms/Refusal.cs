@@ -1,0 +1,14 @@
+namespace Veltrane.Protocol.Rooms;
+
+/// <summary>Why a player did not get into a room.</summary>
+public enum Refusal
+{
+    NameTaken,
+    InvalidName,
+    NoSuchRoom,
+    RoomClosed,
+    RoomFull,
+    NoMatch,
+    AlreadyInRoom,
+    NotConnected,
+}

@@ -1,0 +1,102 @@
+using Veltrane.Protocol.Rooms;
+
+namespace Veltrane.Server.Rooms;
+
+/// <summary>A room on the server: its players in order of arrival, and what passes between them.</summary>
+internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
+{
+    private readonly List<Guest> _players = [];
+    private readonly Queue<RoomNotice.EventRaised> _cachedEvents = new();
+    private int _lastActor;
+
+    public string Name => name;
+
+    public string Lobby => lobby;
+
+    /// <summary>Whether the server named the room, for a player who found no match.</summary>
+    public bool IsMatchmade { get; init; }
+
+    public int MaxPlayers { get; private set; } = maxPlayers;
+
+    public bool IsOpen { get; private set; } = true;
+
+    public int PlayerCount => _players.Count;
+
+    public bool HasPlace => IsOpen && PlayerCount < MaxPlayers;
+
+    public void Admit(Guest guest)
+    {
+        guest.Room = this;
+        guest.Actor = ++_lastActor;
+        TellAll(new RoomNotice.PlayerEntered(guest.Snapshot()));
+        _players.Add(guest);
+
+        var players = _players.Select(player => player.Snapshot()).ToArray();
+        guest.Tell(new RoomNotice.Entered(name, lobby, MaxPlayers, guest.Actor, players, Created: guest.Actor == 1));
+        foreach (var owner in _players)
+        {
+            foreach (var (number, template) in owner.Objects)
+                guest.Tell(new RoomNotice.ObjectCreated(new(owner.Actor, number), template));
+        }
+
+        foreach (var cached in _cachedEvents)
+            guest.Tell(cached);
+    }
+
+    public void Release(Guest guest)
+    {
+        _players.Remove(guest);
+        guest.Room = null;
+        guest.Objects.Clear();
+        guest.Tell(new RoomNotice.Left());
+        TellAll(new RoomNotice.PlayerLeft(guest.Actor));
+    }
+
+    /// <summary>Carries out a player's request, or ignores it when the player has no right to it.</summary>
+    public void Handle(Guest sender, RoomRequest request, double now)
+    {
+        switch (request)
+        {
+            case RoomRequest.SendState state when sender.Objects.ContainsKey(state.Number):
+                TellAll(new RoomNotice.StateSent(new(sender.Actor, state.Number), now, state.State), except: sender);
+                break;
+            case RoomRequest.RaiseEvent raise when PeerRights.MayRaise(raise.Code, raise.Data, sender.UserId):
+                Raise(new RoomNotice.EventRaised(raise.Code, sender.Actor, sender.UserId, raise.Data), raise.Cached);
+                break;
+            case RoomRequest.ChangeRoom change when sender == _players[0]:
+                (IsOpen, MaxPlayers) = change;
+                TellAll(new RoomNotice.RoomChanged(IsOpen, MaxPlayers));
+                break;
+            case RoomRequest.CreateObject create
+                when sender.Objects.Count < RoomLimits.ObjectsPerPlayer && sender.Objects.TryAdd(create.Number, create.Template):
+                TellAll(new RoomNotice.ObjectCreated(new(sender.Actor, create.Number), create.Template), except: sender);
+                break;
+            case RoomRequest.RemoveObject remove when sender.Objects.Remove(remove.Number):
+                TellAll(new RoomNotice.ObjectRemoved(new(sender.Actor, remove.Number)), except: sender);
+                break;
+            case RoomRequest.Call call:
+                TellAll(new RoomNotice.Called(call.Object, call.Name), except: call.Target == CallTarget.Others ? sender : null);
+                break;
+        }
+    }
+
+    public void TellAll(RoomNotice notice, Guest? except = null)
+    {
+        foreach (var player in _players)
+        {
+            if (player != except)
+                player.Tell(notice);
+        }
+    }
+
+    private void Raise(RoomNotice.EventRaised raised, bool cached)
+    {
+        TellAll(raised);
+        if (!cached)
+            return;
+
+        if (_cachedEvents.Count == RoomLimits.CachedEvents)
+            _cachedEvents.Dequeue();
+        _cachedEvents.Enqueue(raised);
+    }
+}

@@ -1,0 +1,30 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.SignalR.Protocol;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
+using Veltrane.Protocol.Rooms;
+
+namespace Veltrane.Server.Rooms;
+
+/// <summary>Adds the realtime service to a web host.</summary>
+internal static class RoomHosting
+{
+    public static void AddRooms(this IServiceCollection services)
+    {
+        services.AddSingleton<RoomDirectory>();
+        services.AddSignalR(options =>
+        {
+            options.KeepAliveInterval = RoomWire.PingInterval;
+            options.ClientTimeoutInterval = RoomWire.SilenceLimit;
+            options.HandshakeTimeout = RoomWire.SilenceLimit;
+            options.MaximumReceiveMessageSize = RoomLimits.MessageBytes;
+        });
+        services.RemoveAll<IHubProtocol>();
+        services.AddSingleton<IHubProtocol, StrictHubProtocol>();
+    }
+
+    public static void MapRooms(this IEndpointRouteBuilder routes) =>
+        routes.MapHub<RoomHub>(RoomWire.Path, options => options.Transports = HttpTransportType.WebSockets);
+}

@@ -1,0 +1,45 @@
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.Extensions.Logging;
+using Veltrane.Protocol.Rooms;
+
+namespace Veltrane.Server.Rooms;
+
+/// <summary>The door of the realtime service: it lets sound requests through and hangs up on the senders of others.</summary>
+internal sealed class RoomHub(RoomDirectory directory, ILogger<RoomHub> log) : Hub
+{
+    public override Task OnConnectedAsync()
+    {
+        var guest = new Guest(Context.Abort);
+        Context.Items[typeof(Guest)] = guest;
+
+        var caller = Clients.Caller;
+        var ended = Context.ConnectionAborted;
+        _ = guest.DeliverAsync(notices => caller.SendAsync(RoomWire.NoticesMethod, notices, ended), ended);
+
+        // The token fires at once; the hub's own disconnect step first tries to say goodbye to a client that may be frozen.
+        ended.Register(() => directory.Dismiss(guest));
+        return Task.CompletedTask;
+    }
+
+    [HubMethodName(RoomWire.RequestMethod)]
+    public void Request(RequestEnvelope? envelope)
+    {
+        var guest = (Guest)Context.Items[typeof(Guest)]!;
+        if (envelope?.Request?.IsWellFormed() != true)
+            HangUp(guest, "a malformed request");
+        else if (!guest.Budget.TrySpend())
+            HangUp(guest, "a flood of requests");
+        else
+            directory.Handle(guest, envelope.Request);
+    }
+
+    private void HangUp(Guest guest, string offence)
+    {
+        if (guest.IsGone)
+            return;
+
+        log.LogWarning("Dropped connection {Connection} for {Offence}", Context.ConnectionId, offence);
+        directory.Dismiss(guest);
+        Context.Abort();
+    }
+}
