@@ -10,5 +10,4 @@ public enum Refusal
     RoomFull,
     NoMatch,
     AlreadyInRoom,
-    NotConnected,
 }

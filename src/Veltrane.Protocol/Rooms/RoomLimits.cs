@@ -10,6 +10,7 @@ public static class RoomLimits
     public const int KeyLength = 32;
     public const int TextLength = 128;
     public const int StateNumbers = 32;
+    public const float StateMagnitude = 1e9f;
     public const int ObjectsPerPlayer = 4;
     public const int CachedEvents = 64;
     public const int ListedRooms = 100;
@@ -26,7 +27,7 @@ public static class RoomLimits
         table is { Count: <= Entries } && table.All(entry => entry.Key.Length <= KeyLength && IsValue(entry.Value));
 
     public static bool IsState(float[]? numbers) =>
-        numbers is { Length: <= StateNumbers } && Array.TrueForAll(numbers, float.IsFinite);
+        numbers is { Length: <= StateNumbers } && Array.TrueForAll(numbers, number => Math.Abs(number) <= StateMagnitude);
 
     private static bool IsValue(object? value) => value switch
     {

@@ -1,0 +1,23 @@
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
+using Veltrane.Protocol.Rooms;
+
+namespace Veltrane.Services.Rooms;
+
+/// <summary>Sets up SignalR for the room service.</summary>
+public static class RoomSocket
+{
+    /// <summary>A connection, not yet started, to the server at that base address.</summary>
+    public static HubConnection Create(Uri server) => new HubConnectionBuilder()
+        .WithUrl(server.AbsoluteUri.TrimEnd('/') + RoomWire.Path, HttpTransportType.WebSockets, options =>
+        {
+            options.SkipNegotiation = true;
+            options.CloseTimeout = RoomWire.PingInterval;
+            options.WebSocketConfiguration = socket => socket.Proxy = null;
+        })
+        .AddMessagePackProtocol(options => options.SerializerOptions = RoomWire.Encoding)
+        .WithKeepAliveInterval(RoomWire.PingInterval)
+        .WithServerTimeout(RoomWire.SilenceLimit)
+        .Build();
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Veltrane.Services.Rooms;
+
+/// <summary>Collects one state of a networked object.</summary>
+public sealed class StateWriter
+{
+    private readonly List<float> _numbers = [];
+
+    public void Write(Vector3 vector) => _numbers.AddRange([vector.X, vector.Y, vector.Z]);
+
+    public void Write(Quaternion rotation) => _numbers.AddRange([rotation.X, rotation.Y, rotation.Z, rotation.W]);
+
+    public float[] ToArray() => [.. _numbers];
+}
