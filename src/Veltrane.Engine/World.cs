@@ -1,5 +1,6 @@
 using Veltrane.Engine.Devices;
 using Veltrane.Engine.Timing;
+using Veltrane.Engine.Ui;
 
 namespace Veltrane.Engine;
 
@@ -21,6 +22,7 @@ public sealed partial class World : IDisposable
         current?.Dispose();
         current = this;
         Catalog = catalog;
+        Ui = new UiSystem(Input);
         Clock.Reset();
         Rng.Seed(seed);
         Log.ForgetFaults();
@@ -33,6 +35,8 @@ public sealed partial class World : IDisposable
     public Inbox Inbox { get; } = new();
 
     public InputState Input { get; } = new();
+
+    public UiSystem Ui { get; }
 
     /// <summary>The size of the picture in pixels. Screen points count from the bottom left corner.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
@@ -71,6 +75,7 @@ public sealed partial class World : IDisposable
         Clock.BeginFrame(delta);
         StartNewComponents();
         Input.BeginFrame(delta);
+        Log.Guard(Ui, static ui => ui.Follow());
         Inbox.Deliver();
         StepPhysics(delta);
         Run(ComponentStep.Frame);
@@ -79,6 +84,7 @@ public sealed partial class World : IDisposable
         Run(ComponentStep.AfterFrame);
         DestroyDoomed();
         LoadPendingScene();
+        Log.Guard(Ui, static ui => ui.LayOut());
     }
 
     /// <summary>Destroys every object. Services stay with the host that provided them.</summary>

@@ -34,6 +34,13 @@ public sealed class UiRect : Component
     /// <summary>Ties one point of the widget to the same point of its parent.</summary>
     public void Pin(Vector2 point) => AnchorMin = AnchorMax = Pivot = point;
 
+    /// <summary>Puts the widget's top left corner this far right of, and below, its parent's.</summary>
+    internal void PlaceFromTopLeft(Vector2 distance)
+    {
+        AnchorMin = AnchorMax = Vector2.UnitY;
+        Offset = new Vector2(distance.X + OwnSize.X * Pivot.X, -distance.Y - OwnSize.Y * (1 - Pivot.Y));
+    }
+
     internal Vector2 AnchorPointIn(Area parent) => parent.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
 
     internal Area AreaIn(Area parent)
