@@ -4,3 +4,4 @@ global using Veltrane.Engine.Devices;
 global using Veltrane.Engine.Rendering;
 global using Veltrane.Engine.Timing;
 global using Veltrane.Engine.Ui;
+global using Veltrane.Game.Core;

@@ -68,6 +68,9 @@ public sealed partial class World : IDisposable
     public T Require<T>() where T : class =>
         Optional<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
 
+    /// <summary>The service provided as <typeparamref name="T"/>; a new one, from now on, when there is none.</summary>
+    public T Obtain<T>() where T : class, new() => Optional<T>() ?? Provide(new T());
+
     /// <summary>Runs one frame that covers <paramref name="elapsed"/> seconds.</summary>
     public void Step(float elapsed)
     {

@@ -4,3 +4,6 @@ global using Veltrane.Engine.Devices;
 global using Veltrane.Engine.Rendering;
 global using Veltrane.Engine.Timing;
 global using Veltrane.Engine.Ui;
+global using Veltrane.Game.Core;
+global using Veltrane.Services.Analytics;
+global using Veltrane.Services.Settings;

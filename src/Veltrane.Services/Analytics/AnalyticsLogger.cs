@@ -1,4 +1,5 @@
 using System.Text.Encodings.Web;
+using Veltrane.Engine;
 using Veltrane.Engine.Storage;
 
 namespace Veltrane.Services.Analytics;
@@ -19,6 +20,9 @@ public sealed class AnalyticsLogger : IDisposable
     public AnalyticsLogger(DataFolder folder) => _file = new BoundedFile(folder.PathOf("analytics.jsonl"));
 
     public event Action<AnalyticsRecord>? Recorded;
+
+    /// <summary>The logger that the host provides; without one, a logger that keeps no file.</summary>
+    public static AnalyticsLogger Current => World.Current.Obtain<AnalyticsLogger>();
 
     /// <summary>Play begins. Only the end of the key is recorded, which is enough to tell builds apart.</summary>
     public void Start(string appKey, string channel) => Record("start", appKey[Math.Max(0, appKey.Length - 4)..], channel);

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Veltrane.Engine;
 using Veltrane.Engine.Storage;
 
 namespace Veltrane.Services.Settings;
@@ -6,6 +7,9 @@ namespace Veltrane.Services.Settings;
 /// <summary>The settings of a build, as read from veltrane.json. The command line overrides some of them.</summary>
 public sealed record BuildSettings
 {
+    /// <summary>The settings that the host provides; without them, the defaults.</summary>
+    public static BuildSettings Current => World.Current.Obtain<BuildSettings>();
+
     public ADTYPE Channel { get; set; } = ADTYPE.ENGINEADS;
 
     public Platform Platform { get; set; } = Platform.Desktop;

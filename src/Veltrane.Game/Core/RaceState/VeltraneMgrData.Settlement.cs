@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Veltrane.Game.Core;
+
+// What a race is worth, and its payment into the player's data.
+public sealed partial class VeltraneMgrData
+{
+    private const double TwoWayBonus = 0.1;
+
+    /// <summary>The multipliers that a video can put on a race's coins.</summary>
+    public readonly int[] CoinReward = [2, 3, 5, 7, 9, 11, 12, 18, 22, 27, 31];
+
+    private int _fanbei = 2;
+
+    /// <summary>The multiplier on offer for this result. Writing draws a new one, whatever is written.</summary>
+    public int GetFanbei
+    {
+        get => _fanbei;
+        set => _fanbei = Rng.Pick(CoinReward);
+    }
+
+    /// <summary>This race's score.</summary>
+    public float BenChangJiFen => ChaoCheCount * CurCarTable.score;
+
+    /// <summary>This race's coins, with a tenth more in two-way traffic.</summary>
+    public int BenChangCoin
+    {
+        get
+        {
+            int coins = WithDistanceAndTime(BenChangJiFen);
+            return IsNiXiang ? coins + (int)(coins * TwoWayBonus) : coins;
+        }
+    }
+
+    /// <summary>The coins shown for a career stage that was lost.</summary>
+    public int BenChangCoinShengYaFail => (int)BenChangJiFen;
+
+    /// <summary>The ranking score with this race added.</summary>
+    public int PaiHangBangFenShu => int.CreateSaturating(
+        (long)SettledRankingScore + WithDistanceAndTime(table_setting.Value(SettingId.RankingPointsPerOvertake) * ChaoCheCount));
+
+    /// <summary>Settles the race: pays its coins <paramref name="num"/> times and adds it to the totals.</summary>
+    public void JieSuanData(int num)
+    {
+        int amount = int.CreateSaturating((long)num * BenChangCoin);
+        Log.Error($"获得了金币{amount}");
+        Settle(amount);
+    }
+
+    /// <summary>Settles the race, paying only for its score.</summary>
+    public void ShengYaJieSuanData(int num) => Settle(int.CreateSaturating((long)num * BenChangCoinShengYaFail));
+
+    private int WithDistanceAndTime(float points) => (int)(points
+        + table_setting.Value(SettingId.PointsPerKilometre) * XingShiLiCheng
+        + table_setting.Value(SettingId.PointsPerSecond) * XingShiShiJian);
+
+    private void Settle(int coins)
+    {
+        Earn(Currency.Coins, coins, "无限模式");
+        SetInt(PlayerSaveStr.userChengJiu, PaiHangBangFenShu);
+        LeiJiXingShiShiJian += (int)XingShiShiJian;
+        Store.SetString(
+            PlayerSaveStr.LastPlayTime.Key(), DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+        LeiJiXingShiJuLi += (int)XingShiLiCheng;
+        LeiJiChaoYueCheLiang += ChaoCheCount;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Veltrane.Game.Core;
+
+/// <summary>Hands work from other threads, such as an ad network's, to the main thread.</summary>
+public sealed class ThreadHelper : GameInst<ThreadHelper>
+{
+    private static Thread? mainThread;
+    private readonly List<Action> actions = [];
+
+    /// <summary>The dispatcher that was created last.</summary>
+    public static ThreadHelper? Current { get; private set; }
+
+    public static bool IsMainThread() => Thread.CurrentThread == mainThread;
+
+    /// <summary>Runs the action at once on the main thread; from any other thread, in the next frame.</summary>
+    public static void QueueOnMainThread(Action action)
+    {
+        if (IsMainThread())
+        {
+            action();
+            return;
+        }
+        var pending = Current?.actions ?? throw new InvalidOperationException("There is no dispatcher for the main thread.");
+        lock (pending)
+            pending.Add(action);
+    }
+
+    public static void QueueOnThreadPool(WaitCallback callback, object? state) => ThreadPool.QueueUserWorkItem(callback, state);
+
+    protected override void OnCreate()
+    {
+        Current = this;
+        mainThread = Thread.CurrentThread;
+    }
+
+    protected override void OnFrame()
+    {
+        Action[] batch;
+        lock (actions)
+        {
+            batch = actions.ToArray();
+            actions.Clear();
+        }
+        // One by one, because the actions behind a failing one may be rewards.
+        foreach (var action in batch)
+            Log.Guard(action);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Veltrane.Game.Core;
+
+/// <summary>A text that the player sees, in Chinese, English and Korean.</summary>
+public sealed class table_tips : TableRecord<table_tips>
+{
+    public string name = "";
+    public string name_en = "";
+    public string name_ko = "";
+
+    /// <summary>The text in the chosen language, or "error" when there is no such text.</summary>
+    public static string GetNameI18(int id) => Get(id)?.In(VeltraneMgrData.Inst.GameLaguage) ?? "error";
+
+    /// <inheritdoc cref="GetNameI18(int)"/>
+    public static string GetNameI18(TipId id) => GetNameI18((int)id);
+
+    /// <summary>The text in the chosen language, with its placeholders filled in.</summary>
+    public static string Format(TipId id, params ReadOnlySpan<object?> values) =>
+        JyvFormatHelper.JyvFormat(GetNameI18(id), values);
+
+    /// <summary>The name of a currency in the chosen language.</summary>
+    public static string NameOf(Currency currency) => GetNameI18(currency == Currency.Coins ? TipId.Coins : TipId.Diamonds);
+
+    public string In(LanguageType language) => language switch
+    {
+        LanguageType.EN => name_en,
+        LanguageType.KO => name_ko,
+        _ => name,
+    };
+}
