@@ -1,0 +1,145 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Veltrane.Engine.Storage;
+
+namespace Veltrane.Engine.Tests.Storage;
+
+public sealed class SettingsStoreTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private readonly TemporaryFolder temp = new();
+    private readonly ConcurrentQueue<string> reports = new();
+
+    public void Dispose() => temp.Dispose();
+
+    [Fact]
+    public void ValuesKeepTheirKindAcrossARestart()
+    {
+        Play(store =>
+        {
+            store.SetInt("游玩总时长", -5);
+            store.SetFloat("fill", 1.0000001f);
+            store.SetFloat("odd", float.NaN);
+            store.SetString("name", "\"가\"\n名");
+            store.SetInt("gone", 1);
+            store.Delete("gone");
+        });
+        Play(store =>
+        {
+            Assert.Equal((-5, 1.0000001f), (store.GetInt("游玩总时长"), store.GetFloat("fill")));
+            Assert.Equal((float.NaN, "\"가\"\n名"), (store.GetFloat("odd"), store.GetString("name")));
+            Assert.Equal((9, 9f, "9"), (store.GetInt("fill", 9), store.GetFloat("name", 9), store.GetString("fill", "9")));
+            Assert.False(store.HasKey("gone"));
+            store.DeleteAll();
+        });
+        Play(store => Assert.False(store.HasKey("name")));
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void AFrameReachesTheDiskOnlyWhenItHasEnded() => Play(store =>
+    {
+        store.SetInt("finished", 1);
+        store.EndFrame();
+        store.SetInt("halfDone", 1);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(temp["save.json"]), Patience));
+        Assert.Contains("finished", File.ReadAllText(temp["save.json"]));
+        Assert.DoesNotContain("halfDone", File.ReadAllText(temp["save.json"]));
+    });
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"coins\": 12")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("{\"ints\": {\"coins\": 1e99}, \"floats\": {}, \"strings\": {}}")]
+    public void ADamagedSaveIsSetAsideAndNothingIsLost(string damage)
+    {
+        Play(store => store.SetInt("coins", 1234));
+        File.WriteAllText(temp["save.json"], damage);
+
+        Play(store => Assert.Equal(1234, store.GetInt("coins")));
+        Play(store => Assert.Equal(1234, store.GetInt("coins")));
+
+        Assert.Contains(temp["save.json"], Assert.Single(reports));
+        Assert.Equal(damage, File.ReadAllText(temp["save.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void WithTheBackupDamagedTooBothAreKeptAndTheGameStartsAfresh()
+    {
+        File.WriteAllText(temp["save.json"], "one");
+        File.WriteAllText(temp["save.backup.json"], "two");
+
+        Play(store => Assert.False(store.HasKey("coins")));
+
+        Assert.Contains("afresh", Assert.Single(reports));
+        Assert.Equal(["one", "two"], Directory.GetFiles(temp.FullPath, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedOnceAndMadeUpFor() => Play(store =>
+    {
+        var obstacle = Directory.CreateDirectory(temp["save.json.new"]);
+        store.SetInt("coins", 5);
+        store.EndFrame();
+        Assert.True(SpinWait.SpinUntil(() => !reports.IsEmpty, Patience));
+
+        obstacle.Delete();
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(temp["save.json"]), Patience));
+        Assert.Contains("cannot be written", Assert.Single(reports));
+    });
+
+    [Fact]
+    public void AFolderThatIsInUseOrCannotBeWrittenIsRefusedByName()
+    {
+        Play(_ => Assert.Contains("already using", Refusal(temp.FullPath)));
+
+        File.WriteAllText(temp["file"], "");
+        Assert.Contains("cannot be written", Refusal(Path.Combine(temp["file"], "below")));
+
+        static string Refusal(string path)
+        {
+            string message = Assert.Throws<StorageException>(() => DataFolder.Open(path)).Message;
+            Assert.Contains(path, message);
+            return message;
+        }
+    }
+
+    [Fact]
+    public void AKillInTheMiddleOfAWriteLeavesWholePurchasesOnly()
+    {
+        for (int round = 0; round < 6; round++)
+        {
+            string draft = temp[round % 2 == 0 ? "save.backup.json.new" : "save.json.new"];
+            File.Delete(draft);
+            var start = new ProcessStartInfo("dotnet", [typeof(EndlessShopper).Assembly.Location, temp.FullPath])
+            {
+                RedirectStandardOutput = true,
+            };
+            using var game = Process.Start(start)!;
+            Assert.Equal("shopping", game.StandardOutput.ReadLine());
+            bool caught = SpinWait.SpinUntil(() => File.Exists(draft), Patience);
+            game.Kill();
+            game.WaitForExit();
+
+            Assert.True(caught);
+            Play(store =>
+            {
+                Assert.True(store.GetInt("cars") > 0);
+                Assert.Equal(-EndlessShopper.Price * store.GetInt("cars"), store.GetInt("coins"));
+            });
+        }
+        Assert.Empty(reports);
+    }
+
+    private void Play(Action<SettingsStore> session)
+    {
+        using var folder = DataFolder.Open(temp.FullPath);
+        using var store = SettingsStore.Open(folder, reports.Enqueue);
+        session(store);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Text.RegularExpressions;
+using Veltrane.Engine;
+using Veltrane.Game.Core;
+
+namespace Veltrane.Game.Tests.Core;
+
+/// <summary>The rules that the contents of the tables must keep to, whoever rebalances or translates them.</summary>
+public sealed class ShippedTableTests : BareGarage
+{
+    private const int UpgradeSteps = 10;
+
+    [Fact]
+    public void EveryTableHasTheExchangeFormAndUniqueIds()
+    {
+        DataTables.Check();
+        string[] tables = [.. World.Catalog.Paths<string>("jsonTable/").Select(Assets.Require<string>)];
+
+        Assert.Equal(10, tables.Length);
+        Assert.All(tables, text =>
+        {
+            Assert.StartsWith("{\r\n\"RECORDS\":", text);
+            Assert.EndsWith("}", text);
+            Assert.Distinct(Regex.Matches(text, "\"id\": *(\\d+)").Select(match => match.Groups[1].Value));
+        });
+    }
+
+    [Fact]
+    public void EveryTextIsThereInThreeLanguagesWithTheSamePlaceholders()
+    {
+        Assert.Equal(Enum.GetValues<TipId>().Cast<int>().Order(), table_tips.GetAll().Select(tip => tip.id).Order());
+        Assert.All(table_tips.GetAll(), tip => Assert.All(Enum.GetValues<LanguageType>(), language =>
+        {
+            Assert.NotEmpty(tip.In(language).Trim());
+            Assert.Equal(Placeholders(tip.name), Placeholders(tip.In(language)));
+        }));
+
+        static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, "{.*?}").Select(match => match.Value).Order();
+    }
+
+    [Fact]
+    public void EveryCarCanBeObtainedWithoutTheShopOrLuck()
+    {
+        int topLevel = LevelAfter(table_shengya.Count);
+        var cars = table_cars.GetAll();
+
+        Assert.Equal((table_cars.FirstCarId, CarSource.Coins, 0), (cars[0].id, cars[1].type, cars[1].has));
+        Assert.Equal(CarSource.Diamonds, table_cars.Require(table_cars.LotteryCarId).type);
+        Assert.All(cars, car =>
+        {
+            Assert.InRange(car.has, 0, topLevel);
+            Assert.True(car.type is CarSource.Coins or CarSource.Diamonds
+                || table_sevenday.GetAll().Any(day => day.type == SignInGift.Car && day.value == car.id));
+        });
+    }
+
+    [Fact]
+    public void EveryUpgradeHelpsAndLeavesTheStatsSound()
+    {
+        float acceleration = table_setting.Value(SettingId.AccelerationPerStep);
+        float safety = table_setting.Value(SettingId.SafetyPerStep);
+
+        Assert.True(table_setting.Value(SettingId.SpeedPerStep) > 0 && acceleration > 0);
+        Assert.True(table_setting.Value(SettingId.BrakingPerStep) < 0 && safety < 0);
+        Assert.All(table_cars.GetAll(), car =>
+        {
+            Assert.True(car.Brakeing < 0 && car.MaxZuanShi < car.maxSpeed);
+            Assert.True(car.maxAddSpeed - UpgradeSteps * acceleration > 0);
+            Assert.InRange(car.SafeSpeed, -UpgradeSteps * safety, 1);
+        });
+    }
+
+    [Fact]
+    public void TheCareerCoversEveryMapAndGoalAndItsFirstStagesOpenEveryMode()
+    {
+        var stages = table_shengya.GetAll();
+
+        Assert.Equal(Enumerable.Range(1, stages.Count), stages.Select(stage => stage.id));
+        Assert.Equal([1, 2, 3, 4], stages.Select(stage => stage.map).Distinct());
+        Assert.Equal(6, stages.DistinctBy(stage => (stage.type, stage.direction)).Count());
+        Assert.All(stages, stage => Assert.True(stage is { RaceParaCount: > 0, RaceDistance: > 0, AddTime: > 0, AIcount: > 0 }));
+        Assert.All(stages, stage => Assert.Equal(stage.type == StageGoal.Overtakes, stage.OverTakeNum > 0));
+        Assert.All(stages, stage => Assert.Equal(stage.RewardType == Currency.Diamonds, stage.RewardZuan > 0));
+        // A mode is announced only when the player lands on its very level.
+        Assert.Subset(Enumerable.Range(0, 5).Select(LevelAfter).ToHashSet(), Player.DicModeOpenList.Values.ToHashSet());
+    }
+
+    [Fact]
+    public void EveryAchievementCanBeEarnedAndIsHarderThanTheOneBefore()
+    {
+        Assert.All(table_chengjiu.GetAll().GroupBy(task => task.type), kind =>
+        {
+            int most = kind.Key switch
+            {
+                RenwuType.NitroBoostUpgrades or RenwuType.NitroDurationUpgrades => 0,
+                RenwuType.CarsOwned or RenwuType.FullyUpgradedCars => table_cars.Count,
+                RenwuType.MapsUnlocked => 4,
+                RenwuType.SpeedUpgrades or RenwuType.AccelerationUpgrades or RenwuType.BrakeUpgrades
+                    or RenwuType.SafetyUpgrades => UpgradeSteps * table_cars.Count,
+                _ => int.MaxValue,
+            };
+            int[] targets = [.. kind.OrderBy(task => task.id).Select(task => task.value)];
+            Assert.Equal(targets.Distinct().Order(), targets);
+            Assert.InRange(targets[^1], 1, most);
+        });
+    }
+
+    private static int LevelAfter(int stagesWon) =>
+        (int)((Player.UserShengYaExp + table_shengya.GetAll().Take(stagesWon).Sum(stage => stage.RewardCoin)) / Player.UplvExp);
+}

@@ -1,0 +1,52 @@
+using Veltrane.Engine;
+using Veltrane.Game.Core;
+
+namespace Veltrane.Game.Tests.Core;
+
+public sealed class SingletonTests : BareGarage
+{
+    [Fact]
+    public void PlainSingletonsOutliveScenesButNotTheirWorld()
+    {
+        Player.ChaoCheCount = 4;
+        Enter("road");
+        Assert.Equal(4, VeltraneMgrData.inst.ChaoCheCount);
+
+        using var next = new World(World.Catalog, seed: 1);
+        Assert.Equal(0, Player.ChaoCheCount);
+    }
+
+    [Fact]
+    public void SceneSingletonsFollowTheLoadedScene()
+    {
+        Assert.NotNull(jyvResMgr.Inst);
+        Enter("empty");
+        Assert.Null(jyvResMgr.Inst);
+
+        var loader = new jyvResMgr();
+        Enter("road", loader);
+        Assert.Same(loader, jyvResMgr.Inst);
+    }
+
+    [Fact]
+    public void WorkFromAnotherThreadRunsInOrderNextFrameEvenBehindAFailure()
+    {
+        Enter("road", new ThreadHelper());
+        var done = new List<string>();
+        var worker = new Thread(() =>
+        {
+            ThreadHelper.QueueOnMainThread(() => ThreadHelper.QueueOnMainThread(() => done.Add("nested")));
+            ThreadHelper.QueueOnMainThread(() => throw new InvalidOperationException());
+            ThreadHelper.QueueOnMainThread(() => done.Add("reward"));
+        });
+        worker.Start();
+        worker.Join();
+        Assert.Empty(done);
+
+        Frame();
+        Frame();
+
+        Assert.Equal(["nested", "reward"], done);
+        Assert.Equal(1, Log.FaultCount);
+    }
+}
