@@ -3,6 +3,8 @@ namespace Veltrane.Engine.Audio;
 /// <summary>One run of a clip through the mixer. The game sets the controls; the mixer glides to them, so nothing clicks.</summary>
 internal sealed class Playback(SoundClip clip)
 {
+    public const float HighestPitch = 8f;
+
     // Volume and pitch arrive once a frame: these time constants are long enough to smooth the steps away.
     private const float VolumeGlide = 1f / (0.015f * Mixer.SampleRate);
     private const float PitchGlide = 1f / (0.030f * Mixer.SampleRate);

@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Audio;
 
-/// <summary>A sound of known length whose samples are made in the background, the first time that someone would hear them.</summary>
+/// <summary>A sound of known length whose samples are made in the background when it is first heard.</summary>
 public sealed class SoundClip
 {
     private readonly Lazy<Task<float[]>> samples;
