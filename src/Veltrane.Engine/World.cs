@@ -1,3 +1,4 @@
+using Veltrane.Engine.Audio;
 using Veltrane.Engine.Devices;
 using Veltrane.Engine.Timing;
 using Veltrane.Engine.Ui;
@@ -54,6 +55,8 @@ public sealed partial class World : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal SoundDesk Sound { get; } = new();
+
     /// <summary>Makes a service of the host available to the game under the type <typeparamref name="T"/>.</summary>
     public T Provide<T>(T service) where T : class
     {
@@ -81,6 +84,7 @@ public sealed partial class World : IDisposable
         Log.Guard(Ui, static ui => ui.Follow());
         Inbox.Deliver();
         StepPhysics(delta);
+        Sound.Advance(delta);
         Run(ComponentStep.Frame);
         Tweens.Advance(delta);
         Routines.Advance();
