@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Storage;
 
-/// <summary>The save on the disk and its twin, the backup. Each is replaced in one step, so neither is ever half written.</summary>
+/// <summary>The save on the disk and its backup. Each is replaced in one step, so neither is ever half written.</summary>
 internal sealed class SaveFile(DataFolder folder)
 {
     private readonly string _backupPath = folder.PathOf("save.backup.json");

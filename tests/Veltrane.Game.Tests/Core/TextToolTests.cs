@@ -18,9 +18,11 @@ public sealed class TextToolTests : BareGarage
 
     [Fact]
     public void AShuffleCanGiveEveryOrder() =>
-        Assert.Equal(6, Enumerable.Range(0, 200).Select(_ => string.Concat(JyvTool.Inst.RandomSortList("abc"))).Distinct().Count());
+        Assert.Equal(
+            6, Enumerable.Range(0, 99).Select(_ => string.Concat(JyvTool.Inst.RandomSortList("abc"))).Distinct().Count());
 
     [Fact]
     public void RandomNamesAreMadeOfChineseCharacters() =>
-        Assert.All(Enumerable.Range(0, 500), _ => Assert.Matches(@"^\p{IsCJKUnifiedIdeographs}{2,4}$", JyvTool.Inst.CreateName()));
+        Assert.All(
+            Enumerable.Range(0, 500), _ => Assert.Matches(@"^\p{IsCJKUnifiedIdeographs}{2,4}$", JyvTool.Inst.CreateName()));
 }

@@ -71,7 +71,8 @@ public sealed partial class VeltraneMgrData
     /// <summary>How far one stat of a car is upgraded, from 0 to 1.</summary>
     public float GetUpgrade(PlayerSaveStr stat, int carId) => Store.GetFloat(SaveKeys.CarUpgradeKey(stat, carId));
 
-    public void SetUpgrade(PlayerSaveStr stat, int carId, float fill) => Store.SetFloat(SaveKeys.CarUpgradeKey(stat, carId), fill);
+    public void SetUpgrade(PlayerSaveStr stat, int carId, float fill) =>
+        Store.SetFloat(SaveKeys.CarUpgradeKey(stat, carId), fill);
 
     /// <summary>Gives the player a car, selects it and shows it.</summary>
     public void SavePrefs(int id)

@@ -32,7 +32,7 @@ public sealed partial class VeltraneMgrData : DataInst<VeltraneMgrData>
         SetInt(setting, value);
     }
 
-    /// <summary>Keeps the result of <c>tally += amount</c> between 0 and the largest integer, also when the sum overflowed.</summary>
+    /// <summary>Keeps <c>tally += amount</c> between 0 and the largest integer, also when the sum overflowed.</summary>
     private static int WithoutWrap(int previous, int value)
     {
         if (value >= 0)

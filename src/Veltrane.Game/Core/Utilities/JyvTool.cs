@@ -3,7 +3,7 @@ namespace Veltrane.Game.Core;
 /// <summary>Small services that most panels share: dialogs, toasts, times and random names.</summary>
 public sealed partial class JyvTool : DataInst<JyvTool>
 {
-    /// <summary>Seconds as a clock with tenths, "01:02:05.6"; with <paramref name="day"/>, from days to seconds in words.</summary>
+    /// <summary>Seconds as a clock with tenths, "01:02:05.6"; with <paramref name="day"/>, days to seconds in words.</summary>
     public string SecondToDate(float timeSpend, bool day)
     {
         int seconds = (int)timeSpend;
