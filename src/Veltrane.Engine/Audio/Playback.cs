@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Audio;
 
-/// <summary>One run of a clip through the mixer. The game sets the controls; the mixer glides to them, so nothing clicks.</summary>
+/// <summary>One run of a clip through the mixer. The sound glides to its controls, so nothing clicks.</summary>
 internal sealed class Playback(SoundClip clip)
 {
     public const float HighestPitch = 8f;
@@ -34,7 +34,7 @@ internal sealed class Playback(SoundClip clip)
     /// <summary>The position in the clip, in seconds.</summary>
     public float Time => (float)(position / clip.SampleRate);
 
-    /// <summary>Starts at the controls' values. Only a one-shot played from its start keeps its attack; the rest fade in.</summary>
+    /// <summary>Starts at the controls' values. A one-shot from its start keeps its attack; the rest fade in.</summary>
     public void Begin(float time)
     {
         position = Math.Clamp((double)time * clip.SampleRate, 0, clip.Frames - 1);

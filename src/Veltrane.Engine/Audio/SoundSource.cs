@@ -68,7 +68,7 @@ public sealed class SoundSource : Component
     /// <summary>Whether the clip or a one-shot is sounding.</summary>
     public bool IsPlaying => playback is { IsPlaying: true } || oneShots.Exists(static shot => shot.IsPlaying);
 
-    /// <summary>Starts the clip, or resumes it after a pause. A loop that is playing goes on; any other clip starts over.</summary>
+    /// <summary>Starts the clip, or resumes it after a pause. A playing loop goes on; another clip starts over.</summary>
     public void Play()
     {
         if (Clip is null || !IsRunning)
