@@ -1,0 +1,76 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Veltrane.Server.Rooms;
+
+namespace Veltrane.Server;
+
+/// <summary>A running server: the rooms, the cloud tables and the time, all on one port.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(2);
+
+    private readonly WebApplication app;
+    private int stopped;
+
+    private GameServer(WebApplication app)
+    {
+        this.app = app;
+        Addresses = [.. app.Urls.Select(url => new Uri(url))];
+    }
+
+    /// <summary>Every address that it listens on, with the ports that were really given.</summary>
+    public IReadOnlyList<Uri> Addresses { get; }
+
+    public Uri Address => Addresses[0];
+
+    /// <summary>Starts a server, which is listening when the task ends.</summary>
+    public static async Task<GameServer> StartAsync(ServerOptions options)
+    {
+        var app = Build(options);
+        try
+        {
+            await app.StartAsync().ConfigureAwait(false);
+            return new GameServer(app);
+        }
+        catch
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>Lets the requests in progress finish, for a short while, and frees the port.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref stopped, 1) == 1)
+            return;
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+    }
+
+    private static WebApplication Build(ServerOptions options)
+    {
+        // The empty builder reads no configuration files and watches no folders, so it starts quickly.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton(options.Time);
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit);
+        builder.Services.AddRooms();
+        if (options.LogsToConsole)
+        {
+            builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
+            builder.Logging.SetMinimumLevel(LogLevel.Warning);
+            // A failed start is thrown to the caller, who says it in one line.
+            builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
+        }
+
+        var app = builder.Build();
+        app.MapRooms();
+        return app;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Veltrane.Server;
+
+/// <summary>How a server is started.</summary>
+/// <param name="DataFolder">Where its database is kept; made when it is missing.</param>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>The addresses to listen on, separated by semicolons. By default, a free loopback port.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>The source of the date that the server tells its players.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Whether warnings and errors go to standard error. A server inside a game stays quiet.</summary>
+    public bool LogsToConsole { get; init; }
+}
