@@ -11,8 +11,11 @@ public static partial class PeerRights
     /// <summary>The remote call that ends a timed race.</summary>
     public const string TimedFinishCall = "NetPaiWeiFinish";
 
-    private const byte RankEventCode = 13;
-    private const string RankPlayerKey = "playerID";
+    /// <summary>The event that carries a player's rank record.</summary>
+    public const byte RankEventCode = 13;
+
+    /// <summary>The entry of a rank record that says whose it is.</summary>
+    public const string RankPlayerKey = "playerID";
 
     public static bool MayCall(string? name) => name is DistanceFinishCall or TimedFinishCall;
 

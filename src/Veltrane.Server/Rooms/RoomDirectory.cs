@@ -89,7 +89,9 @@ internal sealed class RoomDirectory
 
     private RoomSummary[] List(string lobby) =>
     [
-        .. WithPlace(lobby).Take(RoomLimits.ListedRooms).Select(room => new RoomSummary(room.Name, room.PlayerCount, room.MaxPlayers)),
+        .. WithPlace(lobby)
+            .Take(RoomLimits.ListedRooms)
+            .Select(room => new RoomSummary(room.Name, room.PlayerCount, room.MaxPlayers)),
     ];
 
     private static void Enter(Guest guest, EntryKind entry, Func<Refusal?> attempt)

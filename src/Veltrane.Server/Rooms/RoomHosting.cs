@@ -26,5 +26,9 @@ internal static class RoomHosting
     }
 
     public static void MapRooms(this IEndpointRouteBuilder routes) =>
-        routes.MapHub<RoomHub>(RoomWire.Path, options => options.Transports = HttpTransportType.WebSockets);
+        routes.MapHub<RoomHub>(RoomWire.Path, options =>
+        {
+            options.Transports = HttpTransportType.WebSockets;
+            options.TransportSendTimeout = RoomWire.SilenceLimit;
+        });
 }

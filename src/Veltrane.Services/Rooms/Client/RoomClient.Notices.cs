@@ -1,3 +1,4 @@
+using Veltrane.Engine;
 using Veltrane.Protocol.Rooms;
 
 namespace Veltrane.Services.Rooms;
@@ -31,10 +32,7 @@ public sealed partial class RoomClient
         // Read first: whatever came before the end is then certain to be in the backlog.
         var ended = connection.Ended;
         for (var left = connection.Backlog; left > 0 && !IsHeld && connection.TryReceive(out var notice); left--)
-        {
-            Apply(notice);
-            Noticed?.Invoke(notice);
-        }
+            Log.Guard((Client: this, Notice: notice), static arrival => arrival.Client.Apply(arrival.Notice));
 
         if (ended is { } reason && !IsHeld)
             Drop(reason);
@@ -59,10 +57,12 @@ public sealed partial class RoomClient
             case RoomNotice.Left:
                 ReportRoomLeft();
                 break;
-            case not null when Room is { } room:
+            case var _ when Room is { } room:
                 ApplyToRoom(room, notice);
                 break;
         }
+
+        Noticed?.Invoke(notice);
     }
 
     private void ApplyToRoom(Room room, RoomNotice notice)

@@ -1,0 +1,139 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Threading.Channels;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
+using Microsoft.Extensions.Options;
+using Veltrane.Protocol.Rooms;
+
+namespace Veltrane.Server.Tests.Rooms;
+
+/// <summary>A client on a bare WebSocket, which can misbehave in ways the game's own cannot.</summary>
+public sealed class WirePeer : IInvocationBinder, IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private static readonly MessagePackHubProtocol Protocol =
+        new(Options.Create(new MessagePackHubProtocolOptions { SerializerOptions = RoomWire.Encoding }));
+
+    private readonly ClientWebSocket _socket = new() { Options = { Proxy = null } };
+    private readonly Channel<RoomNotice> _notices = Channel.CreateUnbounded<RoomNotice>();
+    private readonly SemaphoreSlim _sending = new(1);
+    private readonly PeriodicTimer _pings = new(RoomWire.PingInterval);
+    private volatile bool _isReading = true;
+
+    public string UserId { get; private set; } = "";
+
+    public static async Task<WirePeer> Connect(Uri server)
+    {
+        var peer = new WirePeer();
+        await peer._socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = RoomWire.Path }.Uri, default);
+        await peer.Write("{\"protocol\":\"messagepack\",\"version\":1}\u001e"u8.ToArray());
+        await peer.Write(Protocol.GetMessageBytes(PingMessage.Instance));
+        _ = peer.ReadAll();
+        _ = peer.KeepPinging();
+        peer.UserId = (await peer.Ask(new RoomRequest.Hello())).OfType<RoomNotice.Welcome>().Single().UserId;
+        return peer;
+    }
+
+    public static byte[] Encode(string method, params object?[] arguments) =>
+        Protocol.GetMessageBytes(new InvocationMessage(method, arguments)).ToArray();
+
+    public static byte[] Encode(RoomRequest request) => Encode(RoomWire.RequestMethod, new RequestEnvelope(request));
+
+    public async Task Write(ReadOnlyMemory<byte> bytes)
+    {
+        await _sending.WaitAsync();
+        try
+        {
+            await _socket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, default);
+        }
+        catch (Exception failure) when (IsHangUp(failure))
+        {
+            // The reader reports it.
+        }
+        finally
+        {
+            _sending.Release();
+        }
+    }
+
+    /// <summary>Sends a request and returns every notice not yet taken, up to its answer.</summary>
+    public async Task<List<RoomNotice>> Ask(RoomRequest request)
+    {
+        await Write(Encode(request));
+        var notices = new List<RoomNotice>();
+        for (var notice = await Next(); notice is not RoomNotice.Answered; notice = await Next())
+            notices.Add(notice);
+        return notices;
+    }
+
+    /// <summary>Everything that the server has said so far and that was not yet taken.</summary>
+    public Task<List<RoomNotice>> News() => Ask(new RoomRequest.SetNickname(""));
+
+    /// <summary>Skips notices until one of that kind comes.</summary>
+    public async Task<T> Await<T>() where T : RoomNotice
+    {
+        while (true)
+        {
+            if (await Next() is T wanted)
+                return wanted;
+        }
+    }
+
+    public async Task AwaitHangUp() => await _notices.Reader.ReadAllAsync().CountAsync().AsTask().WaitAsync(Patience);
+
+    public void StopReading() => _isReading = false;
+
+    public void StopPinging() => _pings.Dispose();
+
+    /// <summary>Goes without a goodbye, as a killed process does.</summary>
+    public void Dispose()
+    {
+        StopPinging();
+        _socket.Abort();
+    }
+
+    IReadOnlyList<Type> IInvocationBinder.GetParameterTypes(string methodName) => [typeof(RoomNotice[])];
+
+    Type IInvocationBinder.GetReturnType(string invocationId) => throw new NotSupportedException();
+
+    Type IInvocationBinder.GetStreamItemType(string streamId) => throw new NotSupportedException();
+
+    private static bool IsHangUp(Exception failure) =>
+        failure is WebSocketException or OperationCanceledException or ObjectDisposedException;
+
+    private Task<RoomNotice> Next() => _notices.Reader.ReadAsync().AsTask().WaitAsync(Patience);
+
+    private async Task KeepPinging()
+    {
+        while (await _pings.WaitForNextTickAsync())
+            await Write(Protocol.GetMessageBytes(PingMessage.Instance));
+    }
+
+    private async Task ReadAll()
+    {
+        var chunk = new byte[64 * 1024];
+        var unread = ReadOnlySequence<byte>.Empty;
+        var hasShakenHands = false;
+        try
+        {
+            while (_isReading && await _socket.ReceiveAsync(chunk, default) is { CloseStatus: null } received)
+            {
+                unread = new([.. unread.ToArray(), .. chunk.AsSpan(0, received.Count)]);
+                hasShakenHands = hasShakenHands || HandshakeProtocol.TryParseResponseMessage(ref unread, out _);
+                while (hasShakenHands && Protocol.TryParseMessage(ref unread, this, out var message))
+                {
+                    if (message is InvocationMessage { Arguments: [RoomNotice[] notices] })
+                        Array.ForEach(notices, notice => _notices.Writer.TryWrite(notice));
+                }
+            }
+        }
+        catch (Exception failure) when (IsHangUp(failure))
+        {
+            // An abrupt end is an end too.
+        }
+
+        _notices.Writer.Complete();
+    }
+}
