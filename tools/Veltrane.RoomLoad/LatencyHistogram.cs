@@ -1,0 +1,24 @@
+namespace Veltrane.RoomLoad;
+
+/// <summary>Counts delays, from any thread, in steps of a twentieth of a millisecond. Those over ten seconds count as ten.</summary>
+internal sealed class LatencyHistogram
+{
+    private const int StepsPerMillisecond = 20;
+
+    private readonly long[] _counts = new long[10_000 * StepsPerMillisecond];
+
+    public long Total => _counts.Sum();
+
+    public void Add(TimeSpan delay) =>
+        Interlocked.Increment(ref _counts[Math.Clamp((int)(delay.TotalMilliseconds * StepsPerMillisecond), 0, _counts.Length - 1)]);
+
+    /// <summary>The milliseconds within which that share of all delays lies.</summary>
+    public double Percentile(double share)
+    {
+        var missing = (long)Math.Ceiling(Total * share);
+        var steps = 0;
+        while (missing > 0)
+            missing -= _counts[steps++];
+        return (double)steps / StepsPerMillisecond;
+    }
+}

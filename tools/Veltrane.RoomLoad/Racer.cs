@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Veltrane.Protocol.Rooms;
+using Veltrane.Services.Rooms;
+
+namespace Veltrane.RoomLoad;
+
+/// <summary>One client on the game's own connection class, sending what a racing game sends and counting what it gets.</summary>
+internal sealed class Racer : IDisposable
+{
+    private const string Lobby = "SPEED";
+    private const string CountKey = "playerCarJiFen";
+    private const int CarNumber = 1;
+
+    /// <summary>A game sends its rank record every 1.5 s for each of the five cars: once for every three states.</summary>
+    private const int StatesPerRecord = 3;
+
+    private static readonly long Epoch = Stopwatch.GetTimestamp();
+
+    private readonly RoomConnection _connection;
+    private readonly LatencyHistogram _delays;
+    private readonly Lock _receiving = new();
+    private readonly int[] _lastRecordOf = new int[RoomLimits.Players + 1];
+    private string _userId = "";
+    private int _ticks;
+
+    public Racer(Uri server, LatencyHistogram delays)
+    {
+        _delays = delays;
+        _connection = new RoomConnection(() => Task.FromResult(server), Receive);
+    }
+
+    public bool IsSeated { get; private set; }
+
+    public bool IsDropped => _connection.Ended is not null;
+
+    public int MeasuredStatesSent { get; private set; }
+
+    public int RecordsSent { get; private set; }
+
+    /// <summary>Rank records that arrived, each as the next of its sender's.</summary>
+    public int RecordsInOrder { get; private set; }
+
+    public async Task EnterAsync(string room, bool create)
+    {
+        await _connection.Open();
+        await _connection.Send(create ? new RoomRequest.CreateRoom(Lobby, room, RoomLimits.Players) : new RoomRequest.JoinRoom(room));
+        await _connection.Send(new RoomRequest.CreateObject(CarNumber, "Car/load"));
+    }
+
+    /// <summary>A tenth of a second of racing. The state is as long as a car's, and carries the time at which it was sent.</summary>
+    public void Tick(bool measured)
+    {
+        var now = Stopwatch.GetElapsedTime(Epoch);
+        var (whole, fraction) = ((int)now.TotalSeconds, (float)(now.TotalSeconds % 1));
+        _connection.Send(new RoomRequest.SendState(CarNumber, [whole, fraction, measured ? 1 : 0, 0, 0, 0, 0, 0, 0, 1]));
+        MeasuredStatesSent += measured ? 1 : 0;
+        if (++_ticks % StatesPerRecord == 0)
+            _connection.Send(new RoomRequest.RaiseEvent(PeerRights.RankEventCode, NextRecord(), Cached: true));
+    }
+
+    /// <summary>Ends when the server has dealt with all this client sent, and this client has all the server said before.</summary>
+    public Task FlushAsync() => _connection.Send(new RoomRequest.SetNickname("Racer"));
+
+    public void Dispose() => _connection.Dispose();
+
+    private Dictionary<string, object> NextRecord() => new()
+    {
+        [PeerRights.RankPlayerKey] = _userId,
+        ["playerCarId"] = 1,
+        [CountKey] = ++RecordsSent,
+        ["playerDis"] = 2.5f,
+        ["playerName"] = "Racer",
+        ["playerTime"] = "00:01:05.5",
+    };
+
+    private void Receive()
+    {
+        lock (_receiving)
+        {
+            while (_connection.TryReceive(out var notice))
+                Count(notice);
+        }
+    }
+
+    private void Count(RoomNotice notice)
+    {
+        switch (notice)
+        {
+            case RoomNotice.StateSent { State: [var whole, var fraction, 1, ..] }:
+                _delays.Add(Stopwatch.GetElapsedTime(Epoch) - TimeSpan.FromSeconds((double)whole + fraction));
+                break;
+            case RoomNotice.EventRaised raised when raised.Data?[CountKey] is int count:
+                RecordsInOrder += count == _lastRecordOf[raised.Sender] + 1 ? 1 : 0;
+                _lastRecordOf[raised.Sender] = count;
+                break;
+            case RoomNotice.Welcome welcome:
+                _userId = welcome.UserId;
+                break;
+            case RoomNotice.Entered:
+                IsSeated = true;
+                break;
+        }
+    }
+}

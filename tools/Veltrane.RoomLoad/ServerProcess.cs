@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using Veltrane.Server;
+
+namespace Veltrane.RoomLoad;
+
+/// <summary>The real server in a process of its own, so that its memory and processor time are its alone.</summary>
+internal sealed class ServerProcess(Process process, Uri address) : IAsyncDisposable
+{
+    /// <summary>The command with which this program starts itself as the server.</summary>
+    public const string CommandName = "serve";
+
+    public Uri Address => address;
+
+    public TimeSpan ProcessorTime => Refreshed().TotalProcessorTime;
+
+    public double PeakMegabytes => Refreshed().PeakWorkingSet64 / 1e6;
+
+    public static async Task<ServerProcess> StartAsync()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(ServerProcess).Assembly.Location, CommandName])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        var process = Process.Start(start)!;
+        var address = await process.StandardOutput.ReadLineAsync() ?? throw new IOException("The server did not start.");
+        return new ServerProcess(process, new Uri(address));
+    }
+
+    /// <summary>The child's side: prints the address, then serves until the parent closes the input or dies.</summary>
+    public static async Task ServeAsync()
+    {
+        var _folder = Directory.CreateTempSubdirectory("veltrane-load-");
+        await using (var server = await STARTSERVER)
+        {
+            Console.WriteLine(server.Address);
+            await Console.OpenStandardInput().CopyToAsync(Stream.Null);
+        }
+
+        _folder.Delete(recursive: true);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        process.StandardInput.Close();
+        await process.WaitForExitAsync();
+        process.Dispose();
+    }
+
+    private Process Refreshed()
+    {
+        process.Refresh();
+        return process;
+    }
+}
