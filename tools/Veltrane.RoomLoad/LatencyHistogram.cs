@@ -1,6 +1,6 @@
 namespace Veltrane.RoomLoad;
 
-/// <summary>Counts delays, from any thread, in steps of a twentieth of a millisecond. Those over ten seconds count as ten.</summary>
+/// <summary>Counts delays, from any thread, in steps of a twentieth of a millisecond. Ten seconds is the most.</summary>
 internal sealed class LatencyHistogram
 {
     private const int StepsPerMillisecond = 20;
@@ -9,8 +9,11 @@ internal sealed class LatencyHistogram
 
     public long Total => _counts.Sum();
 
-    public void Add(TimeSpan delay) =>
-        Interlocked.Increment(ref _counts[Math.Clamp((int)(delay.TotalMilliseconds * StepsPerMillisecond), 0, _counts.Length - 1)]);
+    public void Add(TimeSpan delay) 
+    {
+        var step = (int)(delay.TotalMilliseconds * StepsPerMillisecond);
+        Interlocked.Increment(ref _counts[Math.Clamp(step, 0, _counts.Length - 1)]);
+    }
 
     /// <summary>The milliseconds within which that share of all delays lies.</summary>
     public double Percentile(double share)

@@ -24,15 +24,16 @@ internal static class LoadRun
         {
             await FillRoomsAsync(racers, limit.Token);
             await RaceAsync(racers, WarmUp, measured: false, limit.Token);
-            var workBefore = server.ProcessorTime;
+            var (workBefore, clock) = (server.ProcessorTime, Stopwatch.StartNew());
             await RaceAsync(racers, duration, measured: true, limit.Token);
-            var cores = (server.ProcessorTime - workBefore) / duration;
+            var took = clock.Elapsed;
+            var cores = (server.ProcessorTime - workBefore) / took;
 
             // After the first round the server has everything; after the second, so has every client.
             for (var round = 0; round < 2; round++)
                 await Task.WhenAll(racers.Select(racer => racer.FlushAsync())).WaitAsync(limit.Token);
 
-            Console.WriteLine($"race       {racers.Length} clients in {rooms} rooms for {duration.TotalSeconds} s");
+            Console.WriteLine($"race       {racers.Length} clients in {rooms} rooms for {took.TotalSeconds:f1} s");
             Console.WriteLine($"server     {server.PeakMegabytes:f0} MB at its peak, {cores:f2} cores");
             return ReportTraffic(racers, delays) ? 0 : 1;
         }
@@ -53,22 +54,24 @@ internal static class LoadRun
     }
 
     // The racers take turns in a shuffled order, spread evenly over each tenth of a second, as independent games would.
-    private static Task RaceAsync(Racer[] racers, TimeSpan duration, bool measured, CancellationToken stop) => Task.Factory.StartNew(
-        () =>
+    private static void Race(Racer[] racers, TimeSpan duration, bool measured, CancellationToken stop)
+    {
+        var order = racers.ToArray();
+        new Random(1).Shuffle(order);
+        var ticksPerSecond = (double)racers.Length * RoomView.StatesPerSecond;
+        var clock = Stopwatch.StartNew();
+        for (var tick = 0; tick < duration.TotalSeconds * ticksPerSecond; tick++)
         {
-            var order = racers.ToArray();
-            new Random(1).Shuffle(order);
-            var ticksPerSecond = (double)racers.Length * RoomView.StatesPerSecond;
-            var clock = Stopwatch.StartNew();
-            for (var tick = 0; tick < duration.TotalSeconds * ticksPerSecond; tick++)
-            {
-                stop.ThrowIfCancellationRequested();
-                while (clock.Elapsed.TotalSeconds < tick / ticksPerSecond)
-                    Thread.Sleep(1);
-                order[tick % order.Length].Tick(measured);
-            }
-        },
-        TaskCreationOptions.LongRunning);
+            stop.ThrowIfCancellationRequested();
+            while (clock.Elapsed.TotalSeconds < tick / ticksPerSecond)
+                Thread.Sleep(1);
+            order[tick % order.Length].Tick(measured);
+        }
+    }
+
+    /// <summary>Races on a thread of its own, which leaves the pool to the connections.</summary>
+    private static Task RaceAsync(Racer[] racers, TimeSpan duration, bool measured, CancellationToken stop) =>
+        Task.Factory.StartNew(() => Race(racers, duration, measured, stop), TaskCreationOptions.LongRunning);
 
     private static bool ReportTraffic(Racer[] racers, LatencyHistogram delays)
     {

@@ -43,11 +43,12 @@ internal sealed class Racer : IDisposable
     public async Task EnterAsync(string room, bool create)
     {
         await _connection.Open();
-        await _connection.Send(create ? new RoomRequest.CreateRoom(Lobby, room, RoomLimits.Players) : new RoomRequest.JoinRoom(room));
+        await _connection.Send(
+            create ? new RoomRequest.CreateRoom(Lobby, room, RoomLimits.Players) : new RoomRequest.JoinRoom(room));
         await _connection.Send(new RoomRequest.CreateObject(CarNumber, "Car/load"));
     }
 
-    /// <summary>A tenth of a second of racing. The state is as long as a car's, and carries the time at which it was sent.</summary>
+    /// <summary>A tenth of a second of racing. The state is as long as a car's, and carries its time of sending.</summary>
     public void Tick(bool measured)
     {
         var now = Stopwatch.GetElapsedTime(Epoch);
@@ -58,7 +59,7 @@ internal sealed class Racer : IDisposable
             _connection.Send(new RoomRequest.RaiseEvent(PeerRights.RankEventCode, NextRecord(), Cached: true));
     }
 
-    /// <summary>Ends when the server has dealt with all this client sent, and this client has all the server said before.</summary>
+    /// <summary>Ends when the server has all this client sent, and this client all the server said before.</summary>
     public Task FlushAsync() => _connection.Send(new RoomRequest.SetNickname("Racer"));
 
     public void Dispose() => _connection.Dispose();
@@ -89,7 +90,7 @@ internal sealed class Racer : IDisposable
             case RoomNotice.StateSent { State: [var whole, var fraction, 1, ..] }:
                 _delays.Add(Stopwatch.GetElapsedTime(Epoch) - TimeSpan.FromSeconds((double)whole + fraction));
                 break;
-            case RoomNotice.EventRaised raised when raised.Data?[CountKey] is int count:
+            case RoomNotice.EventRaised { Data: { } data } raised when data[CountKey] is int count:
                 RecordsInOrder += count == _lastRecordOf[raised.Sender] + 1 ? 1 : 0;
                 _lastRecordOf[raised.Sender] = count;
                 break;

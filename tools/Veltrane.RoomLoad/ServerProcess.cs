@@ -31,7 +31,7 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
     public static async Task ServeAsync()
     {
         var _folder = Directory.CreateTempSubdirectory("veltrane-load-");
-        await using (var server = await STARTSERVER)
+        await using (var server = await GameServer.Scratch(_folder.FullName))
         {
             Console.WriteLine(server.Address);
             await Console.OpenStandardInput().CopyToAsync(Stream.Null);

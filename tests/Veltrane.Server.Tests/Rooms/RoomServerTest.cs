@@ -12,7 +12,7 @@ public abstract class RoomServerTest : IAsyncLifetime
     private readonly List<WirePeer> _peers = [];
     private GameServer _server = null!;
 
-    public async Task InitializeAsync() => _server = await STARTSERVER;
+    public async Task InitializeAsync() => _server = await GameServer.Scratch(_folder.FullName);
 
     public async Task DisposeAsync()
     {

@@ -51,7 +51,7 @@ public abstract class RoomClientTest : IAsyncLifetime
 
     protected async Task StartServer()
     {
-        _server = await STARTSERVER;
+        _server = await GameServer.Scratch(_folder.FullName);
         _address = _server.Address;
     }
 
@@ -91,7 +91,7 @@ public abstract class RoomClientTest : IAsyncLifetime
 
     protected void AwaitAnswers() => Assert.True(World.Inbox.WaitUntilIdle(Patience));
 
-    /// <summary>Waits for the answers to all requests, as the playtest driver does, and runs the frame that delivers them.</summary>
+    /// <summary>Waits for the answers to all requests, as a driver does, and runs the frame that delivers them.</summary>
     protected void Settle()
     {
         AwaitAnswers();
