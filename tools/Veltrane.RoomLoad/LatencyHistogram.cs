@@ -5,14 +5,14 @@ internal sealed class LatencyHistogram
 {
     private const int StepsPerMillisecond = 20;
 
-    private readonly long[] _counts = new long[10_000 * StepsPerMillisecond];
+    private readonly long[] counts = new long[10_000 * StepsPerMillisecond];
 
-    public long Total => _counts.Sum();
+    public long Total => counts.Sum();
 
-    public void Add(TimeSpan delay) 
+    public void Add(TimeSpan delay)
     {
         var step = (int)(delay.TotalMilliseconds * StepsPerMillisecond);
-        Interlocked.Increment(ref _counts[Math.Clamp(step, 0, _counts.Length - 1)]);
+        Interlocked.Increment(ref counts[Math.Clamp(step, 0, counts.Length - 1)]);
     }
 
     /// <summary>The milliseconds within which that share of all delays lies.</summary>
@@ -21,7 +21,7 @@ internal sealed class LatencyHistogram
         var missing = (long)Math.Ceiling(Total * share);
         var steps = 0;
         while (missing > 0)
-            missing -= _counts[steps++];
+            missing -= counts[steps++];
         return (double)steps / StepsPerMillisecond;
     }
 }

@@ -16,22 +16,22 @@ internal sealed class Racer : IDisposable
 
     private static readonly long Epoch = Stopwatch.GetTimestamp();
 
-    private readonly RoomConnection _connection;
-    private readonly LatencyHistogram _delays;
-    private readonly Lock _receiving = new();
-    private readonly int[] _lastRecordOf = new int[RoomLimits.Players + 1];
-    private string _userId = "";
-    private int _ticks;
+    private readonly RoomConnection connection;
+    private readonly LatencyHistogram delays;
+    private readonly Lock receiving = new();
+    private readonly int[] lastRecordOf = new int[RoomLimits.Players + 1];
+    private string userId = "";
+    private int ticks;
 
     public Racer(Uri server, LatencyHistogram delays)
     {
-        _delays = delays;
-        _connection = new RoomConnection(() => Task.FromResult(server), Receive);
+        this.delays = delays;
+        connection = new RoomConnection(() => Task.FromResult(server), Receive);
     }
 
     public bool IsSeated { get; private set; }
 
-    public bool IsDropped => _connection.Ended is not null;
+    public bool IsDropped => connection.Ended is not null;
 
     public int MeasuredStatesSent { get; private set; }
 
@@ -42,10 +42,10 @@ internal sealed class Racer : IDisposable
 
     public async Task EnterAsync(string room, bool create)
     {
-        await _connection.Open();
-        await _connection.Send(
+        await connection.Open();
+        await connection.Send(
             create ? new RoomRequest.CreateRoom(Lobby, room, RoomLimits.Players) : new RoomRequest.JoinRoom(room));
-        await _connection.Send(new RoomRequest.CreateObject(CarNumber, "Car/load"));
+        await connection.Send(new RoomRequest.CreateObject(CarNumber, "Car/load"));
     }
 
     /// <summary>A tenth of a second of racing. The state is as long as a car's, and carries its time of sending.</summary>
@@ -53,20 +53,20 @@ internal sealed class Racer : IDisposable
     {
         var now = Stopwatch.GetElapsedTime(Epoch);
         var (whole, fraction) = ((int)now.TotalSeconds, (float)(now.TotalSeconds % 1));
-        _connection.Send(new RoomRequest.SendState(CarNumber, [whole, fraction, measured ? 1 : 0, 0, 0, 0, 0, 0, 0, 1]));
+        connection.Send(new RoomRequest.SendState(CarNumber, [whole, fraction, measured ? 1 : 0, 0, 0, 0, 0, 0, 0, 1]));
         MeasuredStatesSent += measured ? 1 : 0;
-        if (++_ticks % StatesPerRecord == 0)
-            _connection.Send(new RoomRequest.RaiseEvent(PeerRights.RankEventCode, NextRecord(), Cached: true));
+        if (++ticks % StatesPerRecord == 0)
+            connection.Send(new RoomRequest.RaiseEvent(PeerRights.RankEventCode, NextRecord(), Cached: true));
     }
 
     /// <summary>Ends when the server has all this client sent, and this client all the server said before.</summary>
-    public Task FlushAsync() => _connection.Send(new RoomRequest.SetNickname("Racer"));
+    public Task FlushAsync() => connection.Send(new RoomRequest.SetNickname("Racer"));
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose() => connection.Dispose();
 
     private Dictionary<string, object> NextRecord() => new()
     {
-        [PeerRights.RankPlayerKey] = _userId,
+        [PeerRights.RankPlayerKey] = userId,
         ["playerCarId"] = 1,
         [CountKey] = ++RecordsSent,
         ["playerDis"] = 2.5f,
@@ -76,9 +76,9 @@ internal sealed class Racer : IDisposable
 
     private void Receive()
     {
-        lock (_receiving)
+        lock (receiving)
         {
-            while (_connection.TryReceive(out var notice))
+            while (connection.TryReceive(out var notice))
                 Count(notice);
         }
     }
@@ -88,14 +88,14 @@ internal sealed class Racer : IDisposable
         switch (notice)
         {
             case RoomNotice.StateSent { State: [var whole, var fraction, 1, ..] }:
-                _delays.Add(Stopwatch.GetElapsedTime(Epoch) - TimeSpan.FromSeconds((double)whole + fraction));
+                delays.Add(Stopwatch.GetElapsedTime(Epoch) - TimeSpan.FromSeconds((double)whole + fraction));
                 break;
             case RoomNotice.EventRaised { Data: { } data } raised when data[CountKey] is int count:
-                RecordsInOrder += count == _lastRecordOf[raised.Sender] + 1 ? 1 : 0;
-                _lastRecordOf[raised.Sender] = count;
+                RecordsInOrder += count == lastRecordOf[raised.Sender] + 1 ? 1 : 0;
+                lastRecordOf[raised.Sender] = count;
                 break;
             case RoomNotice.Welcome welcome:
-                _userId = welcome.UserId;
+                userId = welcome.UserId;
                 break;
             case RoomNotice.Entered:
                 IsSeated = true;

@@ -30,14 +30,14 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
     /// <summary>The child's side: prints the address, then serves until the parent closes the input or dies.</summary>
     public static async Task ServeAsync()
     {
-        var _folder = Directory.CreateTempSubdirectory("veltrane-load-");
-        await using (var server = await GameServer.Scratch(_folder.FullName))
+        var folder = Directory.CreateTempSubdirectory("veltrane-load-");
+        await using (var server = await GameServer.StartAsync(new ServerOptions(folder.FullName)))
         {
             Console.WriteLine(server.Address);
             await Console.OpenStandardInput().CopyToAsync(Stream.Null);
         }
 
-        _folder.Delete(recursive: true);
+        folder.Delete(recursive: true);
     }
 
     public async ValueTask DisposeAsync()

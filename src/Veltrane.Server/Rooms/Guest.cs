@@ -9,7 +9,7 @@ internal sealed class Guest(Action hangUp)
     private const int OutboxCapacity = 2048;
     private const int NoticesPerMessage = 64;
 
-    private readonly Channel<RoomNotice> _outbox =
+    private readonly Channel<RoomNotice> outbox =
         Channel.CreateBounded<RoomNotice>(new BoundedChannelOptions(OutboxCapacity) { SingleReader = true });
 
     public string UserId { get; } = Guid.NewGuid().ToString("N");
@@ -36,7 +36,7 @@ internal sealed class Guest(Action hangUp)
     /// <summary>Queues a notice without ever waiting: a client too far behind is dropped, and holds nobody up.</summary>
     public void Tell(RoomNotice notice)
     {
-        if (!_outbox.Writer.TryWrite(notice) && _outbox.Writer.TryComplete())
+        if (!outbox.Writer.TryWrite(notice) && outbox.Writer.TryComplete())
             hangUp();
     }
 
@@ -46,9 +46,9 @@ internal sealed class Guest(Action hangUp)
         var batch = new List<RoomNotice>();
         try
         {
-            while (await _outbox.Reader.WaitToReadAsync(ended))
+            while (await outbox.Reader.WaitToReadAsync(ended))
             {
-                while (batch.Count < NoticesPerMessage && _outbox.Reader.TryRead(out var notice))
+                while (batch.Count < NoticesPerMessage && outbox.Reader.TryRead(out var notice))
                     batch.Add(notice);
                 await send([.. batch]);
                 batch.Clear();

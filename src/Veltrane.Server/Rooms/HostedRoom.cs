@@ -5,9 +5,9 @@ namespace Veltrane.Server.Rooms;
 /// <summary>A room on the server: its players in order of arrival, and what passes between them.</summary>
 internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
 {
-    private readonly List<Guest> _players = [];
-    private readonly Queue<RoomNotice.EventRaised> _cachedEvents = new();
-    private int _lastActor;
+    private readonly List<Guest> players = [];
+    private readonly Queue<RoomNotice.EventRaised> cachedEvents = new();
+    private int lastActor;
 
     public string Name => name;
 
@@ -20,32 +20,32 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
 
     public bool IsOpen { get; private set; } = true;
 
-    public int PlayerCount => _players.Count;
+    public int PlayerCount => players.Count;
 
     public bool HasPlace => IsOpen && PlayerCount < MaxPlayers;
 
     public void Admit(Guest guest)
     {
         guest.Room = this;
-        guest.Actor = ++_lastActor;
+        guest.Actor = ++lastActor;
         TellAll(new RoomNotice.PlayerEntered(guest.Snapshot()));
-        _players.Add(guest);
+        players.Add(guest);
 
-        var players = _players.Select(player => player.Snapshot()).ToArray();
-        guest.Tell(new RoomNotice.Entered(name, lobby, MaxPlayers, guest.Actor, players, Created: guest.Actor == 1));
-        foreach (var owner in _players)
+        var everyone = players.Select(player => player.Snapshot()).ToArray();
+        guest.Tell(new RoomNotice.Entered(name, lobby, MaxPlayers, guest.Actor, everyone, Created: guest.Actor == 1));
+        foreach (var owner in players)
         {
             foreach (var (number, template) in owner.Objects)
                 guest.Tell(new RoomNotice.ObjectCreated(new(owner.Actor, number), template));
         }
 
-        foreach (var cached in _cachedEvents)
+        foreach (var cached in cachedEvents)
             guest.Tell(cached);
     }
 
     public void Release(Guest guest)
     {
-        _players.Remove(guest);
+        players.Remove(guest);
         guest.Room = null;
         guest.Objects.Clear();
         guest.Tell(new RoomNotice.Left());
@@ -63,7 +63,7 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
             case RoomRequest.RaiseEvent raise when PeerRights.MayRaise(raise.Code, raise.Data, sender.UserId):
                 Raise(new RoomNotice.EventRaised(raise.Code, sender.Actor, sender.UserId, raise.Data), raise.Cached);
                 break;
-            case RoomRequest.ChangeRoom change when sender == _players[0]:
+            case RoomRequest.ChangeRoom change when sender == players[0]:
                 (IsOpen, MaxPlayers) = change;
                 TellAll(new RoomNotice.RoomChanged(IsOpen, MaxPlayers));
                 break;
@@ -82,7 +82,7 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
 
     public void TellAll(RoomNotice notice, Guest? except = null)
     {
-        foreach (var player in _players)
+        foreach (var player in players)
         {
             if (player != except)
                 player.Tell(notice);
@@ -95,8 +95,8 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
         if (!cached)
             return;
 
-        if (_cachedEvents.Count == RoomLimits.CachedEvents)
-            _cachedEvents.Dequeue();
-        _cachedEvents.Enqueue(raised);
+        if (cachedEvents.Count == RoomLimits.CachedEvents)
+            cachedEvents.Dequeue();
+        cachedEvents.Enqueue(raised);
     }
 }

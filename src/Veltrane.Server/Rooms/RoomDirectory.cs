@@ -10,15 +10,15 @@ namespace Veltrane.Server.Rooms;
 /// </remarks>
 internal sealed class RoomDirectory
 {
-    private readonly Lock _gate = new();
-    private readonly OrderedDictionary<string, HostedRoom> _rooms = [];
-    private readonly long _startedAt = Stopwatch.GetTimestamp();
+    private readonly Lock gate = new();
+    private readonly OrderedDictionary<string, HostedRoom> rooms = [];
+    private readonly long startedAt = Stopwatch.GetTimestamp();
 
-    private double Now => Stopwatch.GetElapsedTime(_startedAt).TotalSeconds;
+    private double Now => Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
 
     public void Handle(Guest guest, RoomRequest request)
     {
-        lock (_gate)
+        lock (gate)
         {
             if (guest.IsGone)
                 return;
@@ -32,7 +32,7 @@ internal sealed class RoomDirectory
     /// <summary>Forgets a guest whose connection has ended.</summary>
     public void Dismiss(Guest guest)
     {
-        lock (_gate)
+        lock (gate)
         {
             guest.IsGone = true;
             Leave(guest);
@@ -59,7 +59,7 @@ internal sealed class RoomDirectory
                 Enter(guest, EntryKind.Create, () => Create(guest, create));
                 break;
             case RoomRequest.JoinRoom join:
-                Enter(guest, EntryKind.Join, () => Join(guest, _rooms.GetValueOrDefault(join.Name), Refusal.NoSuchRoom));
+                Enter(guest, EntryKind.Join, () => Join(guest, rooms.GetValueOrDefault(join.Name), Refusal.NoSuchRoom));
                 break;
             case RoomRequest.JoinRandomRoom random:
                 var match = WithPlace(random.Lobby, random.MaxPlayers).MaxBy(room => room.PlayerCount);
@@ -85,7 +85,7 @@ internal sealed class RoomDirectory
     }
 
     private IEnumerable<HostedRoom> WithPlace(string lobby, int? maxPlayers = null) =>
-        _rooms.Values.Where(room => room.HasPlace && room.Lobby == lobby && room.MaxPlayers == (maxPlayers ?? room.MaxPlayers));
+        rooms.Values.Where(room => room.HasPlace && room.Lobby == lobby && room.MaxPlayers == (maxPlayers ?? room.MaxPlayers));
 
     private RoomSummary[] List(string lobby) =>
     [
@@ -112,7 +112,7 @@ internal sealed class RoomDirectory
 
         var name = request.Name ?? UnusedName();
         var created = new HostedRoom(name, request.Lobby, request.MaxPlayers) { IsMatchmade = request.Name is null };
-        if (!_rooms.TryAdd(name, created))
+        if (!rooms.TryAdd(name, created))
             return Refusal.NameTaken;
 
         created.Admit(guest);
@@ -137,7 +137,7 @@ internal sealed class RoomDirectory
 
         room.Release(guest);
         if (room.PlayerCount == 0)
-            _rooms.Remove(room.Name);
+            rooms.Remove(room.Name);
     }
 
     /// <summary>A name short enough to read out to a friend, and of no language.</summary>
@@ -146,7 +146,7 @@ internal sealed class RoomDirectory
         while (true)
         {
             var name = $"#{Random.Shared.Next(100_000, 1_000_000)}";
-            if (!_rooms.ContainsKey(name))
+            if (!rooms.ContainsKey(name))
                 return name;
         }
     }

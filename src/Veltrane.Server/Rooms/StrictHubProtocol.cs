@@ -11,27 +11,27 @@ namespace Veltrane.Server.Rooms;
 /// <summary>SignalR's MessagePack protocol, except that a call it cannot bind ends the connection and is not skipped.</summary>
 internal sealed class StrictHubProtocol : IHubProtocol
 {
-    private readonly MessagePackHubProtocol _inner =
+    private readonly MessagePackHubProtocol inner =
         new(Options.Create(new MessagePackHubProtocolOptions { SerializerOptions = RoomWire.Encoding }));
 
-    public string Name => _inner.Name;
+    public string Name => inner.Name;
 
-    public int Version => _inner.Version;
+    public int Version => inner.Version;
 
-    public TransferFormat TransferFormat => _inner.TransferFormat;
+    public TransferFormat TransferFormat => inner.TransferFormat;
 
-    public bool IsVersionSupported(int version) => _inner.IsVersionSupported(version);
+    public bool IsVersionSupported(int version) => inner.IsVersionSupported(version);
 
-    public ReadOnlyMemory<byte> GetMessageBytes(HubMessage message) => _inner.GetMessageBytes(message);
+    public ReadOnlyMemory<byte> GetMessageBytes(HubMessage message) => inner.GetMessageBytes(message);
 
-    public void WriteMessage(HubMessage message, IBufferWriter<byte> output) => _inner.WriteMessage(message, output);
+    public void WriteMessage(HubMessage message, IBufferWriter<byte> output) => inner.WriteMessage(message, output);
 
     public bool TryParseMessage(
         ref ReadOnlySequence<byte> input,
         IInvocationBinder binder,
         [NotNullWhen(true)] out HubMessage? message)
     {
-        if (!_inner.TryParseMessage(ref input, binder, out message))
+        if (!inner.TryParseMessage(ref input, binder, out message))
             return false;
         if (message is InvocationMessage { InvocationId: null, StreamIds: null or [] } or PingMessage or CloseMessage)
             return true;

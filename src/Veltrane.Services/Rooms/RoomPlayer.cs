@@ -5,13 +5,13 @@ namespace Veltrane.Services.Rooms;
 /// <summary>A player of the room, or the local player, who is the same object in a room and outside one.</summary>
 public sealed class RoomPlayer
 {
-    private readonly RoomClient _client;
-    private string _nickname = "";
+    private readonly RoomClient client;
+    private string nickname = "";
 
-    internal RoomPlayer(RoomClient client) => _client = client;
+    internal RoomPlayer(RoomClient client) => this.client = client;
 
     internal RoomPlayer(RoomClient client, PlayerSnapshot snapshot) : this(client) =>
-        (ActorNumber, UserId, _nickname, Properties) = snapshot;
+        (ActorNumber, UserId, nickname, Properties) = snapshot;
 
     /// <summary>The player's number in the room, from 1 and never given twice; 0 outside a room.</summary>
     public int ActorNumber { get; internal set; }
@@ -22,19 +22,19 @@ public sealed class RoomPlayer
     /// <summary>Only the local player's can be set. Others see the name with which a player entered the room.</summary>
     public string Nickname
     {
-        get => _nickname;
+        get => nickname;
         set
         {
             if (!IsLocal)
                 return;
-            _nickname = value.Length > RoomLimits.NameLength ? value[..RoomLimits.NameLength] : value;
-            _client.Send(new RoomRequest.SetNickname(_nickname));
+            nickname = value.Length > RoomLimits.NameLength ? value[..RoomLimits.NameLength] : value;
+            client.Send(new RoomRequest.SetNickname(nickname));
         }
     }
 
-    public bool IsLocal => this == _client.LocalPlayer;
+    public bool IsLocal => this == client.LocalPlayer;
 
-    public bool IsMaster => this == _client.Room?.Master;
+    public bool IsMaster => this == client.Room?.Master;
 
     internal Dictionary<string, object> Properties { get; } = [];
 
@@ -53,6 +53,6 @@ public sealed class RoomPlayer
             throw new ArgumentException($"The property {key} is beyond the limits of the room service.", nameof(value));
 
         Properties[key] = value;
-        _client.Send(new RoomRequest.SetProperties(new() { [key] = value }));
+        client.Send(new RoomRequest.SetProperties(new() { [key] = value }));
     }
 }

@@ -8,23 +8,23 @@ public abstract class RoomServerTest : IAsyncLifetime
     protected const string Lobby = "SPEED";
     protected const string RoomName = "pit lane";
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("veltrane-rooms-");
-    private readonly List<WirePeer> _peers = [];
-    private GameServer _server = null!;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veltrane-rooms-");
+    private readonly List<WirePeer> peers = [];
+    private GameServer server = null!;
 
-    public async Task InitializeAsync() => _server = await GameServer.Scratch(_folder.FullName);
+    public async Task InitializeAsync() => server = await GameServer.StartAsync(new ServerOptions(folder.FullName));
 
     public async Task DisposeAsync()
     {
-        _peers.ForEach(peer => peer.Dispose());
-        await _server.DisposeAsync();
-        _folder.Delete(recursive: true);
+        peers.ForEach(peer => peer.Dispose());
+        await server.DisposeAsync();
+        folder.Delete(recursive: true);
     }
 
     protected async Task<WirePeer> Peer(params RoomRequest[] requests)
     {
-        var peer = await WirePeer.Connect(_server.Address);
-        _peers.Add(peer);
+        var peer = await WirePeer.Connect(server.Address);
+        peers.Add(peer);
         foreach (var request in requests)
             await peer.Ask(request);
         return peer;

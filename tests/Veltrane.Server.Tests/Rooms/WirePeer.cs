@@ -16,18 +16,18 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
     private static readonly MessagePackHubProtocol Protocol =
         new(Options.Create(new MessagePackHubProtocolOptions { SerializerOptions = RoomWire.Encoding }));
 
-    private readonly ClientWebSocket _socket = new() { Options = { Proxy = null } };
-    private readonly Channel<RoomNotice> _notices = Channel.CreateUnbounded<RoomNotice>();
-    private readonly SemaphoreSlim _sending = new(1);
-    private readonly PeriodicTimer _pings = new(RoomWire.PingInterval);
-    private volatile bool _isReading = true;
+    private readonly ClientWebSocket socket = new() { Options = { Proxy = null } };
+    private readonly Channel<RoomNotice> notices = Channel.CreateUnbounded<RoomNotice>();
+    private readonly SemaphoreSlim sending = new(1);
+    private readonly PeriodicTimer pings = new(RoomWire.PingInterval);
+    private volatile bool isReading = true;
 
     public string UserId { get; private set; } = "";
 
     public static async Task<WirePeer> Connect(Uri server)
     {
         var peer = new WirePeer();
-        await peer._socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = RoomWire.Path }.Uri, default);
+        await peer.socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = RoomWire.Path }.Uri, default);
         await peer.Write("{\"protocol\":\"messagepack\",\"version\":1}\u001e"u8.ToArray());
         await peer.Write(Protocol.GetMessageBytes(PingMessage.Instance));
         _ = peer.ReadAll();
@@ -43,10 +43,10 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
 
     public async Task Write(ReadOnlyMemory<byte> bytes)
     {
-        await _sending.WaitAsync();
+        await sending.WaitAsync();
         try
         {
-            await _socket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, default);
+            await socket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage: true, default);
         }
         catch (Exception failure) when (IsHangUp(failure))
         {
@@ -54,7 +54,7 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
         }
         finally
         {
-            _sending.Release();
+            sending.Release();
         }
     }
 
@@ -81,17 +81,17 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
         }
     }
 
-    public async Task AwaitHangUp() => await _notices.Reader.ReadAllAsync().CountAsync().AsTask().WaitAsync(Patience);
+    public async Task AwaitHangUp() => await notices.Reader.ReadAllAsync().CountAsync().AsTask().WaitAsync(Patience);
 
-    public void StopReading() => _isReading = false;
+    public void StopReading() => isReading = false;
 
-    public void StopPinging() => _pings.Dispose();
+    public void StopPinging() => pings.Dispose();
 
     /// <summary>Goes without a goodbye, as a killed process does.</summary>
     public void Dispose()
     {
         StopPinging();
-        _socket.Abort();
+        socket.Abort();
     }
 
     IReadOnlyList<Type> IInvocationBinder.GetParameterTypes(string methodName) => [typeof(RoomNotice[])];
@@ -103,11 +103,11 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
     private static bool IsHangUp(Exception failure) =>
         failure is WebSocketException or OperationCanceledException or ObjectDisposedException;
 
-    private Task<RoomNotice> Next() => _notices.Reader.ReadAsync().AsTask().WaitAsync(Patience);
+    private Task<RoomNotice> Next() => notices.Reader.ReadAsync().AsTask().WaitAsync(Patience);
 
     private async Task KeepPinging()
     {
-        while (await _pings.WaitForNextTickAsync())
+        while (await pings.WaitForNextTickAsync())
             await Write(Protocol.GetMessageBytes(PingMessage.Instance));
     }
 
@@ -118,14 +118,14 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
         var hasShakenHands = false;
         try
         {
-            while (_isReading && await _socket.ReceiveAsync(chunk, default) is { CloseStatus: null } received)
+            while (isReading && await socket.ReceiveAsync(chunk, default) is { CloseStatus: null } received)
             {
                 unread = new([.. unread.ToArray(), .. chunk.AsSpan(0, received.Count)]);
                 hasShakenHands = hasShakenHands || HandshakeProtocol.TryParseResponseMessage(ref unread, out _);
                 while (hasShakenHands && Protocol.TryParseMessage(ref unread, this, out var message))
                 {
                     if (message is InvocationMessage { Arguments: [RoomNotice[] notices] })
-                        Array.ForEach(notices, notice => _notices.Writer.TryWrite(notice));
+                        Array.ForEach(notices, notice => this.notices.Writer.TryWrite(notice));
                 }
             }
         }
@@ -134,6 +134,6 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
             // An abrupt end is an end too.
         }
 
-        _notices.Writer.Complete();
+        notices.Writer.Complete();
     }
 }

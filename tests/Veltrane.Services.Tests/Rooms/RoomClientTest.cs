@@ -16,10 +16,10 @@ public abstract class RoomClientTest : IAsyncLifetime
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("veltrane-rooms-");
-    private readonly List<RoomClient> _rivals = [];
-    private GameServer? _server;
-    private Uri _address = null!;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veltrane-rooms-");
+    private readonly List<RoomClient> rivals = [];
+    private GameServer? server;
+    private Uri address = null!;
 
     protected World World { get; private set; } = null!;
 
@@ -35,31 +35,31 @@ public abstract class RoomClientTest : IAsyncLifetime
         catalog.AddTemplate(BareBody, () => Carrying(new StreamedCar()));
         catalog.AddScene(RaceScene, () => []);
         World = new World(catalog, seed: 1);
-        Client = RoomClient.Install(World, () => Task.FromResult(_address));
+        Client = RoomClient.Install(World, () => Task.FromResult(address));
         Carrying(Heard).Spawn().KeptAcrossScenes = true;
     }
 
     public async Task DisposeAsync()
     {
-        _rivals.ForEach(rival => rival.Dispose());
+        rivals.ForEach(rival => rival.Dispose());
         Client.Dispose();
         World.Dispose();
         await StopServer();
-        _folder.Delete(recursive: true);
+        folder.Delete(recursive: true);
         Assert.Empty(Log.Faults);
     }
 
     protected async Task StartServer()
     {
-        _server = await GameServer.Scratch(_folder.FullName);
-        _address = _server.Address;
+        server = await GameServer.StartAsync(new ServerOptions(folder.FullName));
+        address = server.Address;
     }
 
     protected async Task StopServer()
     {
-        if (_server is not null)
-            await _server.DisposeAsync();
-        _server = null;
+        if (server is not null)
+            await server.DisposeAsync();
+        server = null;
     }
 
     protected void Connect(RoomClient client)
@@ -70,8 +70,8 @@ public abstract class RoomClientTest : IAsyncLifetime
 
     protected RoomClient Rival(string nickname = "Ada")
     {
-        var rival = new RoomClient(World.Inbox, () => Task.FromResult(_address));
-        _rivals.Add(rival);
+        var rival = new RoomClient(World.Inbox, () => Task.FromResult(address));
+        rivals.Add(rival);
         rival.LocalPlayer.Nickname = nickname;
         Connect(rival);
         return rival;

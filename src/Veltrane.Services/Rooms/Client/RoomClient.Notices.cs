@@ -6,10 +6,10 @@ namespace Veltrane.Services.Rooms;
 // What the server says: applied to the client's picture of the room, then passed on to the listeners.
 public sealed partial class RoomClient
 {
-    private int _deliveryScheduled;
+    private int deliveryScheduled;
 
     /// <summary>Whether the listeners, told that a room was joined, have yet to hear that it was left.</summary>
-    private bool _owesRoomLeft;
+    private bool owesRoomLeft;
 
     /// <summary>Raised for every notice after it has been applied: how a client without a scene learns what happens.</summary>
     public event Action<RoomNotice>? Noticed;
@@ -17,16 +17,16 @@ public sealed partial class RoomClient
     /// <summary>Has what is waiting delivered at the start of the next frame. Any thread may ask.</summary>
     internal void ScheduleDelivery()
     {
-        if (Interlocked.Exchange(ref _deliveryScheduled, 1) == 0)
+        if (Interlocked.Exchange(ref deliveryScheduled, 1) == 0)
             inbox.Post(Deliver);
     }
 
-    private bool IsHeld => _stage?.IsLoading == true;
+    private bool IsHeld => stage?.IsLoading == true;
 
     private void Deliver()
     {
-        Interlocked.Exchange(ref _deliveryScheduled, 0);
-        if (_connection is not { } connection)
+        Interlocked.Exchange(ref deliveryScheduled, 0);
+        if (this.connection is not { } connection)
             return;
 
         // Read first: whatever came before the end is then certain to be in the backlog.
@@ -86,7 +86,7 @@ public sealed partial class RoomClient
                 Raise(new RoomEvent(raised.Code, raised.Sender, raised.SenderUserId, raised.Data));
                 break;
             default:
-                _stage?.Apply(notice);
+                stage?.Apply(notice);
                 break;
         }
     }
@@ -115,7 +115,7 @@ public sealed partial class RoomClient
     {
         LocalPlayer.ActorNumber = entered.Actor;
         Room = new Room(this, entered);
-        _owesRoomLeft = true;
+        owesRoomLeft = true;
         if (entered.Created)
             Tell(listener => listener.OnRoomCreated());
         Tell(listener => listener.OnRoomJoined());
@@ -139,7 +139,7 @@ public sealed partial class RoomClient
     {
         var wasMaster = player.IsMaster;
         room.Remove(player);
-        _stage?.RemoveOwnedBy(player.ActorNumber);
+        stage?.RemoveOwnedBy(player.ActorNumber);
         Tell(listener => listener.OnPlayerLeft(player));
         if (wasMaster && Room == room)
             Tell(listener => listener.OnMasterChanged(room.Master));
@@ -161,7 +161,7 @@ public sealed partial class RoomClient
 
     private void Drop(DisconnectReason reason)
     {
-        (_connection, IsConnected, Lobby) = (null, false, null);
+        (connection, IsConnected, Lobby) = (null, false, null);
         ForgetRoom();
         ReportRoomLeft();
         Tell(listener => listener.OnDisconnected(reason));
@@ -169,10 +169,10 @@ public sealed partial class RoomClient
 
     private void ReportRoomLeft()
     {
-        if (!_owesRoomLeft)
+        if (!owesRoomLeft)
             return;
 
-        _owesRoomLeft = false;
+        owesRoomLeft = false;
         Tell(listener => listener.OnRoomLeft());
     }
 
@@ -184,5 +184,5 @@ public sealed partial class RoomClient
             Tell(listener => listener.OnRoomEvent(roomEvent));
     }
 
-    private void Tell(Action<RoomListener> callback) => _stage?.Tell(callback);
+    private void Tell(Action<RoomListener> callback) => stage?.Tell(callback);
 }

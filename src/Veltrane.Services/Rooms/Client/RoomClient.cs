@@ -13,8 +13,8 @@ namespace Veltrane.Services.Rooms;
 /// <param name="findServer">Gives the server's base address; asked off the main thread for each connection.</param>
 public sealed partial class RoomClient(Inbox inbox, Func<Task<Uri>> findServer) : IDisposable
 {
-    private RoomConnection? _connection;
-    private RoomStage? _stage;
+    private RoomConnection? connection;
+    private RoomStage? stage;
 
     /// <summary>The client of the running world. Where the host installed none, one that finds no server.</summary>
     public static RoomClient Current =>
@@ -34,27 +34,27 @@ public sealed partial class RoomClient(Inbox inbox, Func<Task<Uri>> findServer) 
     public bool InRoom => Room is not null;
 
     /// <summary>Seconds on the server's clock, the same for every player; 0 without a connection.</summary>
-    public double ServerTime => _connection?.ServerTime ?? 0;
+    public double ServerTime => connection?.ServerTime ?? 0;
 
     /// <summary>Makes the client of a world, for its listeners and networked objects. The host disposes of it.</summary>
     public static RoomClient Install(World world, Func<Task<Uri>> findServer)
     {
         var client = new RoomClient(world.Inbox, findServer);
-        client._stage = new RoomStage(world, client);
+        client.stage = new RoomStage(world, client);
         return world.Provide(client);
     }
 
     /// <summary>Starts connecting, unless the client is connected or on its way.</summary>
     public void Connect()
     {
-        if (_connection is not null)
+        if (connection is not null)
             return;
 
-        _connection = new RoomConnection(findServer, ScheduleDelivery);
-        inbox.Track(_connection.Open());
+        connection = new RoomConnection(findServer, ScheduleDelivery);
+        inbox.Track(connection.Open());
     }
 
-    public void Disconnect() => _connection?.Dispose();
+    public void Disconnect() => connection?.Dispose();
 
     /// <summary>Asks for the rooms of a lobby that can be joined.</summary>
     public void ListRooms(string lobby) => Send(new RoomRequest.ListRooms(lobby));
@@ -104,13 +104,13 @@ public sealed partial class RoomClient(Inbox inbox, Func<Task<Uri>> findServer) 
     {
         if (!request.IsWellFormed())
             throw new ArgumentException($"The room service does not take {request}.", nameof(request));
-        if (IsConnected && _connection!.Send(request) is { IsCompleted: false } answer)
+        if (IsConnected && connection!.Send(request) is { IsCompleted: false } answer)
             inbox.Track(answer);
     }
 
     public void Dispose() => Disconnect();
 
-    private RoomStage Stage => _stage ?? throw new InvalidOperationException("This client is installed in no world.");
+    private RoomStage Stage => stage ?? throw new InvalidOperationException("This client is installed in no world.");
 
     // Players type room names, so a bad one is an ordinary failure and no fault of the caller.
     private void SendNamed(RoomRequest request, string? name, EntryKind entry)
@@ -125,6 +125,6 @@ public sealed partial class RoomClient(Inbox inbox, Func<Task<Uri>> findServer) 
     {
         Room = null;
         LocalPlayer.ActorNumber = 0;
-        _stage?.RemoveAll();
+        stage?.RemoveAll();
     }
 }

@@ -23,25 +23,25 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
     private static readonly TimeSpan OpeningLimit = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan BudgetPause = TimeSpan.FromMilliseconds(10);
 
-    private readonly Channel<(RoomRequest Request, TaskCompletionSource? Answer)> _outgoing =
+    private readonly Channel<(RoomRequest Request, TaskCompletionSource? Answer)> outgoing =
         Channel.CreateUnbounded<(RoomRequest, TaskCompletionSource?)>();
 
-    private readonly ConcurrentQueue<(double SentAt, TaskCompletionSource Answer)> _unanswered = new();
-    private readonly ConcurrentQueue<RoomNotice> _received = new();
-    private readonly RequestBudget _requestBudget = new(RequestsPerSecond, burst: RequestsPerSecond);
-    private readonly RequestBudget _stateBudget = new(StatesPerSecond, burst: StatesPerSecond);
-    private readonly CancellationTokenSource _stop = new();
-    private readonly ServerClock _clock = new();
-    private volatile DisconnectReason _reason = DisconnectReason.Unreachable;
-    private volatile bool _hasEnded;
+    private readonly ConcurrentQueue<(double SentAt, TaskCompletionSource Answer)> unanswered = new();
+    private readonly ConcurrentQueue<RoomNotice> received = new();
+    private readonly RequestBudget requestBudget = new(RequestsPerSecond, burst: RequestsPerSecond);
+    private readonly RequestBudget stateBudget = new(StatesPerSecond, burst: StatesPerSecond);
+    private readonly CancellationTokenSource stop = new();
+    private readonly ServerClock clock = new();
+    private volatile DisconnectReason reason = DisconnectReason.Unreachable;
+    private volatile bool hasEnded;
 
     /// <summary>Why the connection ended, or null while it lasts.</summary>
-    public DisconnectReason? Ended => _hasEnded ? _reason : null;
+    public DisconnectReason? Ended => hasEnded ? reason : null;
 
     /// <summary>How many notices wait to be taken.</summary>
-    public int Backlog => _received.Count;
+    public int Backlog => received.Count;
 
-    public double ServerTime => _clock.Now;
+    public double ServerTime => clock.Now;
 
     /// <summary>Connects. The task ends when the server's welcome is waiting or the connection has ended.</summary>
     public Task Open()
@@ -59,21 +59,21 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
     {
         if (request is RoomRequest.SendState)
         {
-            if (_stateBudget.TrySpend())
-                _outgoing.Writer.TryWrite((request, null));
+            if (stateBudget.TrySpend())
+                outgoing.Writer.TryWrite((request, null));
             return Task.CompletedTask;
         }
 
         var answer = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        return _outgoing.Writer.TryWrite((request, answer)) ? answer.Task : Task.CompletedTask;
+        return outgoing.Writer.TryWrite((request, answer)) ? answer.Task : Task.CompletedTask;
     }
 
-    public bool TryReceive([NotNullWhen(true)] out RoomNotice? notice) => _received.TryDequeue(out notice);
+    public bool TryReceive([NotNullWhen(true)] out RoomNotice? notice) => received.TryDequeue(out notice);
 
     public void Dispose()
     {
-        _reason = DisconnectReason.Requested;
-        _ = _stop.CancelAsync();
+        reason = DisconnectReason.Requested;
+        _ = stop.CancelAsync();
     }
 
     private async Task RunAsync()
@@ -81,17 +81,17 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
         HubConnection? hub = null;
         try
         {
-            _stop.CancelAfter(OpeningLimit);
-            hub = RoomSocket.Create(await findServer().WaitAsync(_stop.Token));
+            stop.CancelAfter(OpeningLimit);
+            hub = RoomSocket.Create(await findServer().WaitAsync(stop.Token));
             hub.On<RoomNotice[]>(RoomWire.NoticesMethod, Receive);
-            hub.Closed += _ => _stop.CancelAsync();
-            await hub.StartAsync(_stop.Token);
+            hub.Closed += _ => stop.CancelAsync();
+            await hub.StartAsync(stop.Token);
             await SendAllAsync(hub);
         }
         catch (Exception failure)
         {
-            if (_reason != DisconnectReason.Requested)
-                Log.Info($"Room server {_reason.ToString().ToLowerInvariant()}: {failure.Message}");
+            if (reason != DisconnectReason.Requested)
+                Log.Info($"Room server {reason.ToString().ToLowerInvariant()}: {failure.Message}");
         }
 
         End();
@@ -101,16 +101,16 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
 
     private async Task SendAllAsync(HubConnection hub)
     {
-        await foreach (var (request, answer) in _outgoing.Reader.ReadAllAsync(_stop.Token))
+        await foreach (var (request, answer) in outgoing.Reader.ReadAllAsync(stop.Token))
         {
             if (answer is not null)
             {
-                while (!_requestBudget.TrySpend())
+                while (!requestBudget.TrySpend())
                     await Task.Delay(BudgetPause);
-                _unanswered.Enqueue((ServerClock.LocalTime, answer));
+                unanswered.Enqueue((ServerClock.LocalTime, answer));
             }
 
-            await hub.SendAsync(RoomWire.RequestMethod, new RequestEnvelope(request), _stop.Token);
+            await hub.SendAsync(RoomWire.RequestMethod, new RequestEnvelope(request), stop.Token);
         }
     }
 
@@ -129,24 +129,24 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
 
     private void Keep(RoomNotice notice)
     {
-        if (notice is RoomNotice.Welcome && _reason == DisconnectReason.Unreachable)
+        if (notice is RoomNotice.Welcome && reason == DisconnectReason.Unreachable)
         {
-            _reason = DisconnectReason.Lost;
-            _stop.CancelAfter(Timeout.InfiniteTimeSpan);
+            reason = DisconnectReason.Lost;
+            stop.CancelAfter(Timeout.InfiniteTimeSpan);
         }
 
         if (Backlog >= LongestBacklog)
-            _ = _stop.CancelAsync();
+            _ = stop.CancelAsync();
         else if (notice is not RoomNotice.StateSent || Backlog < BacklogWithoutStates)
-            _received.Enqueue(notice);
+            received.Enqueue(notice);
     }
 
     private void Settle(double serverTime)
     {
-        if (!_unanswered.TryDequeue(out var request))
+        if (!unanswered.TryDequeue(out var request))
             return;
 
-        _clock.Sample(request.SentAt, serverTime);
+        clock.Sample(request.SentAt, serverTime);
 
         // Whoever waits for the answer must find its notices already announced.
         wake();
@@ -155,12 +155,12 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
 
     private void End()
     {
-        _hasEnded = true;
+        hasEnded = true;
         wake();
-        _outgoing.Writer.Complete();
-        while (_outgoing.Reader.TryRead(out var unsent))
+        outgoing.Writer.Complete();
+        while (outgoing.Reader.TryRead(out var unsent))
             unsent.Answer?.SetResult();
-        while (_unanswered.TryDequeue(out var sent))
+        while (unanswered.TryDequeue(out var sent))
             sent.Answer.SetResult();
     }
 }

@@ -8,18 +8,18 @@ internal sealed class ServerClock
     /// <summary>How much the best round trip is forgotten with each slower one, so that drifting clocks are followed.</summary>
     private const double Forgetting = 1.1;
 
-    private double _bestRoundTrip = double.PositiveInfinity;
-    private double _offset = -LocalTime;
+    private double bestRoundTrip = double.PositiveInfinity;
+    private double offset = -LocalTime;
 
     public static double LocalTime => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
 
-    public double Now => LocalTime + Volatile.Read(ref _offset);
+    public double Now => LocalTime + Volatile.Read(ref offset);
 
     public void Sample(double askedAt, double serverTime)
     {
         var roundTrip = LocalTime - askedAt;
-        _bestRoundTrip = Math.Min(roundTrip, _bestRoundTrip * Forgetting);
-        if (roundTrip == _bestRoundTrip)
-            Volatile.Write(ref _offset, serverTime - (askedAt + roundTrip / 2));
+        bestRoundTrip = Math.Min(roundTrip, bestRoundTrip * Forgetting);
+        if (roundTrip == bestRoundTrip)
+            Volatile.Write(ref offset, serverTime - (askedAt + roundTrip / 2));
     }
 }

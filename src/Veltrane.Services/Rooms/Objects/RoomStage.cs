@@ -7,13 +7,13 @@ namespace Veltrane.Services.Rooms;
 /// <summary>Ties a client to a world: its listeners, its networked objects and the room's scene load.</summary>
 internal sealed class RoomStage
 {
-    private readonly World _world;
-    private readonly Dictionary<ObjectId, RoomView> _views = [];
-    private int _lastNumber;
+    private readonly World world;
+    private readonly Dictionary<ObjectId, RoomView> views = [];
+    private int lastNumber;
 
     public RoomStage(World world, RoomClient client)
     {
-        _world = world;
+        this.world = world;
         Client = client;
         world.SceneLoaded += _ =>
         {
@@ -29,14 +29,14 @@ internal sealed class RoomStage
 
     public SceneLoad LoadScene(string name)
     {
-        var load = _world.LoadScene(name);
+        var load = world.LoadScene(name);
         IsLoading = true;
         return load;
     }
 
     public void Tell(Action<RoomListener> callback)
     {
-        foreach (var listener in _world.Running<RoomListener>().ToArray())
+        foreach (var listener in world.Running<RoomListener>().ToArray())
         {
             if (listener.Exists())
                 Log.Guard((RoomListener)listener, callback);
@@ -46,7 +46,7 @@ internal sealed class RoomStage
     public Entity CreateOwn(string template, Vector3 position, Quaternion rotation)
     {
         var view = Assets.Require<Template>(template).Build().Require<RoomView>();
-        var id = new ObjectId(Client.LocalPlayer.ActorNumber, ++_lastNumber);
+        var id = new ObjectId(Client.LocalPlayer.ActorNumber, ++lastNumber);
         Client.Send(new RoomRequest.CreateObject(id.Number, template));
         view.Entity.LocalPosition = position;
         view.Entity.LocalRotation = rotation;
@@ -57,7 +57,7 @@ internal sealed class RoomStage
     {
         switch (notice)
         {
-            case RoomNotice.StateSent sent when _views.GetValueOrDefault(sent.Object) is { IsMine: false } view:
+            case RoomNotice.StateSent sent when views.GetValueOrDefault(sent.Object) is { IsMine: false } view:
                 view.Read(new StateReader(sent.State, sent.SentAt, Client.ServerTime));
                 break;
             case RoomNotice.ObjectCreated created:
@@ -68,7 +68,7 @@ internal sealed class RoomStage
                 break;
             case RoomNotice.Called called:
                 // A finish must not get lost because the car it was called on has just left the race.
-                (_views.GetValueOrDefault(called.Object) ?? _views.Values.FirstOrDefault(view => view.IsMine))?.Run(called.Name);
+                (views.GetValueOrDefault(called.Object) ?? views.Values.FirstOrDefault(view => view.IsMine))?.Run(called.Name);
                 break;
         }
     }
@@ -80,14 +80,14 @@ internal sealed class RoomStage
     /// <summary>Takes note of an object that the game itself has destroyed.</summary>
     public void Forget(RoomView view)
     {
-        if (_views.Remove(view.Id) && view.IsMine)
+        if (views.Remove(view.Id) && view.IsMine)
             Client.Send(new RoomRequest.RemoveObject(view.Id.Number));
     }
 
     private void CreateForPeer(RoomNotice.ObjectCreated created)
     {
         if (PeerRights.MayCreate(created.Template)
-            && !_views.ContainsKey(created.Object)
+            && !views.ContainsKey(created.Object)
             && Client.Room?.FindPlayer(created.Object.Owner) is { IsLocal: false } owner
             && Assets.Load<Template>(created.Template)?.Build().Get<RoomView>() is { } view)
         {
@@ -98,7 +98,7 @@ internal sealed class RoomStage
     // Players finish loading at different times, so a car may arrive in the scene before the race's and has to outlive it.
     private Entity Spawn(RoomView view, ObjectId id, RoomPlayer owner)
     {
-        _views[id] = view;
+        views[id] = view;
         view.Bind(this, id, owner);
         view.Entity.KeptAcrossScenes = true;
         return view.Entity.Spawn();
@@ -106,9 +106,9 @@ internal sealed class RoomStage
 
     private void Remove(Func<ObjectId, bool> which)
     {
-        foreach (var id in _views.Keys.Where(which).ToArray())
+        foreach (var id in views.Keys.Where(which).ToArray())
         {
-            _views.Remove(id, out var view);
+            views.Remove(id, out var view);
             view!.Unbind();
             view.Entity.Destroy();
         }

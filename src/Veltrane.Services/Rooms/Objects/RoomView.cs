@@ -12,8 +12,8 @@ public sealed class RoomView : Component
     /// <summary>How often the owner sends the object's state, per second of game time.</summary>
     public const int StatesPerSecond = 10;
 
-    private RoomStage? _stage;
-    private float _untilNextState;
+    private RoomStage? stage;
+    private float untilNextState;
 
     /// <summary>The player who created the object; null when it was not created through a room.</summary>
     public RoomPlayer? Creator { get; private set; }
@@ -24,11 +24,11 @@ public sealed class RoomView : Component
     internal ObjectId Id { get; private set; }
 
     /// <summary>Runs a method of <see cref="IFinishCalls"/>, by name, on this object in the games of the room.</summary>
-    public void Call(string name, CallTarget target) => _stage?.Client.Send(new RoomRequest.Call(Id, name, target));
+    public void Call(string name, CallTarget target) => stage?.Client.Send(new RoomRequest.Call(Id, name, target));
 
-    internal void Bind(RoomStage stage, ObjectId id, RoomPlayer creator) => (_stage, Id, Creator) = (stage, id, creator);
+    internal void Bind(RoomStage stage, ObjectId id, RoomPlayer creator) => (this.stage, Id, Creator) = (stage, id, creator);
 
-    internal void Unbind() => _stage = null;
+    internal void Unbind() => stage = null;
 
     internal void Read(StateReader state) => Log.Guard((Entity, state), static read =>
         read.Entity.Get<IStateStream>()?.ReadState(read.state));
@@ -45,18 +45,18 @@ public sealed class RoomView : Component
 
     protected override void OnAfterFrame()
     {
-        if (!IsMine || _stage is not { IsLoading: false } stage)
+        if (!IsMine || this.stage is not { IsLoading: false } stage)
             return;
 
-        _untilNextState -= Clock.Delta;
-        if (_untilNextState > 0)
+        untilNextState -= Clock.Delta;
+        if (untilNextState > 0)
             return;
 
-        _untilNextState += 1f / StatesPerSecond;
+        untilNextState += 1f / StatesPerSecond;
         var state = new StateWriter();
         Entity.Get<IStateStream>()?.WriteState(state);
         stage.Client.Send(new RoomRequest.SendState(Id.Number, state.ToArray()));
     }
 
-    protected override void OnDestroy() => _stage?.Forget(this);
+    protected override void OnDestroy() => stage?.Forget(this);
 }

@@ -7,7 +7,7 @@ public sealed class StateReader(float[] numbers, double sentAt, double now)
 {
     private const float ShortestRotationSquared = 1e-6f;
 
-    private int _next;
+    private int next;
 
     /// <summary>Seconds between the server time at which the state was sent and now.</summary>
     public float Lag => (float)Math.Abs(now - sentAt);
@@ -20,5 +20,5 @@ public sealed class StateReader(float[] numbers, double sentAt, double now)
         return rotation.LengthSquared() > ShortestRotationSquared ? Quaternion.Normalize(rotation) : Quaternion.Identity;
     }
 
-    private float Next() => _next < numbers.Length ? numbers[_next++] : 0;
+    private float Next() => next < numbers.Length ? numbers[next++] : 0;
 }
