@@ -1,8 +1,11 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Veltrane.Protocol.Cloud;
+using Veltrane.Server.Cloud;
 using Veltrane.Server.Rooms;
 
 namespace Veltrane.Server;
@@ -10,7 +13,7 @@ namespace Veltrane.Server;
 /// <summary>A running server: the rooms, the cloud tables and the time, all on one port.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication app;
     private int stopped;
@@ -61,6 +64,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit);
         builder.Services.AddRooms();
+        builder.Services.AddCloudTables(options.DataFolder);
         if (options.LogsToConsole)
         {
             builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
@@ -71,6 +75,16 @@ public sealed class GameServer : IAsyncDisposable
 
         var app = builder.Build();
         app.MapRooms();
+        app.MapCloudTables();
+        app.MapGet(CloudWire.HealthPath, Say(() => CloudWire.HealthAnswer));
+        app.MapGet(CloudWire.TimePath, Say(() => CloudWire.TimePrefix + options.Time.GetUtcNow().ToUnixTimeMilliseconds()));
         return app;
     }
+
+    private static RequestDelegate Say(Func<string> text) => context =>
+    {
+        context.Response.ContentType = "text/plain";
+        context.Response.Headers.CacheControl = "no-store";
+        return context.Response.WriteAsync(text());
+    };
 }

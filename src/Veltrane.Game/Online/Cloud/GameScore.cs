@@ -1,0 +1,79 @@
+using Veltrane.Protocol.Cloud;
+using Veltrane.Services.Cloud;
+
+namespace Veltrane.Game.Online;
+
+/// <summary>A player's record in the ranking table.</summary>
+public sealed class GameScore : CloudRecord
+{
+    public const string TABLENAME = RankingTable.Name;
+
+    /// <summary>The query for the name of every player.</summary>
+    public static CloudQuery AllNames { get; } = new(Select: [RankingTable.PlayerName]);
+
+    /// <summary>The query for the best scores, highest first.</summary>
+    public static CloudQuery Leaderboard { get; } = new(Descending: RankingTable.Score, Limit: RankingTable.LeaderboardSize);
+
+    public string? playerName { get; set; }
+
+    public int? score { get; set; }
+
+    public int? useCar { get; set; }
+
+    public string? useTime { get; set; }
+
+    public int? onlineScore { get; set; }
+
+    public int? onlineUseCar { get; set; }
+
+    public string? onlineUseTime { get; set; }
+
+    /// <summary>Achievements.</summary>
+    public int? chengjiu { get; set; }
+
+    /// <summary>Stars.</summary>
+    public int? xing { get; set; }
+
+    public int? speedScore { get; set; }
+
+    public int? speedUseCar { get; set; }
+
+    public string? speedUseTime { get; set; }
+
+    public int? money { get; set; }
+
+    public override void Read(CloudRow row)
+    {
+        base.Read(row);
+        playerName = row.Text(RankingTable.PlayerName);
+        score = row.Integer(RankingTable.Score);
+        useCar = row.Integer(RankingTable.UseCar);
+        useTime = row.Text(RankingTable.UseTime);
+        onlineScore = row.Integer(RankingTable.OnlineScore);
+        onlineUseCar = row.Integer(RankingTable.OnlineUseCar);
+        onlineUseTime = row.Text(RankingTable.OnlineUseTime);
+        chengjiu = row.Integer(RankingTable.Achievements);
+        xing = row.Integer(RankingTable.Stars);
+        speedScore = row.Integer(RankingTable.SpeedScore);
+        speedUseCar = row.Integer(RankingTable.SpeedUseCar);
+        speedUseTime = row.Text(RankingTable.SpeedUseTime);
+        money = row.Integer(RankingTable.Money);
+    }
+
+    public override void Write(CloudRow row)
+    {
+        row.Put(RankingTable.PlayerName, playerName);
+        row.Put(RankingTable.Score, score);
+        row.Put(RankingTable.UseCar, useCar);
+        row.Put(RankingTable.UseTime, useTime);
+        row.Put(RankingTable.OnlineScore, onlineScore);
+        row.Put(RankingTable.OnlineUseCar, onlineUseCar);
+        row.Put(RankingTable.OnlineUseTime, onlineUseTime);
+        row.Put(RankingTable.Achievements, chengjiu);
+        row.Put(RankingTable.Stars, xing);
+        row.Put(RankingTable.SpeedScore, speedScore);
+        row.Put(RankingTable.SpeedUseCar, speedUseCar);
+        row.Put(RankingTable.SpeedUseTime, speedUseTime);
+        row.Put(RankingTable.Money, money);
+    }
+}

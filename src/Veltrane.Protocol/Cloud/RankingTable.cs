@@ -1,0 +1,27 @@
+namespace Veltrane.Protocol.Cloud;
+
+/// <summary>The name, columns and limits of the table of players and their scores.</summary>
+public static class RankingTable
+{
+    public const string Name = "Tarvelund";
+
+    public const string PlayerName = "playername";
+    public const string Score = "score";
+    public const string UseCar = "useCar";
+    public const string UseTime = "useTime";
+    public const string OnlineScore = "onlineScore";
+    public const string OnlineUseCar = "onlineUseCar";
+    public const string OnlineUseTime = "onlineUseTime";
+    public const string Achievements = "chengjiu";
+    public const string Stars = "xing";
+    public const string SpeedScore = "speedScore";
+    public const string SpeedUseCar = "speedUseCar";
+    public const string SpeedUseTime = "speedUseTime";
+    public const string Money = "money";
+
+    /// <summary>The longest name of a player, in UTF-16 units.</summary>
+    public const int MaxNameLength = 20;
+
+    /// <summary>The most records that a query for the leaderboard can ask for.</summary>
+    public const int LeaderboardSize = 50;
+}

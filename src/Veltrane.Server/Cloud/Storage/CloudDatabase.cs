@@ -1,0 +1,112 @@
+using Microsoft.Data.Sqlite;
+
+namespace Veltrane.Server.Cloud;
+
+/// <summary>The SQLite file of the cloud tables. It opens at its first use, and other processes may use it meanwhile.</summary>
+internal sealed class CloudDatabase(string folder) : IDisposable
+{
+    public const string FileName = "server.db";
+
+    /// <summary>How long to wait for another process's write; short enough for the player to get an answer.</summary>
+    private const int BusySeconds = 3;
+
+    // With synchronous = FULL a write is on the disk before it is acknowledged.
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        CREATE TABLE IF NOT EXISTS rankings (
+            objectId TEXT PRIMARY KEY, createdAt TEXT NOT NULL, updatedAt TEXT NOT NULL, ownerHash BLOB NOT NULL,
+            playername TEXT NOT NULL UNIQUE, score INTEGER, useCar INTEGER, useTime TEXT,
+            onlineScore INTEGER, onlineUseCar INTEGER, onlineUseTime TEXT, chengjiu INTEGER, xing INTEGER,
+            speedScore INTEGER, speedUseCar INTEGER, speedUseTime TEXT, money INTEGER);
+        CREATE INDEX IF NOT EXISTS rankings_by_score ON rankings (score DESC);
+        CREATE TABLE IF NOT EXISTS codes (
+            objectId TEXT PRIMARY KEY, createdAt TEXT NOT NULL, updatedAt TEXT NOT NULL,
+            duihuanma TEXT NOT NULL, coinCount INTEGER NOT NULL, isGet INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS versions (
+            objectId TEXT PRIMARY KEY, createdAt TEXT NOT NULL, updatedAt TEXT NOT NULL,
+            Ver TEXT NOT NULL, Tip TEXT NOT NULL, ApkUrl TEXT NOT NULL, Force TEXT NOT NULL);
+        """;
+
+    private readonly SemaphoreSlim turn = new(1);
+    private SqliteConnection? connection;
+    private bool disposed;
+
+    /// <summary>Whether an exception means that the file cannot be used: damaged, locked, or on a full disk.</summary>
+    public static bool IsFailure(Exception error) => error is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <summary>Opens the file now, so that a fault shows at once.</summary>
+    public Task OpenAsync() => UseAsync(_ => true);
+
+    /// <summary>Runs a statement whose parameters are ?1, ?2 and so on, and tells how many rows it changed.</summary>
+    public Task<int> ChangeAsync(string sql, params object?[] values) => UseAsync(open =>
+    {
+        using var command = Prepare(open, sql, values);
+        return command.ExecuteNonQuery();
+    });
+
+    /// <summary>Runs a query whose parameters are ?1, ?2 and so on, and reads each of its rows.</summary>
+    public Task<List<T>> ReadAsync<T>(Func<SqliteDataReader, T> read, string sql, params object?[] values) => UseAsync(open =>
+    {
+        using var command = Prepare(open, sql, values);
+        using var reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    });
+
+    public void Dispose()
+    {
+        turn.Wait();
+        disposed = true;
+        connection?.Dispose();
+        turn.Release();
+    }
+
+    private static SqliteCommand Prepare(SqliteConnection open, string sql, object?[] values)
+    {
+        var command = open.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"?{index + 1}", value ?? DBNull.Value);
+        return command;
+    }
+
+    private async Task<T> UseAsync<T>(Func<SqliteConnection, T> use)
+    {
+        await turn.WaitAsync();
+        try
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            return use(connection ??= Open());
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    private SqliteConnection Open()
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName),
+            DefaultTimeout = BusySeconds,
+            Pooling = false,
+        };
+        var opened = new SqliteConnection(settings.ToString());
+        try
+        {
+            opened.Open();
+            using var command = Prepare(opened, Schema, []);
+            command.ExecuteNonQuery();
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+}

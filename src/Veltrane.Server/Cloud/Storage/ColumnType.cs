@@ -1,0 +1,9 @@
+namespace Veltrane.Server.Cloud;
+
+/// <summary>What a column holds.</summary>
+internal enum ColumnType
+{
+    Text,
+    Integer,
+    Boolean,
+}

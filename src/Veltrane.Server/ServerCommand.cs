@@ -1,0 +1,119 @@
+using System.CommandLine;
+using System.Globalization;
+using System.Net.Sockets;
+using Veltrane.Protocol.Cloud;
+using Veltrane.Server.Cloud;
+
+namespace Veltrane.Server;
+
+/// <summary>The <c>server</c> command, which runs a server alone, and the operator's two jobs under it.</summary>
+public sealed class ServerCommand : Command
+{
+    private const int MostCoins = 100_000_000;
+
+    private readonly Option<string> dataFolder;
+
+    /// <param name="defaultDataFolder">The game's own, so that the jobs also reach the server that a game hosts.</param>
+    public ServerCommand(string defaultDataFolder) : base("server", "Run a server for rooms, cloud tables and time.")
+    {
+        dataFolder = new("--data-dir")
+        {
+            Description = "The folder of the server's database.",
+            DefaultValueFactory = _ => defaultDataFolder,
+            Recursive = true,
+        };
+        var urls = new Option<string>("--urls")
+        {
+            Description = "Where to listen; several are separated by semicolons. http://0.0.0.0:PORT admits other machines.",
+            DefaultValueFactory = _ => LocalServer.UrlOf(LocalServer.DefaultPort),
+        };
+        Demand(dataFolder, path => path.Length > 0, "a folder");
+        Demand(urls, text => text.Split(';').All(IsListenUrl), "addresses such as http://127.0.0.1:8080");
+        Options.Add(urls);
+        Options.Add(dataFolder);
+        Subcommands.Add(AddCode());
+        Subcommands.Add(SetVersion());
+        Runs(this, (line, folder, stop) => ServeAsync(folder, line.GetRequiredValue(urls), Output(line), stop));
+    }
+
+    private static async Task ServeAsync(string folder, string urls, TextWriter output, CancellationToken stop)
+    {
+        using (var database = new CloudDatabase(folder))
+            await database.OpenAsync();
+        await using var server = await GameServer.StartAsync(new ServerOptions(folder) { Urls = urls, LogsToConsole = true });
+        var addresses = server.Addresses.Select(address => address.GetLeftPart(UriPartial.Authority));
+        output.WriteLine($"Veltrane server listening on {string.Join(' ', addresses)}");
+        await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    }
+
+    private static TextWriter Output(ParseResult line) => line.InvocationConfiguration.Output;
+
+    // The host reads a mistyped port as part of a name, and would then listen on every network, on port 80.
+    private static bool IsListenUrl(string text) =>
+        WebLink.Parse(text.Replace("//*", "//0.0.0.0").Replace("//+", "//0.0.0.0")) is { Scheme: "http", PathAndQuery: "/" };
+
+    private static void Demand(Option<string> option, Func<string, bool> holds, string wanted) => option.Validators.Add(result =>
+    {
+        if (result.Tokens is [var given] && !holds(given.Value))
+            result.AddError($"{option.Name} takes {wanted}.");
+    });
+
+    private Command AddCode()
+    {
+        var coins = new Option<string>("--coins") { Description = "How many coins it pays.", Required = true };
+        Demand(coins, text => int.TryParse(text, out int n) && n is > 0 and <= MostCoins, $"a number from 1 to {MostCoins}");
+        return Runs(new Command("add-code", "Print a new redeem code, good for one use.") { coins }, async (line, folder, _) =>
+            Output(line).WriteLine(await OperatorJobs.AddCodeAsync(folder, int.Parse(line.GetRequiredValue(coins)))));
+    }
+
+    private Command SetVersion()
+    {
+        var version = new Argument<string>("version") { Description = "The newest version, as a decimal number such as 1.5." };
+        var tip = new Option<string>("--tip") { Description = "The text of the notice, in place of the game's own." };
+        var url = new Option<string>("--url") { Description = "The download link, in place of the game's own." };
+        var force = new Option<bool>("--force") { Description = "A game at its first start quits after opening the link." };
+        var id = new Option<string>("--id")
+        {
+            Description = "The record that the game reads: its versionRecordId setting.",
+            DefaultValueFactory = _ => VersionNotice.DefaultId,
+        };
+        Demand(url, text => WebLink.Parse(text) is not null, "an http or https link");
+        version.Validators.Add(result =>
+        {
+            if (!decimal.TryParse(result.Tokens[0].Value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out _))
+                result.AddError("The version must be a decimal number such as 1.5.");
+        });
+        var command = new Command("set-version", "Write the notice that players of older versions see.")
+        {
+            version, tip, url, force, id,
+        };
+        return Runs(command, async (line, folder, _) =>
+        {
+            var notice = new VersionNotice(
+                line.GetRequiredValue(version), line.GetValue(tip) ?? "", line.GetValue(url) ?? "", line.GetValue(force),
+                line.GetRequiredValue(id));
+            await OperatorJobs.SetVersionAsync(folder, notice);
+            Output(line).WriteLine($"The version notice now names {notice.Version}.");
+        });
+    }
+
+    /// <summary>Gives a command its job. An unusable folder or address ends it with one line and exit code 1.</summary>
+    private Command Runs(Command command, Func<ParseResult, string, CancellationToken, Task> job)
+    {
+        command.SetAction(async (line, stop) =>
+        {
+            string folder = line.GetRequiredValue(dataFolder);
+            try
+            {
+                await job(line, folder, stop);
+                return 0;
+            }
+            catch (Exception error) when (CloudDatabase.IsFailure(error) || error is SocketException or InvalidOperationException)
+            {
+                line.InvocationConfiguration.Error.WriteLine($"The server of '{folder}' failed: {error.Message}");
+                return 1;
+            }
+        });
+        return command;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Net.NetworkInformation;
+using Veltrane.Engine;
+using Veltrane.Engine.Storage;
+using Veltrane.Protocol.Cloud;
+using Veltrane.Services.Settings;
+
+namespace Veltrane.Services.Cloud;
+
+/// <summary>The game's HTTP line to its server. Requests run on other threads and are answered on the main one.</summary>
+public sealed class ServerLink : IDisposable
+{
+    /// <summary>Every request has ended, one way or the other, within five seconds.</summary>
+    public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(4.8);
+
+    private const int MaxAnswerBytes = 16 * 1024 * 1024;
+
+    private readonly Inbox inbox;
+    private readonly Func<Task<Uri>> findServer;
+    private readonly InstallSecret secret;
+    private readonly CancellationTokenSource closing = new();
+
+    private ServerLink(Inbox inbox, Func<Task<Uri>> findServer, DataFolder? folder)
+    {
+        this.inbox = inbox;
+        this.findServer = findServer;
+        secret = new InstallSecret(folder);
+    }
+
+    /// <summary>The link of the running world. Where the host installed none, one that finds no server.</summary>
+    public static ServerLink Current =>
+        World.Current.Optional<ServerLink>() ?? Install(World.Current, () => throw new IOException("No server is set."), null);
+
+    /// <summary>Whether asking the server makes sense: it is on this machine, or a network is up. Sends nothing.</summary>
+    public static bool IsNetworkReachable =>
+        BuildSettings.Current.Server.Length == 0
+        || WebLink.Parse(BuildSettings.Current.Server) is { IsLoopback: true }
+        || NetworkInterface.GetIsNetworkAvailable();
+
+    /// <summary>Makes the link of a world. The host disposes of it.</summary>
+    /// <param name="world">The world whose main thread gets the answers.</param>
+    /// <param name="findServer">Gives the server's base address; asked off the main thread for each request.</param>
+    /// <param name="folder">Where the install's secret is kept; without one, it lasts as long as the link.</param>
+    public static ServerLink Install(World world, Func<Task<Uri>> findServer, DataFolder? folder) =>
+        world.Provide(new ServerLink(world.Inbox, findServer, folder));
+
+    /// <summary>Gives up the requests in flight.</summary>
+    public void Dispose() => closing.Cancel();
+
+    /// <summary>Sends a request, has <paramref name="read"/> read a good answer's text, and always calls back, once.</summary>
+    internal void Send<T>(HttpMethod method, string path, CloudRow? body, Func<string, T> read, Action<CloudAnswer<T>> then) =>
+        inbox.Await(Task.Run(() => AskAsync(method, path, body, read)), then);
+
+    private async Task<CloudAnswer<T>> AskAsync<T>(HttpMethod method, string path, CloudRow? body, Func<string, T> read)
+    {
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(closing.Token);
+        limit.CancelAfter(TimeLimit);
+        try
+        {
+            var server = await findServer().WaitAsync(limit.Token);
+            using var request = new HttpRequestMessage(method, new Uri(server, path));
+            if (body is not null)
+            {
+                request.Headers.Add(CloudWire.SecretHeader, secret.Read());
+                request.Content = new StringContent(body.ToString(), null, "application/json");
+            }
+
+            // Requests are rare, so each has its own connection and none can go stale. A redirect could leak the secret.
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = !server.IsLoopback, AllowAutoRedirect = false });
+            http.MaxResponseContentBufferSize = MaxAnswerBytes;
+            using var response = await http.SendAsync(request, limit.Token);
+            string text = await response.Content.ReadAsStringAsync(limit.Token);
+            return response.IsSuccessStatusCode ? new(read(text)) : new(CloudError.FromAnswer(response.StatusCode, text));
+        }
+        catch (OperationCanceledException)
+        {
+            return new(new CloudError(CloudErrorKind.Unavailable, "the server did not answer in time"));
+        }
+        catch (Exception error)
+        {
+            // Whatever the network or the peer did, the caller is waiting for an answer.
+            return new(new CloudError(CloudErrorKind.Unavailable, error.Message));
+        }
+    }
+}
