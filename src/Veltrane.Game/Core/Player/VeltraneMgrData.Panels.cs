@@ -1,0 +1,16 @@
+namespace Veltrane.Game.Core;
+
+// The panels that follow the player's data while they are open.
+public sealed partial class VeltraneMgrData
+{
+    private void ShowCoins() => UIMgr.GetPanel<W_MainUI>()?.Text_Money.SetNumber(UserCoin);
+
+    private void ShowDiamonds() => UIMgr.GetPanel<W_MainUI>()?.Text_Zuanshi.SetNumber(UserZuan);
+
+    private static void ShowRedDot(bool claimable) => UIMgr.GetPanel<W_DownUI>()?.ShutReadPoint(claimable);
+
+    private static void RefreshBottomBar() => UIMgr.GetPanel<W_DownUI>()?.IsShowGouMai();
+
+    private void ConfirmMirror() => JyvTool.Inst.OpenComTipWin(
+        "houshijin", table_tips.GetNameI18(TipId.ConfirmMirror), () => StoreMirror(true), DialogKind.Question, Currency.Coins, 0);
+}

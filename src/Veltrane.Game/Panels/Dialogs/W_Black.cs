@@ -1,0 +1,17 @@
+namespace Veltrane.Game.Panels;
+
+/// <summary>Ends a race: fades to black while the engine dies away, then runs its action. It stays black until it is closed.</summary>
+public sealed class W_Black : UIPanel<W_BlackData>
+{
+    private const float FadeSeconds = 3;
+
+    public Image img;
+
+    protected override void InitUI(IUIData? uiData) => img.Alpha = 0;
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        Tween.Value(this, img.Alpha, 1, FadeSeconds, alpha => img.Alpha = alpha)
+            .Then(() => (uiData as W_BlackData)?.action?.Invoke());
+    }
+}

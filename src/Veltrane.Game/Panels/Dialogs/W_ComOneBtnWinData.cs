@@ -1,0 +1,9 @@
+namespace Veltrane.Game.Panels;
+
+/// <summary>A message, the caption of its button, and what the button does.</summary>
+public sealed class W_ComOneBtnWinData : UIPanelData
+{
+    public string t_Info = "";
+    public string t_btnName = "";
+    public Action? action;
+}

@@ -1,0 +1,24 @@
+namespace Veltrane.Game.Panels;
+
+/// <summary>A question or a payment to confirm.</summary>
+public sealed class W_ComTwoBtnWinData : UIPanelData
+{
+    public DialogKind WinType;
+    public Currency cointype;
+
+    /// <summary>The price.</summary>
+    public int value;
+
+    public string content = "";
+
+    /// <summary>Runs when the player confirms.</summary>
+    public Action? backAction;
+
+    /// <summary>What is paid for, as the analytics record it.</summary>
+    public string? SourceTypeStr;
+
+    public Action? cancleAction;
+
+    /// <summary>The caption of the confirming button; the usual one when empty.</summary>
+    public string BtnName = "";
+}

@@ -1,0 +1,4 @@
+namespace Veltrane.Game.Panels;
+
+/// <summary>What a panel is opened with.</summary>
+public interface IUIData;

@@ -1,0 +1,83 @@
+namespace Veltrane.Game.Panels;
+
+/// <summary>A screen of the game. It is set up once, opened any number of times, hidden with all its state, and closed for good.</summary>
+public abstract class UIPanel : NetBehaviour, IPanel
+{
+    protected readonly List<SubPanelInfo> mSubPanelInfos = [];
+    protected IUIData? mUIData;
+    private Action? mOnClosed;
+
+    /// <summary>The name of the panel's class, its object and its template.</summary>
+    public string NAME => GetType().Name;
+
+    public Entity Transform => Entity;
+
+    public UIPanelInfo PanelInfo { get; set; } = null!;
+
+    /// <summary>The player's data, which nearly every panel shows or changes.</summary>
+    protected static VeltraneMgrData Player => VeltraneMgrData.Inst;
+
+    public void Init(IUIData? uiData)
+    {
+        mUIData = uiData;
+        OnInit(uiData);
+        InitUI(uiData);
+        RegisterUIEvent();
+        foreach (var subPanel in mSubPanelInfos)
+            UIMgr.OpenPanel(subPanel.PanelName, subPanel.Level, null);
+    }
+
+    public void Open(IUIData? uiData) => OnOpen(uiData);
+
+    public void Close(bool destroyed)
+    {
+        PanelInfo.UIData = mUIData;
+        (var onClosed, mOnClosed) = (mOnClosed, null);
+        onClosed?.Invoke();
+        OnClose();
+        if (destroyed)
+            Discard();
+        mUIData = null;
+        foreach (var subPanel in mSubPanelInfos)
+            UIMgr.ClosePanel(subPanel.PanelName);
+        mSubPanelInfos.Clear();
+    }
+
+    public void CloseSelf() => UIMgr.ClosePanel(Entity.Name);
+
+    /// <summary>Closes every page of the navigation stack.</summary>
+    public void BackTOMain() => PanelRegistry.Inst.CloseAllPages();
+
+    /// <summary>Closes this panel and opens the page on top of the navigation stack, taking it off.</summary>
+    public void Back() => PanelRegistry.Inst.GoBackFrom(Entity.Name);
+
+    /// <summary>Sets what runs, once, when the panel closes.</summary>
+    public void OnClosed(Action action) => mOnClosed = action;
+
+    /// <summary>Destroys the panel with the frame. It is hidden at once, so that a second quick click cannot reach it.</summary>
+    internal void Discard()
+    {
+        Shown = false;
+        Entity.Destroy();
+    }
+
+    protected virtual void OnInit(IUIData? uiData) { }
+
+    /// <summary>Runs once for a panel: the place to wire its buttons.</summary>
+    protected virtual void InitUI(IUIData? uiData) { }
+
+    protected virtual void RegisterUIEvent() { }
+
+    /// <summary>Runs at every opening, and with no data whenever the open panels are refreshed.</summary>
+    protected virtual void OnOpen(IUIData? uiData) { }
+
+    protected virtual void OnClose() { }
+
+    protected virtual void ClearUIComponents()
+    {
+        mUIData = null;
+        Bindings.Release(this);
+    }
+
+    protected override void OnBeforeDestroy() => ClearUIComponents();
+}

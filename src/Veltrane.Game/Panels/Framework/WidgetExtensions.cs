@@ -1,0 +1,28 @@
+namespace Veltrane.Game.Panels;
+
+/// <summary>Short ways to fill widgets from the game's tables and resources.</summary>
+public static class WidgetExtensions
+{
+    /// <summary>Shows a tip in the chosen language.</summary>
+    public static void SetTip(this Text text, TipId tip) => text.Value = table_tips.GetNameI18(tip);
+
+    /// <summary>Shows a tip in the chosen language, with its placeholders filled in.</summary>
+    public static void SetTip(this Text text, TipId tip, params ReadOnlySpan<object?> values) =>
+        text.Value = table_tips.Format(tip, values);
+
+    public static void SetNumber(this Text text, int number) => text.Value = number.ToString();
+
+    /// <summary>Shows one of the game's pictures by name.</summary>
+    public static void SetPicture(this Image image, string name) => image.Sprite = VeltraneMgr.Loader.LoadSprite(name);
+
+    /// <summary>Shows a coin or a diamond.</summary>
+    public static void SetCurrency(this Image image, Currency currency) =>
+        image.SetPicture(currency == Currency.Coins ? "gold2" : "Zuanshi2");
+
+    /// <summary>Shows a car's thumbnail.</summary>
+    public static void SetCar(this Image image, int carId) => image.Sprite = VeltraneMgr.Loader.CarItems?.Get(carId.ToString());
+
+    /// <summary>Adds a row to a list, from a template under "UI/UIItem/".</summary>
+    public static Entity AddItem(this Entity list, string template) =>
+        VeltraneMgr.Loader.RequireTemplate(template, "UI/UIItem/{0}").Spawn(list);
+}

@@ -1,0 +1,7 @@
+namespace Veltrane.Game.Panels;
+
+/// <summary>A holder of one text.</summary>
+public sealed class Mtext
+{
+    public string text = "";
+}
