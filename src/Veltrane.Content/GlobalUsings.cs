@@ -5,3 +5,4 @@ global using Veltrane.Engine.Rendering;
 global using Veltrane.Engine.Timing;
 global using Veltrane.Engine.Ui;
 global using Veltrane.Game.Core;
+global using Veltrane.Game.Panels;

@@ -1,9 +1,11 @@
 global using System.Numerics;
 global using Veltrane.Engine;
+global using Veltrane.Engine.Audio;
 global using Veltrane.Engine.Devices;
 global using Veltrane.Engine.Rendering;
 global using Veltrane.Engine.Timing;
 global using Veltrane.Engine.Ui;
 global using Veltrane.Game.Core;
+global using Veltrane.Game.Panels;
 global using Veltrane.Services.Analytics;
 global using Veltrane.Services.Settings;

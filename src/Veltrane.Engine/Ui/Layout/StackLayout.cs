@@ -6,6 +6,8 @@ namespace Veltrane.Engine.Ui;
 /// </summary>
 public sealed class StackLayout(Axis axis) : UiLayout
 {
+    public Axis Axis => axis;
+
     public float Gap { get; set; }
 
     /// <summary>The room left free at the sides, and above and below.</summary>
@@ -32,6 +34,8 @@ public sealed class StackLayout(Axis axis) : UiLayout
 
     protected override void Arrange(UiRect rect)
     {
+        if (axis == Axis.Horizontal)
+            SqueezeTexts(Demand().Length - rect.Size.X);
         var (length, shares) = Demand();
         float spare = rect.Size[Main] - length;
         float cursor = Padding[Main] + (shares > 0 ? 0 : spare * Along);
@@ -50,6 +54,18 @@ public sealed class StackLayout(Axis axis) : UiLayout
             cursor += child.OwnSize[Main] + Gap;
         }
     }
+
+    // In a row that is too short the texts give way, as they can shrink.
+    private void SqueezeTexts(float excess)
+    {
+        float width = 0;
+        for (int i = 0; excess > 0 && i < Entity.Children.Count; i++)
+            width += HuggedText(i)?.OwnSize.X ?? 0;
+        for (int i = 0; width > excess && excess > 0 && i < Entity.Children.Count; i++)
+            HuggedText(i)?.OwnSize *= new Vector2(1 - excess / width, 1);
+    }
+
+    private UiRect? HuggedText(int index) => Entity.Children[index].Get<TextHug>() is null ? null : Member(index);
 
     private UiRect? Member(int index) =>
         Entity.Children[index] is { Active: true } child && child.Get<StackItem>() is not { Floats: true } ? child.Rect : null;

@@ -1,3 +1,5 @@
+using Veltrane.Services.Rooms;
+
 namespace Veltrane.Game.Core;
 
 // The way into the garage, from the start of the game or from a race.
@@ -11,8 +13,8 @@ public sealed partial class VeltraneMgrData
         UIMgr.OpenPanel<W_Loading>(UILevel.Forward);
         JyvSceneMgr.Inst.LoadScene(JyvSceneMgr.GarageScene, net: false);
         CarMgr.Inst?.SetBodyActive(false);
-        if (IsNetModel && Services.Rooms.RoomClient.Current.InRoom)
-            Services.Rooms.RoomClient.Current.LeaveRoom();
+        if (IsNetModel && RoomClient.Current.InRoom)
+            RoomClient.Current.LeaveRoom();
         SetBackMusic();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class VeltraneMgrData
         set
         {
             SetInt(PlayerSaveStr.GameLaguage, Cycle((int)value, last: (int)LanguageType.KO));
-            RefreshOpenPanels();
+            UIMgr.ShutAllUI();
         }
     }
 

@@ -40,16 +40,4 @@ public sealed partial class VeltraneMgrData : DataInst<VeltraneMgrData>
         bool wasRaised = unchecked(value - previous) > 0;
         return wasRaised ? int.MaxValue : 0;
     }
-
-    partial void ShowCoins();
-
-    partial void ShowDiamonds();
-
-    partial void ShowRedDot(bool claimable);
-
-    partial void RefreshBottomBar();
-
-    partial void RefreshOpenPanels();
-
-    partial void ConfirmMirror();
 }

@@ -13,4 +13,11 @@ public static partial class JyvFormatHelper
 
     /// <summary>The value without its fraction.</summary>
     public static int ToInt(float value) => (int)value;
+
+    /// <summary>Makes a button run an action and then play the click sound.</summary>
+    public static void AddAudioListener(this Button button, Action action) => button.Clicked += () =>
+    {
+        action();
+        Jukebox.PlaySound("Button13");
+    };
 }

@@ -1,0 +1,16 @@
+namespace Veltrane.Content;
+
+/// <summary>The first scene: everything that lives as long as the game. The central manager goes on to the garage.</summary>
+internal sealed class BootScene : IContentPack
+{
+    public void AddTo(AssetCatalog catalog) => catalog.AddScene(GameContent.FirstScene, () =>
+    [
+        Kept(new Entity("Managers").With(new GM_Order(), new ThreadHelper(), new jyvResMgr(), new VeltraneMgr())),
+    ]);
+
+    private static Entity Kept(Entity entity)
+    {
+        entity.KeptAcrossScenes = true;
+        return entity;
+    }
+}
