@@ -8,11 +8,9 @@ public sealed partial class VeltraneMgrData
     /// <summary>Leaves whatever is on the screen for the garage, which is there from the next frame.</summary>
     public void EnterMainScene()
     {
-        CarLineMgr.Inst?.StopAudio(true);
         UIMgr.CloseAllPanel();
         UIMgr.OpenPanel<W_Loading>(UILevel.Forward);
         JyvSceneMgr.Inst.LoadScene(JyvSceneMgr.GarageScene, net: false);
-        CarMgr.Inst?.SetBodyActive(false);
         if (IsNetModel && RoomClient.Current.InRoom)
             RoomClient.Current.LeaveRoom();
         SetBackMusic();
@@ -26,6 +24,5 @@ public sealed partial class VeltraneMgrData
         if (IsSetLaugvage != 1)
             UIMgr.OpenPanel<W_SelectLanguage>(UILevel.Forward);
         UIMgr.OpenPanel<W_MainUI>(UILevel.Const)?.GoBack();
-        CarLineMgr.Inst?.StopAudio(true);
     }
 }
