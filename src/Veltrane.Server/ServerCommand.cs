@@ -48,9 +48,10 @@ public sealed class ServerCommand : Command
 
     private static TextWriter Output(ParseResult line) => line.InvocationConfiguration.Output;
 
-    // The host reads a mistyped port as part of a name, and would then listen on every network, on port 80.
+    // Given a name that it does not know or a mistyped port, the host would listen on every network.
     private static bool IsListenUrl(string text) =>
-        WebLink.Parse(text.Replace("//*", "//0.0.0.0").Replace("//+", "//0.0.0.0")) is { Scheme: "http", PathAndQuery: "/" };
+        WebLink.Parse(text.Replace("//*", "//0.0.0.0").Replace("//+", "//0.0.0.0")) is { Scheme: "http", PathAndQuery: "/" } url
+        && (url.HostNameType is UriHostNameType.IPv4 or UriHostNameType.IPv6 || url.Host == "localhost");
 
     private static void Demand(Option<string> option, Func<string, bool> holds, string wanted) => option.Validators.Add(result =>
     {

@@ -1,0 +1,45 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using Veltrane.Protocol.Cloud;
+
+namespace Veltrane.Server.Tests.Cloud;
+
+/// <summary>One install, speaking plain HTTP to a server.</summary>
+internal sealed class WireClient(Uri server)
+{
+    public const string Rankings = "/tables/Tarvelund";
+    public const string Codes = "/tables/Duihuanma";
+    public const string Versions = "/tables/PelkVersionTipMgr";
+
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    public string Secret { get; init; } = RandomNumberGenerator.GetHexString(CloudWire.SecretLength);
+
+    public Task<string> TextAsync(string path) => Http.GetStringAsync(new Uri(server, path));
+
+    public async Task<(HttpStatusCode Status, JsonNode Answer)> SendAsync(string method, string path, string? json = null)
+    {
+        using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(server, path));
+        request.Headers.Add(CloudWire.SecretHeader, Secret);
+        request.Content = json is null ? null : new StringContent(json, null, "application/json");
+        using var response = await Http.SendAsync(request);
+        return (response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
+    }
+
+    /// <summary>Creates a ranking record and gives its object id.</summary>
+    public async Task<string> JoinAsync(string name) =>
+        (string)(await SendAsync("POST", Rankings, new JsonObject { ["playername"] = name }.ToJsonString())).Answer["objectId"]!;
+
+    public async Task<HttpStatusCode> ChangeAsync(string table, string objectId, string json) =>
+        (await SendAsync("PATCH", $"{table}/record?id={objectId}", json)).Status;
+
+    public async Task<JsonNode> RecordAsync(string table, string objectId) =>
+        (await SendAsync("GET", $"{table}/record?id={objectId}")).Answer;
+
+    public async Task<List<(string Name, int Score)>> LeaderboardAsync() =>
+    [
+        .. (await SendAsync("GET", Rankings + "?descending=score&limit=50")).Answer["results"]!.AsArray()
+            .Select(row => ((string)row!["playername"]!, (int)row["score"]!)),
+    ];
+}

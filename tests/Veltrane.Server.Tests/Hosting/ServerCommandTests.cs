@@ -1,0 +1,95 @@
+using System.CommandLine;
+using System.Net;
+using Veltrane.Server.Tests.Cloud;
+using static Veltrane.Server.Tests.Cloud.WireClient;
+
+namespace Veltrane.Server.Tests.Hosting;
+
+public sealed class ServerCommandTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("veltrane-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public async Task TheOperatorsJobsReachARunningServerWhichThenStopsCleanly()
+    {
+        using var program = new ServerProgram(folder);
+        var player = new WireClient(await program.ListeningAsync());
+        Assert.Equal("Veltrane ok", await player.TextAsync("/health"));
+        Assert.Empty(await player.LeaderboardAsync());
+
+        var first = await RunAsync("add-code --coins 750");
+        var second = await RunAsync("add-code --coins 1");
+        await RunAsync("set-version 1.2 --tip old");
+        await RunAsync("set-version 1.5 --url https://veltrane.example/new --force");
+
+        Assert.Matches(@"^[A-Z2-9]{16}\r?\n\z", first.Output);
+        Assert.NotEqual(first.Output, second.Output);
+        Assert.Equal(750, (int)(await player.RecordAsync(Codes, first.Output.Trim()))["coinCount"]!);
+        var notice = await player.RecordAsync(Versions, "current");
+        Assert.Equal(
+            "1.5||https://veltrane.example/new|true", $"{notice["Ver"]}|{notice["Tip"]}|{notice["ApkUrl"]}|{notice["Force"]}");
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(0, await program.TerminateAsync());
+    }
+
+    [Fact]
+    public async Task AnAcknowledgedWriteSurvivesAKill()
+    {
+        string code = (await RunAsync("add-code --coins 5")).Output.Trim();
+        using (var killed = new ServerProgram(folder))
+        {
+            var player = new WireClient(await killed.ListeningAsync());
+            await player.ChangeAsync(Rankings, await player.JoinAsync("Ada"), """{"score":4200}""");
+            await player.ChangeAsync(Codes, code, """{"isGet":true}""");
+        }
+
+        using var restarted = new ServerProgram(folder);
+        var visitor = new WireClient(await restarted.ListeningAsync());
+
+        Assert.Equal([("Ada", 4200)], await visitor.LeaderboardAsync());
+        Assert.Equal(HttpStatusCode.Conflict, await visitor.ChangeAsync(Codes, code, """{"isGet":true}"""));
+    }
+
+    [Theory]
+    [InlineData("add-code", "--coins")]
+    [InlineData("add-code --coins 0", "--coins")]
+    [InlineData("add-code --coins many", "--coins")]
+    [InlineData("set-version", "argument")]
+    [InlineData("set-version 1.2.3", "decimal number")]
+    [InlineData("set-version 2 --url file:///etc/passwd", "http or https")]
+    [InlineData("--urls http://127.0.0.1:80a", "--urls")]
+    [InlineData("--urls http://locahlost:8080", "--urls")]
+    public async Task AMistakeIsNamedAndNothingIsWritten(string arguments, string named)
+    {
+        var (exitCode, _, error) = await RunAsync(arguments);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(named, error);
+        Assert.Empty(Directory.GetFiles(folder));
+    }
+
+    [Fact]
+    public async Task ATakenPortOrADamagedDatabaseEndsItWithOneLine()
+    {
+        await using var other = await GameServer.StartAsync(new ServerOptions(folder));
+        var portTaken = await RunAsync($"--urls {other.Address}");
+        File.WriteAllText(Path.Combine(folder, "server.db"), new string('?', 4096));
+        var damaged = await RunAsync("add-code --coins 5");
+
+        Assert.All([portTaken, damaged], run => Assert.Equal((1, "", 1), (run.ExitCode, run.Output, run.Error.Count('\n'))));
+        Assert.Contains("in use", portTaken.Error);
+        Assert.Contains("not a database", damaged.Error);
+    }
+
+    private async Task<(int ExitCode, string Output, string Error)> RunAsync(string arguments)
+    {
+        var streams = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        int exitCode = await new RootCommand { new ServerCommand("unused") }
+            .Parse(["server", .. arguments.Split(' '), "--data-dir", folder])
+            .InvokeAsync(streams, patience.Token);
+        return (exitCode, streams.Output.ToString()!, streams.Error.ToString()!);
+    }
+}

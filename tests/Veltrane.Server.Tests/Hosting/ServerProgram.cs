@@ -1,0 +1,39 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Veltrane.Server.Tests.Hosting;
+
+/// <summary>This assembly run as a program: the server command in a process of its own.</summary>
+internal sealed class ServerProgram : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly Process process;
+
+    public ServerProgram(string folder) => process = Process.Start(new ProcessStartInfo(
+        "dotnet", [typeof(ServerProgram).Assembly.Location, "server", "--urls", "http://127.0.0.1:0", "--data-dir", folder])
+    {
+        RedirectStandardOutput = true,
+    })!;
+
+    public static Task<int> Main(string[] args) => new RootCommand { new ServerCommand("unused") }.Parse(args).InvokeAsync();
+
+    /// <summary>The address in the line that it prints when it listens.</summary>
+    public async Task<Uri> ListeningAsync() =>
+        new((await process.StandardOutput.ReadLineAsync().WaitAsync(Patience))!.Split(' ')[^1]);
+
+    /// <summary>Asks it to end, and gives its exit code. A background job ignores Ctrl+C's signal, so its twin is sent.</summary>
+    public async Task<int> TerminateAsync()
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        await process.WaitForExitAsync().WaitAsync(Patience);
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

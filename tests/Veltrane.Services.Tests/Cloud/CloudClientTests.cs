@@ -1,0 +1,174 @@
+using Veltrane.Engine;
+using Veltrane.Engine.Storage;
+using Veltrane.Protocol.Cloud;
+using Veltrane.Server;
+using Veltrane.Server.Cloud;
+using Veltrane.Services.Cloud;
+using Veltrane.Services.Time;
+
+namespace Veltrane.Services.Tests.Cloud;
+
+public sealed class CloudClientTests : IAsyncLifetime
+{
+    private const string Rankings = RankingTable.Name;
+
+    private readonly DataFolder folder = DataFolder.Open(Directory.CreateTempSubdirectory("veltrane-").FullName);
+    private readonly World world = new(new AssetCatalog(), seed: 1);
+    private readonly CloudClient client = new();
+    private GameServer server = null!;
+
+    public async Task InitializeAsync()
+    {
+        server = await GameServer.StartAsync(new ServerOptions(folder.FullPath) { Time = new StoppedClock() });
+        Use(server.Address);
+    }
+
+    public async Task DisposeAsync()
+    {
+        world.Dispose();
+        await server.DisposeAsync();
+        folder.Dispose();
+        Directory.Delete(folder.FullPath, recursive: true);
+        Assert.Empty(Log.Faults);
+    }
+
+    [Fact]
+    public void TheTimeIsTheServers() =>
+        Assert.Equal(new DateTime(2023, 11, 14, 22, 13, 20), Ask<DateTime>(FetchTime).Value);
+
+    [Fact]
+    public void AnInstallKeepsItsRecordOverARestartAndCanStartAgainWithoutItsSecret()
+    {
+        string path = folder.PathOf("install.secret");
+        string id = Join("Ada").Value!.ObjectId;
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+
+        Use(server.Address);
+        Assert.Null(SetScore(id).Error);
+
+        File.WriteAllText(path, "damaged");
+        Use(server.Address);
+        Assert.Equal(new CloudError(CloudErrorKind.NotFound, "object not found for " + id), SetScore(id).Error);
+        Assert.Equal(CloudErrorKind.Conflict, Join("Ada").Error!.Kind);
+        Assert.Equal(CloudErrorKind.Refused, Join(new string('a', 21)).Error!.Kind);
+        Assert.Null(Join("Bo").Error);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("..")]
+    [InlineData("../../health")]
+    [InlineData("$CODE#")]
+    [InlineData("$CODE&x=1")]
+    [InlineData("%2e%2e/ +兑换\\코드?")]
+    public async Task WhatIsTypedArrivesAsAnIdAndNothingElse(string typed)
+    {
+        typed = typed.Replace("$CODE", await OperatorJobs.AddCodeAsync(folder.FullPath, 5));
+
+        var answer = Ask<Racer>(then => client.Get(CodeTable.Name, typed, then));
+
+        Assert.Equal(new CloudError(CloudErrorKind.NotFound, "object not found for " + typed), answer.Error);
+    }
+
+    [Theory]
+    [InlineData(200, "")]
+    [InlineData(200, "<html>Sign in to this network</html>")]
+    [InlineData(200, "{}")]
+    [InlineData(200, "null")]
+    [InlineData(200, """{"objectId":"a","score":"high","createdAt":5,"updatedAt":"soon","results":[7]}""")]
+    [InlineData(200, "0=NaN")]
+    [InlineData(200, "0=-62135596800000")]
+    [InlineData(200, "0=99999999999999999")]
+    [InlineData(404, "Not Found")]
+    [InlineData(409, """{"error":5}""")]
+    [InlineData(500, "0=1700000000000")]
+    public void RubbishFailsEveryKindOfRequest(int status, string body)
+    {
+        using var rubbish = FaultyServer.Answering(status, body);
+        Use(rubbish.Address);
+
+        CloudError?[] errors =
+        [
+            Ask<Racer>(then => client.Get(Rankings, "a", then)).Error,
+            Ask<List<Racer>>(then => client.Query(Rankings, new CloudQuery(), then)).Error,
+            Join("Ada").Error,
+            SetScore("a").Error,
+            Ask<DateTime>(FetchTime).Error,
+        ];
+
+        Assert.All(errors, error => Assert.Equal(CloudErrorKind.Unavailable, error?.Kind));
+    }
+
+    [Fact]
+    public async Task AServerThatIsDownIsAnError()
+    {
+        await server.DisposeAsync();
+
+        Assert.Equal(CloudErrorKind.Unavailable, Join("Ada").Error?.Kind);
+    }
+
+    [Fact]
+    public void ARequestEndsThoughTheServerStallsOrNeverStarts()
+    {
+        using var silent = new FaultyServer("");
+        using var halting = new FaultyServer("HTTP/1.1 200 OK\r\nContent-Length: 15\r\n\r\n0=17");
+        List<string?> errors = [];
+
+        foreach (var found in new[] { Task.FromResult(silent.Address), Task.FromResult(halting.Address), NeverAsync() })
+        {
+            ServerLink.Install(world, () => found, folder);
+            FetchTime(answer => errors.Add(answer.Error?.Message));
+        }
+        Settle();
+
+        Assert.Equal(Enumerable.Repeat("the server did not answer in time", 3), errors);
+
+        static Task<Uri> NeverAsync() => new TaskCompletionSource<Uri>().Task;
+    }
+
+    [Fact]
+    public void ARequestMadeBeforeTheServerListensIsAnsweredInAFrameOnTheMainThread()
+    {
+        var starting = new TaskCompletionSource<Uri>();
+        ServerLink.Install(world, () => starting.Task, folder);
+        List<(bool Failed, Thread Thread)> answers = [];
+
+        FetchTime(answer => answers.Add((answer.Failed, Thread.CurrentThread)));
+        starting.SetResult(server.Address);
+        world.Inbox.WaitUntilIdle(TimeSpan.FromMinutes(1));
+        Assert.Empty(answers);
+        Settle();
+
+        Assert.Equal([(false, Thread.CurrentThread)], answers);
+    }
+
+    private static void FetchTime(Action<CloudAnswer<DateTime>> then) => TimeSource.Fetch(TimeSource.Url, then);
+
+    private void Use(Uri address) => ServerLink.Install(world, () => Task.FromResult(address), folder);
+
+    private CloudAnswer<CreatedRecord> Join(string name) =>
+        Ask<CreatedRecord>(then => client.Create(Rankings, new Racer { Name = name }, then));
+
+    private CloudAnswer<DateTime> SetScore(string id) =>
+        Ask<DateTime>(then => client.Update(Rankings, id, new Racer { Score = 70 }, then));
+
+    private CloudAnswer<T> Ask<T>(Action<Action<CloudAnswer<T>>> request)
+    {
+        List<CloudAnswer<T>> answers = [];
+        request(answers.Add);
+        Settle();
+        return Assert.Single(answers);
+    }
+
+    private void Settle()
+    {
+        Assert.True(world.Inbox.WaitUntilIdle(TimeSpan.FromMinutes(1)));
+        world.Step(0);
+    }
+
+    private sealed class StoppedClock : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => DateTimeOffset.FromUnixTimeMilliseconds(1_700_000_000_000);
+    }
+}
