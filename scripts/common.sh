@@ -1,0 +1,58 @@
+# Shared by ./run, ./test and ./playtest: system packages, and building only when something changed.
+# Everything here talks on standard error, as standard output belongs to the program.
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1
+
+text_packages=(libfontconfig1 fonts-inter fonts-noto-cjk)
+window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
+xvfb_packages=(xvfb xauth)
+
+# require_packages NAME...: installs those of these Debian packages that are missing, or says what to install.
+require_packages() {
+    if ! command -v dpkg-query >/dev/null; then
+        if [[ $(uname) == Linux && ! -d $root/artifacts ]]; then
+            echo "Veltrane needs your system's equivalents of these Debian packages: $*" >&2
+        fi
+        return
+    fi
+    local installed missing=() package as_root=()
+    installed=$(dpkg-query -W -f '${Package} ${db:Status-Status}\n' "$@" 2>/dev/null || true)
+    for package; do
+        grep -qx "$package installed" <<<"$installed" || missing+=("$package")
+    done
+    ((${#missing[@]})) || return 0
+
+    echo "Installing system packages that Veltrane needs: ${missing[*]}" >&2
+    ((EUID == 0)) || as_root=(sudo)
+    if ! "${as_root[@]}" sh -c 'apt-get update -qq; DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "$@"' \
+        sh "${missing[@]}" >/dev/null </dev/null; then
+        echo "That did not work. Please install them yourself: apt-get install ${missing[*]}" >&2
+    fi
+}
+
+require_sdk() {
+    command -v dotnet >/dev/null || { echo "Veltrane needs the .NET 10 SDK, and 'dotnet' was not found." >&2; exit 1; }
+}
+
+# build FOLDER: builds a project in Release unless it is up to date, and leaves its program's path in $program.
+build() {
+    local name=${1##*/} output
+    local stamp=$root/artifacts/$name.built
+    program=$root/artifacts/bin/$name/release/$name.dll
+    require_sdk
+    if [[ -f $program && -f $stamp && -z $(find "$root/src" "$root/$1" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
+        return
+    fi
+    echo "Building $name…" >&2
+    mkdir -p "$root/artifacts"
+    touch "$stamp.$$"
+    if ! output=$(dotnet build "$root/$1" -c Release -v quiet </dev/null 2>&1); then
+        rm "$stamp.$$"
+        echo "$output" >&2
+        exit 1
+    fi
+    mv "$stamp.$$" "$stamp"
+}
+
+has_display() { [[ $(uname) != Linux || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; }

@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using System.Text;
+using SkiaSharp;
+using Veltrane.Engine.Ui;
+
+namespace Veltrane.Desktop.Fonts;
+
+/// <summary>The system's fonts as the game uses them: one family for Latin text, and whichever has a character that it lacks.</summary>
+public sealed class FontBook : IFontMetrics
+{
+    private const float MeasuringSize = 256;
+    private static readonly string[] Families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+
+    private readonly ConcurrentDictionary<FontStyle, List<SKTypeface>> faces = [];
+    private readonly ConcurrentDictionary<(Rune, FontStyle), float> advances = [];
+
+    /// <summary>Looking fonts up is slow, so a process does it once.</summary>
+    public static FontBook Shared { get; } = new();
+
+    public float Advance(Rune character, FontStyle style) => advances.TryGetValue((character, style), out float advance)
+        ? advance
+        : advances[(character, style)] = Measure(HasFixedWidth(character, style) ? new Rune('0') : character, style);
+
+    public bool CanDraw(Rune character) => Draws(FaceFor(character, FontStyle.Regular), character);
+
+    /// <summary>The font that draws a character. A face without an italic is slanted for the racing cut.</summary>
+    public SKFont FontFor(Rune character, FontStyle style, float size)
+    {
+        var face = FaceFor(character, style);
+        return new SKFont(face, size)
+        {
+            SkewX = style == FontStyle.Racing && !face.IsItalic ? -0.18f : 0,
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.Slight,
+            Edging = SKFontEdging.Antialias,
+        };
+    }
+
+    /// <summary>How far right of the pen a character is drawn, as a share of the font size: digits stand in the middle of their room.</summary>
+    public float Indent(Rune character, FontStyle style) => (Advance(character, style) - Measure(character, style)) / 2;
+
+    private static bool Draws(SKTypeface face, Rune character)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(character.Value);
+    }
+
+    private static bool HasFixedWidth(Rune character, FontStyle style) => style == FontStyle.Racing && Rune.IsDigit(character);
+
+    private static SKFontStyle CutOf(FontStyle style) => style switch
+    {
+        FontStyle.Regular => new SKFontStyle(SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright),
+        FontStyle.Bold => SKFontStyle.Bold,
+        _ => new SKFontStyle(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Italic),
+    };
+
+    private static SKTypeface MainFace(FontStyle style) =>
+        Families.Select(family => SKFontManager.Default.MatchFamily(family, CutOf(style))).FirstOrDefault(face => face is not null)
+        ?? SKTypeface.Default;
+
+    private float Measure(Rune character, FontStyle style)
+    {
+        using var font = FontFor(character, style, MeasuringSize);
+        return font.MeasureText(character.ToString()) / MeasuringSize;
+    }
+
+    private SKTypeface FaceFor(Rune character, FontStyle style)
+    {
+        var known = faces.GetOrAdd(style, static cut => [MainFace(cut)]);
+        lock (known)
+        {
+            if (known.Find(face => Draws(face, character)) is { } face)
+                return face;
+            var cut = style == FontStyle.Regular ? SKFontStyle.Normal : SKFontStyle.Bold;
+            // Asking in Chinese first keeps Chinese characters in their simplified forms, whichever language came first.
+            if (SKFontManager.Default.MatchCharacter(null, cut, ["ko", "zh-CN"], character.Value) is not { } fallback)
+                return known[0];
+            known.Add(fallback);
+            return fallback;
+        }
+    }
+}
