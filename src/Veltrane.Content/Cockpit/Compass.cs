@@ -1,0 +1,30 @@
+namespace Veltrane.Content.Cockpit;
+
+/// <summary>The ball compass on top of the dashboard, which swings in its cup as the car is steered.</summary>
+internal static class Compass
+{
+    private const float Radius = 15;
+
+    private static readonly Mesh Cup = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Paint(Rgba.Hex(0x1A1C22), Interior.Lacquer).Lathe([new(17, -22), new(13, -18), new(16.5f, -10), new(16.5f, -7)], sides: 18);
+        mesh.Paint(Interior.Chrome, Interior.Polished).Lathe([new(16.5f, -7), new(17, -5.5f), new(14, -5)], sides: 18);
+    });
+
+    private static readonly Mesh Ball = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Paint(Rgba.Hex(0x151B29), Interior.Lacquer).Sphere(Vector3.Zero, Radius, sides: 18);
+        for (int yaw = -60; yaw <= 60; yaw += 20)
+        {
+            using var place = mesh.At(Vector3.Zero, pitch: 12, yaw: yaw);
+            if (yaw == 0)
+                mesh.Paint(Rgba.Hex(0xFF4326), Finish.Glowing).Triangle(new(-3, -4, -Radius), new(0, 5, -Radius), new(3, -4, -Radius));
+            else
+                mesh.Paint(Rgba.White.Shaded(0.8f), Finish.Glowing).Bar(0, 0, 1.3f, 5, -Radius);
+        }
+    });
+
+    public static Entity Build() => new Entity("Compass").AtPixel(470, 123, 0.84f).Turned(14, 34, 0)
+        .With(new MeshView(Cup, Cockpits.Trim))
+        .Holding(new Entity("Ball").With(new MeshView(Ball, Cockpits.Trim)));
+}
