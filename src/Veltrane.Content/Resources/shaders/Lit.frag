@@ -1,0 +1,5 @@
+#include "common.glsl"
+
+in vec4 vColor;
+
+void main() { fragColor = vColor; }
