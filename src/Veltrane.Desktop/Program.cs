@@ -1,1 +1,5 @@
-return 0;
+using Veltrane.Desktop.Hosting;
+using Veltrane.Engine.Storage;
+using Veltrane.Server;
+
+return GameCommandOptions.Run(new PlayCommand { new ServerCommand(DataFolder.DefaultPath) }, args);

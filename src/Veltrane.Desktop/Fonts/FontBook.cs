@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
-using Veltrane.Engine.Ui;
 
 namespace Veltrane.Desktop.Fonts;
 

@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Veltrane.Desktop.Windowing;
+using Veltrane.Engine.Storage;
 using Veltrane.Services.Settings;
 
 namespace Veltrane.Desktop.Hosting;
@@ -24,9 +26,23 @@ public sealed class GameCommandOptions
     {
         var parsed = command.Parse(args);
         if (parsed.Errors.Count == 0)
-            return parsed.Invoke();
+            return parsed.InvokeAsync(new InvocationConfiguration()).GetAwaiter().GetResult();
         Console.Error.WriteLine($"{parsed.Errors[0].Message} See --help.");
         return 2;
+    }
+
+    /// <summary>Runs a job. What the player can mend, such as a locked folder, gets one line and exit code 1.</summary>
+    public static int Attempt(Func<int> job)
+    {
+        try
+        {
+            return job();
+        }
+        catch (Exception failure) when (failure is StorageException or WindowException or IOException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
     }
 
     public string? DataFolder(ParseResult parsed) => parsed.GetValue(dataFolder);

@@ -1,8 +1,6 @@
 using Veltrane.Content;
 using Veltrane.Desktop.Fonts;
-using Veltrane.Engine;
 using Veltrane.Engine.Storage;
-using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
 using Veltrane.Services.Analytics;
 using Veltrane.Services.Cloud;

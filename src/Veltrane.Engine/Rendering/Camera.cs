@@ -47,15 +47,11 @@ public sealed class Camera : Component
     public Area Pixels => new(Viewport.Min * World.Current.ScreenSize, Viewport.Max * World.Current.ScreenSize);
 
     /// <summary>Half the width and half the height of the view, one unit ahead.</summary>
-    public Vector2 Spread
-    {
-        get
-        {
-            float aspect = Pixels.Size.X / Pixels.Size.Y;
-            float height = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * MathF.Max(1, NarrowestAspect / aspect);
-            return new Vector2(height * aspect, height);
-        }
-    }
+    public Vector2 Spread => SpreadAt(Pixels.Size.X / Pixels.Size.Y);
+
+    /// <summary>The same for a picture of another ratio of width to height.</summary>
+    public Vector2 SpreadAt(float aspect) =>
+        new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * MathF.Max(1, NarrowestAspect / aspect);
 
     /// <summary>The pixel at which a point of the world is seen, with its distance ahead of the camera as z.</summary>
     public Vector3 ToScreen(Vector3 worldPoint)

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Veltrane.Desktop.Hosting;
+using Veltrane.Desktop.Windowing;
 using Veltrane.Server;
 
 namespace Veltrane.Playtest;
@@ -16,8 +16,7 @@ public sealed partial class Driver : IDisposable
     private readonly Lazy<Task<GameServer>> ownServer;
     private readonly GameSession session;
     private readonly FrameStats stats = new();
-    private readonly Stopwatch clock = Stopwatch.StartNew();
-    private TimeSpan nextFrameAt;
+    private readonly FramePacer pacer = new();
 
     public Driver(DriverOptions options)
     {
@@ -27,6 +26,7 @@ public sealed partial class Driver : IDisposable
         DataFolder = options.DataFolder ?? Path.Combine(scratch.FullName, "game");
         ServerFolder = serverOptions.DataFolder;
         session = new GameSession(new GameOptions(DataFolder, options.Settings, options.Seed), FindServer);
+        window = options.Window ? new GameWindow() : null;
     }
 
     /// <summary>Raised before each frame, for whatever plays along.</summary>
@@ -82,15 +82,17 @@ public sealed partial class Driver : IDisposable
     {
         if (!HasStarted)
             throw new PlaytestException("the game has not started");
-        if (options.Realtime)
-            KeepPace();
-        else
+        float seconds = options.Realtime ? pacer.Wait(VeltraneMgr.FrameRate) : FrameSeconds;
+        if (!options.Realtime)
             World.Inbox.WaitUntilIdle(LongestRequest);
         BeforeFrame?.Invoke();
+        window?.Pump(World);
         stats.BeginFrame();
-        session.Step(FrameSeconds);
+        session.Step(seconds);
         stats.EndLogic();
-        stats.EndFrame(drawCalls: 0);
+        if (DrawsEveryFrame)
+            window?.Show(World);
+        stats.EndFrame(window?.Renderer.DrawCalls ?? 0);
     }
 
     /// <summary>Loads a scene, as the game would but for its panels.</summary>
@@ -116,6 +118,7 @@ public sealed partial class Driver : IDisposable
 
     public void Dispose()
     {
+        window?.Dispose();
         session.Dispose();
         if (ownServer.IsValueCreated)
             Task.Run(async () => await (await ownServer.Value).DisposeAsync()).Wait();
@@ -124,13 +127,4 @@ public sealed partial class Driver : IDisposable
 
     // One frame takes an action in, and the next starts what it created.
     private void Settle() => Wait(2 * FrameSeconds);
-
-    private void KeepPace()
-    {
-        var frame = TimeSpan.FromSeconds(FrameSeconds);
-        var early = nextFrameAt - clock.Elapsed;
-        if (early > TimeSpan.Zero)
-            Thread.Sleep(early);
-        nextFrameAt = (early < -3 * frame ? clock.Elapsed : nextFrameAt) + frame;
-    }
 }

@@ -13,6 +13,9 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Whether the game is drawn, in its real window.</summary>
+    public bool Window { get; init; }
+
     /// <summary>Whether game time keeps step with the clock, instead of passing as fast as it can.</summary>
     public bool Realtime { get; init; }
 

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 using Veltrane.Desktop.Hosting;
-using Veltrane.Engine.Storage;
 
 namespace Veltrane.Playtest;
 
@@ -9,6 +8,7 @@ namespace Veltrane.Playtest;
 internal sealed class ScriptCommand : RootCommand
 {
     private readonly Argument<FileInfo?> file = new("FILE") { Description = "The script.", Arity = ArgumentArity.ZeroOrOne };
+    private readonly Option<bool> window = new("--window") { Description = "Show the game in its real window." };
     private readonly Option<bool> realtime = new("--realtime") { Description = "Keep step with the clock, also between commands." };
     private readonly Option<int?> seed = new("--seed") { Description = "Seeds all chance in the rules." };
     private readonly GameCommandOptions shared;
@@ -17,9 +17,10 @@ internal sealed class ScriptCommand : RootCommand
     {
         shared = new GameCommandOptions(this);
         Add(file);
+        Add(window);
         Add(realtime);
         Add(seed);
-        SetAction(Run);
+        SetAction(parsed => GameCommandOptions.Attempt(() => Play(OptionsOf(parsed), parsed.GetValue(file)?.OpenText() ?? Console.In)));
     }
 
     private static BlockingCollection<string> ReadInBackground(TextReader script)
@@ -57,23 +58,12 @@ internal sealed class ScriptCommand : RootCommand
         return interpreter.HasFailed ? 1 : 0;
     }
 
-    private int Run(ParseResult parsed)
+    private DriverOptions OptionsOf(ParseResult parsed) => new()
     {
-        try
-        {
-            var options = new DriverOptions
-            {
-                Settings = shared.Settings(parsed),
-                DataFolder = shared.DataFolder(parsed),
-                Realtime = parsed.GetValue(realtime),
-                Seed = parsed.GetValue(seed) ?? Random.Shared.Next(),
-            };
-            return Play(options, parsed.GetValue(file)?.OpenText() ?? Console.In);
-        }
-        catch (Exception failure) when (failure is StorageException or IOException)
-        {
-            Console.Error.WriteLine(failure.Message);
-            return 1;
-        }
-    }
+        Settings = shared.Settings(parsed),
+        DataFolder = shared.DataFolder(parsed),
+        Window = parsed.GetValue(window),
+        Realtime = parsed.GetValue(realtime),
+        Seed = parsed.GetValue(seed) ?? Random.Shared.Next(),
+    };
 }

@@ -1,0 +1,84 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Veltrane.Desktop.Drawing;
+
+/// <summary>The interface's sprites and glyphs on the GPU, each made at the size at which it is shown.</summary>
+internal sealed class PictureStore : IDisposable
+{
+    private const int AtlasSide = 2048;
+    private const int LargestInAtlas = 256;
+    private const int Largest = 3072;
+
+    private readonly SceneRenderer scenes;
+    private readonly Atlas atlas;
+    private readonly Dictionary<(Texture, int, int), Area> sprites = [];
+    private readonly Dictionary<(Rune, FontStyle, int), (Area Uv, Area Box)> glyphs = [];
+    private readonly GpuCache<(Texture Texture, int Width, int Height), GpuTexture> posters;
+
+    public PictureStore(Gpu gpu, SceneRenderer scenes)
+    {
+        (this.scenes, atlas) = (scenes, new Atlas(gpu.Gl, AtlasSide));
+        posters = new(poster => new GpuTexture(gpu.Gl, poster.Width, poster.Height).Write(Make(poster.Texture, poster.Width, poster.Height)));
+    }
+
+    /// <summary>Raised before a full atlas is emptied, while what was handed out from it can still be drawn.</summary>
+    public event Action? Emptying;
+
+    public GpuTexture AtlasTexture => atlas.Texture;
+
+    public int ObjectCount => posters.Count + 1;
+
+    public (GpuTexture Texture, Area Uv) Sprite(Texture texture, Vector2 size)
+    {
+        float longest = MathF.Max(size.X, size.Y);
+        if (longest > LargestInAtlas)
+        {
+            // Sizes come in steps, so that a window being resized does not make a poster anew for every pixel.
+            size *= MathF.Min(MathF.Ceiling(longest / 32 - 0.01f) * 32, Largest) / longest;
+            return (posters[(texture, Whole(size.X), Whole(size.Y))], Area.Unit);
+        }
+        var key = (texture, Whole(size.X), Whole(size.Y));
+        if (!sprites.TryGetValue(key, out var uv))
+            sprites[key] = uv = Store(Make(texture, key.Item2, key.Item3));
+        return (atlas.Texture, uv);
+    }
+
+    public (Area Uv, Area Box) Glyph(Rune character, FontStyle style, int size)
+    {
+        if (!glyphs.TryGetValue((character, style, size), out var glyph))
+        {
+            var (pixels, box) = Artist.Draw(character, style, size);
+            glyphs[(character, style, size)] = glyph = (Store(pixels), box);
+        }
+        return glyph;
+    }
+
+    public void Sweep() => posters.Sweep();
+
+    public void Dispose()
+    {
+        posters.Dispose();
+        atlas.Dispose();
+    }
+
+    private static int Whole(float length) => Math.Max(1, (int)MathF.Round(length));
+
+    private Pixels Make(Texture texture, int width, int height) => texture switch
+    {
+        SvgTexture vector => Artist.Draw(vector, width, height),
+        PortraitTexture portrait => Artist.Resize(scenes.Photograph(portrait, width, height), SKAlphaType.Premul, width, height),
+        _ => Artist.Resize(Artist.Draw(texture), SKAlphaType.Unpremul, width, height),
+    };
+
+    private Area Store(Pixels pixels)
+    {
+        if (atlas.Add(pixels) is { } uv)
+            return uv;
+        Emptying?.Invoke();
+        atlas.Clear();
+        sprites.Clear();
+        glyphs.Clear();
+        return atlas.Add(pixels)!.Value;
+    }
+}

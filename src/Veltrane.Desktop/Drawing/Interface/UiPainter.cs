@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Silk.NET.OpenGL;
+
+namespace Veltrane.Desktop.Drawing;
+
+/// <summary>Gathers the interface's quads and draws them in as few calls as their textures and clipping allow.</summary>
+internal sealed class UiPainter : IUiPainter, IDisposable
+{
+    /// <summary>Larger letters are stretched from this size.</summary>
+    private const int LargestGlyph = 384;
+
+    private readonly Gpu gpu;
+    private readonly GpuMesh mesh;
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<(GpuTexture Texture, Area Clip, int FirstIndex)> batches = [];
+    private Area clip;
+
+    public UiPainter(Gpu gpu, SceneRenderer scenes)
+    {
+        (this.gpu, mesh, Pictures) = (gpu, new GpuMesh(gpu.Gl), new PictureStore(gpu, scenes));
+        Pictures.Emptying += Flush;
+    }
+
+    public PictureStore Pictures { get; }
+
+    public void Clip(Area pixels) => clip = pixels;
+
+    public void DrawQuads(Texture? texture, Vector2 sharpAt, ReadOnlySpan<UiVertex> corners)
+    {
+        var (page, uv) = Pictures.Sprite(texture ?? Image.Plain.Texture, texture is null ? Vector2.One : sharpAt);
+        for (int first = 0; first < corners.Length; first += 4)
+            AddQuad(page, uv, corners.Slice(first, 4));
+    }
+
+    public void DrawGlyph(Rune character, FontStyle style, int pixelSize, in Matrix3x2 placement, Rgba color)
+    {
+        int size = Math.Min(pixelSize, LargestGlyph);
+        var (uv, box) = Pictures.Glyph(character, style, size);
+        var toScreen = Matrix3x2.CreateScale((float)pixelSize / size) * placement;
+        // A letter at its own size is sharp only on whole pixels.
+        if (MathF.Abs(toScreen.M11 - 1) < 0.001f)
+            toScreen.Translation = Vector2.Round(toScreen.Translation);
+        AddQuad(Pictures.AtlasTexture, uv, [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)]);
+
+        UiVertex Corner(float x, float y) => new(Vector2.Transform(box.At(new(x, y)), toScreen), new(x, 1 - y), color);
+    }
+
+    /// <summary>Draws all that has been gathered onto the screen.</summary>
+    public void Flush()
+    {
+        var (gl, screen) = (gpu.Gl, World.Current.ScreenSize);
+        gpu.Aim(Gpu.Screen, new Area(Vector2.Zero, screen));
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var program = gpu.Program("Interface");
+        program.Use();
+        program.Set("uScreen", screen.X, screen.Y);
+        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+        for (int i = 0; i < batches.Count; i++)
+        {
+            var (texture, area, first) = batches[i];
+            texture.Bind();
+            gpu.Clip(area);
+            mesh.Draw(first, (i + 1 < batches.Count ? batches[i + 1].FirstIndex : indices.Count) - first);
+        }
+        gpu.DrawCalls += batches.Count;
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+    }
+
+    public void Dispose()
+    {
+        Pictures.Dispose();
+        mesh.Dispose();
+    }
+
+    private void AddQuad(GpuTexture texture, Area uv, ReadOnlySpan<UiVertex> corners)
+    {
+        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
+            batches.Add((texture, clip, indices.Count));
+        int first = vertices.Count;
+        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        foreach (var (position, place, color) in corners)
+            vertices.Add(new Vertex(new Vector3(position, 0), default, uv.At(place), color.Shaded(color.A).Pack(), 0));
+    }
+}

@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Veltrane.Desktop.Drawing;
+
+/// <summary>Draws a world: each camera in turn, then the interface.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const int FramesBetweenSweeps = 300;
+
+    private readonly Gpu gpu;
+    private readonly SceneRenderer scenes;
+    private readonly Darkroom darkroom;
+    private readonly UiPainter painter;
+    private readonly List<Camera> cameras = [];
+    private long frames;
+
+    internal Renderer(GL gl)
+    {
+        gpu = new Gpu(gl);
+        scenes = new SceneRenderer(gpu);
+        darkroom = new Darkroom(gpu);
+        painter = new UiPainter(gpu, scenes);
+    }
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>How many meshes, textures, surfaces and shaders the GPU holds.</summary>
+    public int GpuObjects => gpu.ObjectCount + painter.Pictures.ObjectCount;
+
+    public void Draw(World world)
+    {
+        gpu.DrawCalls = 0;
+        FindCameras(world);
+        if (cameras is [] || cameras[0].Viewport != Area.Unit)
+        {
+            gpu.Aim(Gpu.Screen, new Area(Vector2.Zero, world.ScreenSize));
+            gpu.Clear(Rgba.Black);
+        }
+        foreach (var camera in cameras)
+            Draw(world, camera);
+        world.Ui.Paint(painter);
+        painter.Flush();
+        if (++frames % FramesBetweenSweeps == 0)
+        {
+            gpu.Sweep();
+            painter.Pictures.Sweep();
+        }
+    }
+
+    /// <summary>The picture that was drawn last, before it is shown.</summary>
+    public Pixels ReadPicture(Vector2 size) => gpu.Read(Gpu.Screen, (int)size.X, (int)size.Y);
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        darkroom.Dispose();
+        gpu.Dispose();
+    }
+
+    private void FindCameras(World world)
+    {
+        cameras.Clear();
+        var running = world.Running<Camera>();
+        for (int i = 0; i < running.Count; i++)
+            cameras.Add((Camera)running[i]);
+        cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private void Draw(World world, Camera camera)
+    {
+        var air = world.Running<Atmosphere>() is [.., Atmosphere newest] ? newest : null;
+        if (!Darkroom.HasEffects(camera))
+        {
+            scenes.Draw(camera, air, world.Running<MeshView>(), Gpu.Screen, camera.Pixels);
+            return;
+        }
+        var surface = darkroom.Expose();
+        scenes.Draw(camera, air, world.Running<MeshView>(), surface.Name, surface.Whole);
+        darkroom.Develop(camera);
+    }
+}

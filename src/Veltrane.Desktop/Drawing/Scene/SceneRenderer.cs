@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Veltrane.Desktop.Drawing;
+
+/// <summary>Draws meshes as one camera sees them: the opaque ones near to far, then the others far to near.</summary>
+internal sealed class SceneRenderer(Gpu gpu)
+{
+    private static readonly Atmosphere PlainDay = new();
+    private readonly List<Sighting> sightings = [];
+    private long viewNumber;
+
+    /// <summary>Clears a part of a surface and draws into it.</summary>
+    public void Draw(Camera camera, Atmosphere? air, IReadOnlyList<Component> meshViews, uint surface, Area pixels)
+    {
+        var view = new View(camera, pixels.Size.X / pixels.Size.Y);
+        Gather(view, meshViews, camera.Layers);
+        gpu.Aim(surface, pixels);
+        gpu.Clear(camera.Background);
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        viewNumber++;
+
+        Material? material = null;
+        GpuProgram program = null!;
+        foreach (var sighting in sightings)
+        {
+            if (material != sighting.Material)
+                program = gpu.Use(material = sighting.Material);
+            if (program.View != viewNumber)
+                Introduce(program, view, air ?? PlainDay);
+            program.Set("uModel", sighting.Placement);
+            bool isFlipped = camera.Mirrored != sighting.Placement.GetDeterminant() < 0;
+            gpu.Gl.FrontFace(isFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            gpu.Meshes[sighting.Mesh].Draw();
+            gpu.DrawCalls++;
+        }
+    }
+
+    /// <summary>Photographs a model at twice the size asked for, to be made smaller for smooth edges.</summary>
+    public Pixels Photograph(PortraitTexture portrait, int width, int height)
+    {
+        var stage = portrait.Stage();
+        var camera = stage.GetInChildren<Camera>()!;
+        camera.Background = Rgba.Clear;
+        using var surface = new GpuSurface(gpu.Gl, 2 * width, 2 * height);
+        Draw(camera, stage.GetInChildren<Atmosphere>(), stage.AllInChildren<MeshView>(), surface.Name, surface.Whole);
+        return gpu.Read(surface.Name, 2 * width, 2 * height);
+    }
+
+    private void Gather(in View view, IReadOnlyList<Component> meshViews, int layers)
+    {
+        sightings.Clear();
+        for (int i = 0; i < meshViews.Count; i++)
+        {
+            var seen = (MeshView)meshViews[i];
+            if ((layers >> seen.Entity.Layer & 1) == 0)
+                continue;
+            var placement = seen.Entity.WorldMatrix;
+            var bounds = seen.Mesh.Bounds.Transformed(placement);
+            float distance = Vector3.Distance(view.Eye, Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
+            if (distance >= seen.VisibleFrom && distance < seen.VisibleTo && view.Sees(bounds))
+                sightings.Add(new Sighting(seen.Mesh, seen.Material, placement, distance, i));
+        }
+        sightings.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    private void Introduce(GpuProgram program, in View view, Atmosphere air)
+    {
+        program.View = viewNumber;
+        program.Set("uViewProjection", view.ToClip);
+        program.Set("uEye", new Vector4(view.Eye, 0));
+        program.Set("uTime", (float)Clock.Time);
+        program.Set("uToSun", new Vector4(Vector3.Normalize(air.ToSun), 0));
+        program.Set("uSunlight", air.Sunlight.ToVector());
+        program.Set("uSkyLight", air.SkyLight.ToVector());
+        program.Set("uGroundLight", air.GroundLight.ToVector());
+        program.Set("uZenith", air.Zenith.ToVector());
+        program.Set("uHorizon", air.Horizon.ToVector());
+        program.Set("uFog", air.FogStart, air.FogEnd);
+        program.Set("uNight", air.Night);
+    }
+
+    /// <summary>A mesh in view, and its place in the order of drawing.</summary>
+    private readonly record struct Sighting(Mesh Mesh, Material Material, Matrix4x4 Placement, float Distance, int Age)
+    {
+        public (bool, int, float, int) Rank { get; } = Material.Blending == Blending.Opaque
+            ? (false, Material.Order, Distance, Age)
+            : (true, Material.Order, -Distance, Age);
+    }
+}

@@ -1,0 +1,53 @@
+using System.CommandLine;
+using Veltrane.Desktop.Drawing;
+using Veltrane.Desktop.Windowing;
+using Veltrane.Engine.Audio;
+using Veltrane.Engine.Storage;
+using Veltrane.Server;
+
+namespace Veltrane.Desktop.Hosting;
+
+/// <summary>The program's main job: opens the window and runs the game until it is closed.</summary>
+internal sealed class PlayCommand : RootCommand
+{
+    public PlayCommand() : base("Veltrane, an arcade highway racer.")
+    {
+        var shared = new GameCommandOptions(this);
+        SetAction(parsed => GameCommandOptions.Attempt(() => Play(
+            new GameOptions(shared.DataFolder(parsed) ?? DataFolder.DefaultPath, shared.Settings(parsed), Random.Shared.Next()))));
+    }
+
+    private static int Play(GameOptions options)
+    {
+        _ = Task.Run(Artist.WarmUp);
+        var local = new LocalServer(Path.GetFullPath(options.DataFolder));
+        try
+        {
+            string remote = options.Settings.Server;
+            using var session = new GameSession(options, remote == "" ? local.FindAsync : () => Task.FromResult(new Uri(remote)));
+            using var window = new GameWindow();
+            using var speaker = new Speaker(Mixer.Current);
+            Run(session, window);
+            return 0;
+        }
+        finally
+        {
+            local.DisposeAsync().AsTask().Wait();
+        }
+    }
+
+    private static void Run(GameSession session, GameWindow window)
+    {
+        var world = session.World;
+        world.Provide<IHostShell>(window);
+        window.Pump(world);
+        session.Boot();
+        window.Show(world);
+        for (var pacer = new FramePacer(); !world.QuitRequested; window.Show(world))
+        {
+            float seconds = pacer.Wait(world.TargetFrameRate);
+            window.Pump(world);
+            session.Step(seconds);
+        }
+    }
+}

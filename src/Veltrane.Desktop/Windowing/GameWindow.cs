@@ -1,0 +1,102 @@
+using SDL;
+using Silk.NET.OpenGL;
+using Veltrane.Desktop.Drawing;
+using static SDL.SDL3;
+
+namespace Veltrane.Desktop.Windowing;
+
+/// <summary>The native window: it shows a world and gives it the player's input.</summary>
+public sealed unsafe class GameWindow : IHostShell, IDisposable
+{
+    private const int Samples = 4;
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GL gl;
+    private readonly InputPump input;
+
+    /// <exception cref="WindowException">There is no display, or it cannot draw OpenGL 3.3.</exception>
+    public GameWindow(int width = 1280, int height = 720)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new WindowException("Veltrane cannot open its window: there is no display.");
+        window = Open(width, height, Environment.GetEnvironmentVariable("VELTRANE_SAMPLES") is { } s ? int.Parse(s) : Samples);
+        if (window is null)
+            window = Open(width, height, samples: 0);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw new WindowException($"Veltrane cannot open a window with OpenGL 3.3: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, 320, 200);
+        // The game keeps its own pace, of fewer frames than any screen shows.
+        SDL_GL_SetSwapInterval(0);
+        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Renderer = new Renderer(gl);
+        input = new InputPump(window);
+    }
+
+    public Renderer Renderer { get; }
+
+    private bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>Hands the world what has happened since the last frame.</summary>
+    public void Pump(World world)
+    {
+        input.Pump(world);
+        if (world.KeepScreenAwake && SDL_ScreenSaverEnabled())
+            SDL_DisableScreenSaver();
+    }
+
+    /// <summary>Draws the world and shows it.</summary>
+    public void Show(World world)
+    {
+        if (IsMinimised)
+            return;
+        Renderer.Draw(world);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws the world and answers the picture.</summary>
+    public Pixels Photograph(World world)
+    {
+        Renderer.Draw(world);
+        return Renderer.ReadPicture(world.ScreenSize);
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+        // The drawing surface takes its new size with the next picture that is shown.
+        SDL_GL_SwapWindow(window);
+    }
+
+    public string ReadClipboard() => SDL_GetClipboardText() ?? "";
+
+    public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        gl.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static SDL_Window* Open(int width, int height, int samples)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+        return SDL_CreateWindow(
+            "Veltrane", width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+}
