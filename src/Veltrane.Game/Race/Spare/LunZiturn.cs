@@ -1,0 +1,4 @@
+namespace Veltrane.Game.Race;
+
+/// <summary>Marks a road wheel ("lunzi").</summary>
+public sealed class LunZiturn : Component;
