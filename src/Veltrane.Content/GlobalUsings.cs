@@ -2,6 +2,7 @@ global using System.Numerics;
 global using Veltrane.Content.Shapes;
 global using Veltrane.Engine;
 global using Veltrane.Engine.Devices;
+global using Veltrane.Engine.Physics;
 global using Veltrane.Engine.Rendering;
 global using Veltrane.Engine.Timing;
 global using Veltrane.Engine.Ui;

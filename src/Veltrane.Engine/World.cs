@@ -1,5 +1,6 @@
 using Veltrane.Engine.Audio;
 using Veltrane.Engine.Devices;
+using Veltrane.Engine.Physics;
 using Veltrane.Engine.Timing;
 using Veltrane.Engine.Ui;
 
@@ -16,7 +17,7 @@ public sealed partial class World : IDisposable
 
     private static World? current;
     private readonly Dictionary<Type, object> services = [];
-    private float physicsDebt;
+    private readonly Simulation physics = new();
 
     public World(AssetCatalog catalog, int seed)
     {
@@ -105,9 +106,10 @@ public sealed partial class World : IDisposable
 
     private void StepPhysics(float delta)
     {
-        for (physicsDebt += delta; physicsDebt >= Clock.PhysicsStep; physicsDebt -= Clock.PhysicsStep)
+        for (Clock.PhysicsLag += delta; Clock.PhysicsLag >= Clock.PhysicsStep; Clock.PhysicsLag -= Clock.PhysicsStep)
         {
             Run(ComponentStep.Physics);
+            physics.Step(this);
         }
     }
 }

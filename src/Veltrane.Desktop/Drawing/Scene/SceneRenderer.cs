@@ -56,7 +56,7 @@ internal sealed class SceneRenderer(Gpu gpu)
                 continue;
             var placement = seen.Entity.WorldMatrix;
             var bounds = seen.Mesh.Bounds.Transformed(placement);
-            float distance = Vector3.Distance(view.Eye, Vector3.Clamp(view.Eye, bounds.Min, bounds.Max));
+            float distance = bounds.DistanceTo(view.Eye);
             if (distance >= seen.VisibleFrom && distance < seen.VisibleTo && view.Sees(bounds))
                 sightings.Add(new Sighting(seen.Mesh, seen.Material, placement, distance, i));
         }
