@@ -1,16 +1,26 @@
 namespace Veltrane.Content.Vehicles;
 
 /// <summary>A car that the player can own. It faces +z and stands on y = 0, centred.</summary>
-internal sealed class PlayerCar(int id, string avtar, Rgba paint)
+internal sealed class PlayerCar(int id, string avtar, Design design)
 {
     public int Id => id;
 
     /// <summary>The name of its template.</summary>
     public string Avtar => avtar;
 
-    public Rgba Paint => paint;
+    public Rgba Paint => design.Paint.Color;
+
+    public VehicleModel Model { get; } = new(design);
 
     /// <summary>Everything that is seen of the car.</summary>
-    public Entity BuildBody() => new Entity("Body").With(new MeshView(
-        MeshBuilder.Lazy(mesh => mesh.Paint(paint).BevelledBox(new(0, 0.7f, 0), new(2, 1.2f, 4.4f), 0.3f)), new Material("Lit")));
+    public Entity BuildBody() => Model.Build((Detail.Showroom, 12), (Detail.Near, float.PositiveInfinity));
+
+    /// <summary>Its thumbnail, from the front quarter.</summary>
+    public Sprite Portrait() => new(new PortraitTexture(384, 216, () =>
+    {
+        var eye = new Vector3(5.9f, 1.9f, 6.2f) * (0.38f + Model.Extent.HalfSize.Z * 0.27f);
+        var camera = new Entity("Camera").At(eye).With(new Camera { FieldOfView = 19.5f, Background = Rgba.Clear });
+        camera.LocalRotation = Rotations.Facing(new Vector3(0, Model.Extent.Center.Y * 0.8f, 0.22f) - eye);
+        return new Entity("Portrait").With(new Atmosphere { ToSun = new(0.5f, 0.8f, 0.6f) }).Holding(camera, BuildBody());
+    }));
 }

@@ -1,19 +1,32 @@
 namespace Veltrane.Content.Vehicles;
 
-/// <summary>The cars of the garage, and their templates.</summary>
+/// <summary>The cars of the garage, with their templates and thumbnails.</summary>
 internal sealed class PlayerCars : IContentPack
 {
     public static IReadOnlyList<PlayerCar> All { get; } =
     [
-        .. new[] { (1, "pip"), (2, "meridian"), (4, "mule"), (3, "breeze"), (5, "sprite"), (6, "tourer"), (7, "bruiser"),
-            (8, "gravel"), (9, "arc"), (10, "regent"), (22, "comet"), (11, "zenith") }
-            .Select(car => new PlayerCar(car.Item1, car.Item2, Rgba.Hex(0xE03020))),
+        new(1, "pip", EverydayCars.Pip()),
+        new(2, "meridian", EverydayCars.Meridian()),
+        new(4, "mule", EverydayCars.Mule()),
+        new(3, "breeze", EverydayCars.Breeze()),
+        new(5, "sprite", EverydayCars.Sprite()),
+        new(6, "tourer", EverydayCars.Tourer()),
+        new(7, "bruiser", SportsCars.Bruiser()),
+        new(8, "gravel", SportsCars.Gravel()),
+        new(9, "arc", SportsCars.Arc()),
+        new(10, "regent", SportsCars.Regent()),
+        new(22, "comet", SportsCars.Comet()),
+        new(11, "zenith", SportsCars.Zenith()),
     ];
 
     public static PlayerCar WithId(int id) => All.First(car => car.Id == id);
 
     public void AddTo(AssetCatalog catalog)
     {
+        var portraits = All.ToDictionary(car => $"{car.Id}", car => car.Portrait());
+        catalog.Add("SpritePack/CarItems", () => new SpriteAtlas(portraits));
+        foreach (var (id, portrait) in portraits)
+            catalog.Add($"pic/psd/Car{id}", () => portrait);
         foreach (var car in All)
             catalog.AddTemplate($"Car/{car.Avtar}", () => new Entity(car.Avtar).Holding(car.BuildBody()));
     }

@@ -1,18 +1,45 @@
 namespace Veltrane.Content.Vehicles;
 
 /// <summary>A vehicle of the traffic. It faces +z and stands on y = 0, centred.</summary>
-internal sealed class TrafficVehicle(string name, Vector3 size)
+internal sealed class TrafficVehicle
 {
-    public string Name => name;
+    /// <summary>The lanes are wider than real ones, so the traffic is larger than life.</summary>
+    private const float Scale = 1.2f;
+
+    private const float NearRange = 55;
+
+    private readonly Mesh blinker;
+    private readonly Mesh headlights;
+    private readonly Mesh brakeLights;
+
+    public TrafficVehicle(string name, Design design)
+    {
+        (Name, Model) = (name, new VehicleModel(design, Scale));
+        blinker = MeshBuilder.Lazy(mesh =>
+        {
+            foreach (var lamp in (Vector3[])[Model.Headlamp, Model.TailLamp])
+                Haze.AddGlow(mesh, lamp with { X = Size.X * 0.43f }, Haze.Amber, 0.6f, GlowKind.Blinking);
+        });
+        headlights = MeshBuilder.Lazy(mesh => mesh.Mirrored(() => Haze.AddGlow(mesh, Model.Headlamp, Haze.White, 0.85f, GlowKind.Steady)));
+        brakeLights = MeshBuilder.Lazy(mesh => mesh.Mirrored(() => Haze.AddGlow(mesh, Model.TailLamp, Haze.Red, 0.65f, GlowKind.Steady)));
+    }
+
+    public string Name { get; }
+
+    public VehicleModel Model { get; }
 
     /// <summary>Its width, height and length, without the mirrors.</summary>
-    public Vector3 Size => size;
+    public Vector3 Size => Model.Extent.HalfSize * 2;
 
     public TrafficParts Build()
     {
-        Entity[] lights = [.. Enumerable.Range(0, 4).Select(_ => new Entity("Light").Hidden())];
-        var mesh = MeshBuilder.Lazy(mesh => mesh.BevelledBox(new(0, size.Y / 2, 0), size, 0.3f));
-        var body = new Entity("Body").With(new MeshView(mesh, new Material("Lit"))).Holding(lights);
-        return new TrafficParts(body, lights[0], lights[1], lights[2], lights[3]);
+        var parts = new TrafficParts(
+            Model.Build((Detail.Near, NearRange), (Detail.Far, float.PositiveInfinity)),
+            Light("LeftBlinker", blinker), Light("RightBlinker", blinker), Light("Headlights", headlights), Light("BrakeLights", brakeLights));
+        parts.LeftBlinker.LocalScale = new Vector3(-1, 1, 1);
+        parts.Body.Holding(parts.LeftBlinker, parts.RightBlinker, parts.Headlights, parts.BrakeLights);
+        return parts;
     }
+
+    private static Entity Light(string name, Mesh glow) => new Entity(name).With(new MeshView(glow, Haze.Material)).Hidden();
 }
