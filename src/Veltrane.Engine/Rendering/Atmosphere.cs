@@ -27,4 +27,7 @@ public sealed class Atmosphere : Component
 
     /// <summary>0 by day, 1 at night, when lamps count for more.</summary>
     public float Night { get; init; }
+
+    /// <summary>Whether the scene is indoors, where paintwork mirrors strips of light instead of the sky.</summary>
+    public bool Studio { get; init; }
 }

@@ -15,6 +15,7 @@ uniform vec3 uZenith;
 uniform vec3 uHorizon;
 uniform vec2 uFog; // where it starts, and where it is complete
 uniform float uNight;
+uniform float uStudio;
 
 // The material. Its own numbers and textures go to the uniforms of their names.
 uniform vec4 uColor;

@@ -77,6 +77,7 @@ internal sealed class SceneRenderer(Gpu gpu)
         program.Set("uHorizon", air.Horizon.ToVector());
         program.Set("uFog", air.FogStart, air.FogEnd);
         program.Set("uNight", air.Night);
+        program.Set("uStudio", air.Studio ? 1 : 0);
     }
 
     /// <summary>A mesh in view, and its place in the order of drawing.</summary>
