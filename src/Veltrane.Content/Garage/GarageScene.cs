@@ -1,13 +1,62 @@
 namespace Veltrane.Content.Garage;
 
-/// <summary>The garage: the camera that orbits the car on show.</summary>
+/// <summary>The garage: a round showroom high above a city at dusk, and the camera that orbits the car on show.</summary>
 internal sealed class GarageScene : IContentPack
 {
+    private static readonly Mesh Room = MeshBuilder.Lazy(mesh =>
+    {
+        Hall.Walls(mesh);
+        Hall.Ceiling(mesh);
+        Skyline.Draw(mesh, withWindows: true);
+    });
+
+    private static readonly Mesh MirroredRoom = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Tint = (point, color) => Rgba.Lerp(color, Hall.Darkness, -point.Y / Hall.Height);
+        using var upsideDown = mesh.Scaled(1, -1, 1);
+        Hall.Walls(mesh);
+        Skyline.Draw(mesh, withWindows: false);
+    });
+
+    private static readonly Mesh Floor = MeshBuilder.Lazy(mesh => mesh.Lathe([new(Hall.Radius + 1, 0), new(0, 0)], sides: 12));
+
     public void AddTo(AssetCatalog catalog) => catalog.AddScene(JyvSceneMgr.GarageScene, () =>
     [
-        new Entity("Garage").With(new SceneBack(), new Atmosphere()),
-        new Entity("Camera").With(
-            new Camera { FieldOfView = 36, Background = Rgba.Hex(0x0B1530) },
-            new Drag { targetOffset = new Vector3(0, -0.6f, 0), averageDistance = 7, xDeg = 35, yDeg = 14, yMinLimit = 6 }),
+        new Entity("Garage").With(new SceneBack(), Lighting()),
+        new Entity("Camera").With(new Camera { FieldOfView = Stage.Lens, Far = 60, Near = 0.3f, Background = Hall.Darkness }, Orbit()),
+        Showroom(),
     ]);
+
+    private static Atmosphere Lighting() => new()
+    {
+        ToSun = new Vector3(-0.35f, 0.85f, -0.4f),
+        Sunlight = new Rgba(0.72f, 0.68f, 0.62f),
+        SkyLight = new Rgba(0.5f, 0.55f, 0.68f),
+        GroundLight = new Rgba(0.26f, 0.28f, 0.38f),
+        Zenith = new Rgba(0.3f, 0.4f, 0.66f),
+        Horizon = new Rgba(0.95f, 0.76f, 0.68f),
+    };
+
+    // The limits keep the camera above the floor, under the ceiling and clear of the car.
+    private static Drag Orbit() => new()
+    {
+        targetOffset = new Vector3(0, -0.5f, 0),
+        averageDistance = 7.2f,
+        minDistance = Stage.NearestOrbit,
+        maxDistance = 9.5f,
+        xDeg = 32,
+        yDeg = 12,
+        yMinLimit = 5,
+        yMaxLimit = 26,
+    };
+
+    private static Entity Showroom()
+    {
+        var painted = new Material("Showroom") { Order = 1 };
+        return new Entity("Showroom").With(new Stage()).Holding(
+            new Entity("Room").With(new MeshView(Room, painted)),
+            new Entity("Mirrored room").With(new MeshView(MirroredRoom, painted)),
+            new Entity("Mirrored car").With(new CarReflection()),
+            new Entity("Floor").With(new MeshView(Floor, new Material("ShowroomFloor") { Blending = Blending.Translucent, Order = -1 })));
+    }
 }
