@@ -16,7 +16,7 @@ internal sealed class Cabin
     {
         var dash = new Dashboard(interior, paint);
         (bonnet, dashboard, inlay, wheel) = (nose.Model(paint), dash.Body(), dash.InlayStrip(), SteeringWheel.Model(interior));
-        inlayGrain = Cockpits.Surface(Inlays.GrainOf(interior.Inlay));
+        inlayGrain = Cockpits.Surface("CabinInlay", Inlays.GrainOf(interior.Inlay));
         gauges = new Gauges(interior, speedStep);
     }
 

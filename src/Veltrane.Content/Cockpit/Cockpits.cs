@@ -24,10 +24,10 @@ internal sealed class Cockpits : IContentPack
     };
 
     /// <summary>The material of all that has no picture on it.</summary>
-    public static Material Trim { get; } = Surface();
+    public static Material Trim { get; } = Surface("Cabin");
 
     /// <summary>A cockpit is drawn before the world, so that what it hides is never shaded.</summary>
-    public static Material Surface(Texture? picture = null) => new("Lit") { Texture = picture, Order = -100 };
+    public static Material Surface(string shader, Texture? picture = null) => new(shader) { Texture = picture, Order = -100 };
 
     public void AddTo(AssetCatalog catalog)
     {

@@ -86,7 +86,7 @@ internal sealed partial class Dashboard(Interior interior, Rgba paint)
 
     private void Hood(MeshBuilder mesh)
     {
-        mesh.Paint(Interior.Recess).Polygon(Arch(194, 146, DialDepth + 0.004f));
+        mesh.Paint(Interior.Recess).Polygon([.. Enumerable.Reverse(Arch(194, 146, DialDepth + 0.004f))]);
         mesh.Paint(interior.Hide.Shaded(0.45f)).Loft([Arch(182, 136, DialDepth), Arch(196, 148, 0.73f)]);
         mesh.Paint(Interior.Chrome.Shaded(0.7f), Interior.Polished).Tube(Arch(196, 148, 0.73f), 0.0018f, sides: 4);
         mesh.Paint(interior.Hide.Shaded(1.15f), Interior.Leather)

@@ -38,9 +38,9 @@ internal sealed class Gauges
     public Gauges(Interior interior, int speedStep)
     {
         topSpeed = 6 * speedStep;
-        revFace = Cockpits.Surface(DialFace.Draw(interior, TopRevs, step: 1, redFrom: 0.8f));
-        speedFace = Cockpits.Surface(DialFace.Draw(interior, topSpeed, speedStep, redFrom: 1));
-        digits = Cockpits.Surface();
+        revFace = Cockpits.Surface("Unlit", DialFace.Draw(interior, TopRevs, step: 1, redFrom: 0.8f));
+        speedFace = Cockpits.Surface("Unlit", DialFace.Draw(interior, topSpeed, speedStep, redFrom: 1));
+        digits = Cockpits.Surface("Lit");
         digits.Color = Rgba.Lerp(interior.Light, Rgba.White, 0.45f);
     }
 

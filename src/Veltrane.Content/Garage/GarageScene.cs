@@ -52,7 +52,7 @@ internal sealed class GarageScene : IContentPack
 
     private static Entity Showroom()
     {
-        var painted = new Material("Showroom") { Order = 1 };
+        var painted = new Material("Lit") { Order = 1 };
         return new Entity("Showroom").With(new Stage()).Holding(
             new Entity("Room").With(new MeshView(Room, painted)),
             new Entity("Mirrored room").With(new MeshView(MirroredRoom, painted)),

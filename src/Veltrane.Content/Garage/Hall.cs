@@ -57,7 +57,7 @@ internal static class Hall
             int first = -1;
             foreach (var point in half)
             {
-                int foot = mesh.Paint(point.Color).Corner(Panorama.Point(point.Bearing, point.Radius, 0), Vector3.UnitY);
+                int foot = mesh.Paint(point.Color, Finish.Glowing).Corner(Panorama.Point(point.Bearing, point.Radius, 0), Vector3.UnitY);
                 mesh.Corner(Panorama.Point(point.Bearing, point.Radius, Height), Vector3.UnitY);
                 first = first < 0 ? foot : first;
             }

@@ -19,7 +19,7 @@ internal static class Panorama
         {
             for (int step = steps; step >= 0; step--)
             {
-                int corner = mesh.Paint(color).Corner(Point(float.Lerp(from, to, (float)step / steps), radius, height), Vector3.UnitY);
+                int corner = mesh.Paint(color, Finish.Glowing).Corner(Point(float.Lerp(from, to, (float)step / steps), radius, height), Vector3.UnitY);
                 first = first < 0 ? corner : first;
             }
         }

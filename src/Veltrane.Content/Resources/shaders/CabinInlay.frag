@@ -1,0 +1,3 @@
+// The cabin's finish over a picture of wood, metal or carbon.
+#define GRAINED
+#include "Cabin.frag"
