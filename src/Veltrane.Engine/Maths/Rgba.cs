@@ -27,6 +27,10 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
         return digits.Length == 6 ? Hex(value) : Hex(value >> 8, (value & 255) / 255f);
     }
 
+    /// <summary>The colour that <see cref="Pack"/> made these bytes of.</summary>
+    public static Rgba Unpack(uint bytes) =>
+        new((bytes & 255) / 255f, (bytes >> 8 & 255) / 255f, (bytes >> 16 & 255) / 255f, (bytes >> 24) / 255f);
+
     public static Rgba Lerp(Rgba from, Rgba to, float share)
     {
         var mixed = Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(share));

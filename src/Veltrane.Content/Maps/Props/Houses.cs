@@ -1,0 +1,85 @@
+namespace Veltrane.Content.Maps;
+
+/// <summary>The houses of the countryside.</summary>
+internal static class Houses
+{
+    private const float FloorHeight = 3;
+
+    /// <summary>Walls under a pitched roof, the gable toward the driver. The walls go on below, for sloping ground.</summary>
+    public static void Gabled(MeshBuilder mesh, Vector3 size, float rise, Rgba wall, Rgba roof, float footing = 0)
+    {
+        var (x, y, z) = (size.X / 2, size.Y, size.Z / 2);
+        mesh.Paint(wall).Extrude([new(-x, -footing), new(-x, y), new(0, y + rise), new(x, y), new(x, -footing)], -z, z);
+        Roof(mesh.Paint(roof), size, rise, 0, 0.25f);
+    }
+
+    public static void Villa(Site site, Vector3 foot, int floors)
+    {
+        var mesh = site.Solid;
+        var size = new Vector3(site.Between(6.5f, 9), floors * FloorHeight + 0.6f, site.Between(8, 11));
+        using var placed = mesh.At(foot, yaw: site.Between(-12, 12));
+        var wall = site.Hue(0xFFF8EA, 0xFFF8EA, 0xFFDC96, 0xFFB9A0, 0xBFE3F0);
+        Gabled(mesh, size, 1.7f, wall, site.Hue(0xD9582F, 0xC4482B), footing: 6);
+        Windows(mesh, size, floors, Rgba.Hex(0x233A5C), Finish.Matte, site.Hue(0x1F74D0, 0x1E9A86));
+        mesh.Paint(wall).Block(new(size.X / 4, size.Y, 1), new(0.8f, 2.4f, 0.8f));
+    }
+
+    public static void Chalet(Site site, Vector3 foot)
+    {
+        var mesh = site.Solid;
+        var size = new Vector3(site.Between(8, 11), 2 * FloorHeight, site.Between(9, 12));
+        using var placed = mesh.At(foot, yaw: MathF.Sign(foot.X) * site.Between(5, 35));
+        var dark = Rgba.Hex(0x4A2C1E);
+        Gabled(mesh, size, 3.2f, site.Hue(0xA55F30, 0x8A4A2A, 0xB23A2C), dark);
+        Roof(mesh.Paint(Rgba.Hex(0xF6FAFF)), size, 3.2f, 0.25f, 0.55f);
+        mesh.Paint(Rgba.Hex(0xF0E6D6)).Block(new(0, -5, 0), new(size.X + 0.1f, 5 + FloorHeight, size.Z + 0.1f));
+        mesh.Paint(Rgba.Hex(0x8B8890)).Block(new(size.X / 4, size.Y, 1), new(1, 4.2f, 1));
+        mesh.Paint(dark).Block(new(0, FloorHeight - 0.1f, -size.Z / 2 - 0.6f), new(size.X + 0.6f, 0.9f, 1.2f));
+        Windows(mesh, size, 2, Rgba.Hex(0xFFCE6B), Finish.Glowing, site.Hue(0x1F6B4A, 0xB02A28));
+        mesh.Paint(Rgba.Hex(0xFFCE6B), Finish.Glowing).Panel(new(0, size.Y + 1.1f, -size.Z / 2 - 0.15f), 1.1f, 1.1f);
+    }
+
+    public static void BellTower(Site site, Vector3 foot, Rgba wall, Rgba spire)
+    {
+        var mesh = site.Solid;
+        using var placed = mesh.At(foot, yaw: 15);
+        mesh.Paint(wall).Block(new(0, -5, 0), new(5, 25, 5)).Block(new(0, 14, 0), new(5.6f, 0.5f, 5.6f));
+        mesh.Block(new(0, 20, 0), new(5.8f, 0.5f, 5.8f));
+        mesh.Paint(spire).Lathe([new(2.4f, 20.5f), new(2.9f, 22.2f), new(2, 24.2f), new(0.5f, 25.8f), new(0, 30)], sides: 10);
+        foreach (int yaw in new[] { -90, 0, 90 })
+        {
+            using var face = mesh.At(Vector3.Zero, yaw: yaw);
+            mesh.Paint(Rgba.Hex(0x2A3047)).Extrude([new(-0.9f, 15.2f), new(-0.9f, 18), new(0, 19), new(0.9f, 18), new(0.9f, 15.2f)], -2.6f, -2.4f);
+            mesh.Paint(Rgba.Hex(0xE7B13C)).Cylinder(new(0, 11.5f, -2.4f), new(0, 11.5f, -2.7f), 1.2f, sides: 10);
+        }
+    }
+
+    private static void Roof(MeshBuilder mesh, Vector3 size, float rise, float lift, float thickness)
+    {
+        float overhang = 0.09f * size.X;
+        var (x, ridge) = (size.X / 2 + overhang, size.Y + rise + lift);
+        float eaves = ridge - rise * x / (size.X / 2);
+        mesh.Extrude(
+            [new(-x, eaves), new(-x, eaves + thickness), new(0, ridge + thickness), new(x, eaves + thickness), new(x, eaves), new(0, ridge)],
+            -size.Z / 2 - overhang,
+            size.Z / 2 + overhang);
+    }
+
+    /// <summary>Shuttered windows on the front and both sides.</summary>
+    private static void Windows(MeshBuilder mesh, Vector3 size, int floors, Rgba glass, Finish finish, Rgba shutters)
+    {
+        foreach (int yaw in new[] { -90, 0, 90 })
+        {
+            using var face = mesh.At(Vector3.Zero, yaw: yaw);
+            var (width, depth) = yaw == 0 ? (size.X, size.Z) : (size.Z, size.X);
+            foreach (float x in Course.Every(3.2f, -width / 2, width / 2))
+            {
+                for (int floor = 0; floor < floors; floor++)
+                {
+                    var middle = new Vector3(x, floor * FloorHeight + 1.8f, -depth / 2 - 0.12f);
+                    mesh.Paint(shutters).Panel(middle, 1.9f, 1.4f).Paint(glass, finish).Panel(middle - Vector3.UnitZ * 0.08f, 0.95f, 1.3f);
+                }
+            }
+        }
+    }
+}

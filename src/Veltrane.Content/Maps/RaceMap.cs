@@ -1,0 +1,60 @@
+namespace Veltrane.Content.Maps;
+
+/// <summary>A landscape to race through: its light, its sky, its ground and the stretches of road that cross it.</summary>
+internal abstract class RaceMap
+{
+    /// <summary>How fast the sea's texture should scroll, in its own lengths a second.</summary>
+    public const float WaveSpeed = 0.03f;
+
+    /// <summary>The height of the sea; null on a map without one.</summary>
+    public virtual float? SeaLevel => null;
+
+    public virtual Rgba Asphalt => Rgba.Hex(0x5A5D66);
+
+    protected abstract IEnumerable<Stretch> Stretches { get; }
+
+    /// <summary>The map of a level, from 1.</summary>
+    public static RaceMap Numbered(int number) => number switch
+    {
+        1 => new CoastMap(),
+        2 => new DesertMap(),
+        3 => new CityMap(),
+        4 => new MountainMap(),
+        _ => throw new ArgumentOutOfRangeException(nameof(number), number, "There is no such map."),
+    };
+
+    public abstract Atmosphere CreateAtmosphere();
+
+    /// <summary>The height of the land where no stretch reshapes it. It repeats with the length of a piece.</summary>
+    public abstract float Height(float x, float z);
+
+    /// <summary>The colour of the land at a place that faces a certain way.</summary>
+    public abstract Rgba GroundColor(Vector3 place, Vector3 normal);
+
+    /// <summary>
+    /// The map's objects. Their meshes cost nothing until the first is looked at; then all pieces are worked out side by
+    /// side, so that each is ready long before the road loop brings it in.
+    /// </summary>
+    public MapScenery Build()
+    {
+        Stretch[] stretches = [.. Stretches];
+        var baking = new Lazy<Task<BakedPiece>[]>(() =>
+        [
+            .. stretches.Select(stretch => Task.Factory.StartNew(() => Bake(stretch), TaskCreationOptions.LongRunning)),
+        ]);
+        var materials = new MapMaterials(CreatePanorama().Picture(), Asphalt);
+        var backdrop = new Entity("Backdrop").With(CreateAtmosphere(), new MeshView(Panorama.Dome, materials.Sky));
+        var pieces = stretches.Select((stretch, i) =>
+            PieceAssembly.Assemble(stretch.Name, () => baking.Value[i].Result, materials, hasSea: SeaLevel is not null));
+        return new MapScenery(backdrop, [.. pieces]);
+    }
+
+    protected abstract Panorama CreatePanorama();
+
+    private BakedPiece Bake(Stretch stretch)
+    {
+        var site = new Site(this, stretch);
+        stretch.Furnish(site);
+        return new BakedPiece(site, CreateAtmosphere());
+    }
+}

@@ -1,0 +1,5 @@
+#include "landscape.glsl"
+
+in vec3 vColor;
+
+void main() { show(vColor); }

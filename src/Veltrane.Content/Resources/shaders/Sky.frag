@@ -1,0 +1,3 @@
+#include "landscape.glsl"
+
+void main() { fragColor = vec4(panorama(), 1.0); }
