@@ -7,17 +7,15 @@ namespace Veltrane.Content.Cockpit;
 internal sealed record Bonnet(float Length, float Wings, float Dome)
 {
     private const float Cowl = 1.12f, CowlHeight = -0.43f, Slope = 0.06f;
-    private const int Rows = 12;
+    private const int Rows = 24;
 
     public float HalfWidth { get; init; } = 0.92f;
 
-    /// <summary>The colour of its stripes, when it has any.</summary>
-    public Rgba? Stripes { get; init; }
+    /// <summary>The stripes on its right half, with their edges in shares of the half width.</summary>
+    public IReadOnlyList<(Rgba Color, float From, float To)> Stripes { get; init; } = [];
 
-    /// <summary>Where the right-hand stripe begins and ends, in shares of the half width.</summary>
-    public (float From, float To) StripeSpan { get; init; } = (0.04f, 0.22f);
-
-    public bool HasScoop { get; init; }
+    /// <summary>The colour of its air scoop, when it has one.</summary>
+    public Rgba? ScoopColor { get; init; }
 
     public bool HasLouvres { get; init; }
 
@@ -26,16 +24,16 @@ internal sealed record Bonnet(float Length, float Wings, float Dome)
 
     public Mesh Model(Rgba paint) => MeshBuilder.Lazy(mesh => mesh.Mirrored(() =>
     {
-        var gloss = new Finish(Gloss: 0.9f, Metal: 0.2f);
+        var gloss = new Finish(Gloss: 0.9f, Metal: 0.1f);
         mesh.Tint = Shade;
         mesh.Paint(paint, gloss);
-        Panel(mesh, 0, 1, columns: 30, lift: 0);
-        if (Stripes is { } stripes)
-            Panel(mesh.Paint(stripes, gloss), StripeSpan.From, StripeSpan.To, columns: 6, lift: 0.002f);
+        Panel(mesh, 0, 1, columns: 60, lift: 0);
+        foreach (var (color, from, to) in Stripes)
+            Panel(mesh.Paint(color, gloss), from, to, columns: 8, lift: 0.001f);
         // The gap between the lid and the wing.
         Panel(mesh.Paint(paint.Shaded(0.25f)), 0.6f, 0.608f, columns: 1, lift: 0.002f);
-        if (HasScoop)
-            Scoop(mesh.Paint(paint, gloss));
+        if (ScoopColor is { } scoop)
+            Scoop(mesh.Paint(scoop, gloss));
         if (HasLouvres)
             Louvres(mesh);
         if (HasMascot)
@@ -45,7 +43,7 @@ internal sealed record Bonnet(float Length, float Wings, float Dome)
     private static float Bump(float at, float center, float width) => MathF.Exp(-(at - center) * (at - center) / (width * width));
 
     /// <summary>Darkens the paint toward the windscreen, which shades it.</summary>
-    private static Rgba Shade(Vector3 point, Rgba color) => color.Shaded(0.62f + 0.38f * Maths.InverseLerp(1.3f, 1.9f, point.Z));
+    private static Rgba Shade(Vector3 point, Rgba color) => color.Shaded(0.5f + 0.45f * Maths.InverseLerp(1.4f, 2.2f, point.Z));
 
     /// <summary>A point of the skin, by its shares of the way to the side and to the front.</summary>
     private Vector3 Point(float across, float along, float lift = 0)
@@ -65,8 +63,8 @@ internal sealed record Bonnet(float Length, float Wings, float Dome)
     {
         mesh.Patch(6, 8, (along, across) =>
         {
-            float rise = 0.05f * float.SinPi(along / 2) * (1 - MathF.Pow(across, 7));
-            return Point(across * (0.15f + 0.06f * along), 0.25f + 0.3f * along, rise + 0.001f);
+            float rise = 0.04f * float.SinPi(along / 2) * (1 - MathF.Pow(across, 7));
+            return Point(across * (0.13f + 0.06f * along), 0.24f + 0.2f * along, rise + 0.002f);
         });
     }
 

@@ -13,10 +13,11 @@ internal static class Compass
 
     private static readonly Mesh Ball = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Paint(Rgba.Hex(0x151B29), Interior.Lacquer).Sphere(Vector3.Zero, Radius, sides: 18);
+        mesh.Paint(Rgba.Hex(0x151B29), Interior.Lacquer)
+            .Lathe([new(14, -5), new(Radius, 0), new(13.5f, 6.5f), new(10, 11.2f), new(5, 14.1f), new(0, Radius)], sides: 14);
         for (int yaw = -60; yaw <= 60; yaw += 20)
         {
-            using var place = mesh.At(Vector3.Zero, pitch: 12, yaw: yaw);
+            using var place = mesh.At(Vector3.Zero, pitch: 18, yaw: yaw);
             if (yaw == 0)
                 mesh.Paint(Rgba.Hex(0xFF4326), Finish.Glowing).Triangle(new(-3, -4, -Radius), new(0, 5, -Radius), new(3, -4, -Radius));
             else
@@ -24,7 +25,9 @@ internal static class Compass
         }
     });
 
-    public static Entity Build() => new Entity("Compass").AtPixel(470, 123, 0.84f).Turned(14, 34, 0)
-        .With(new MeshView(Cup, Cockpits.Trim))
-        .Holding(new Entity("Ball").With(new MeshView(Ball, Cockpits.Trim)));
+    public static Entity BuildCup() => Place().With(new MeshView(Cup, Cabin.Trim));
+
+    public static Entity BuildBall() => Place().Holding(new Entity("Ball").With(new MeshView(Ball, Cabin.Trim)));
+
+    private static Entity Place() => new Entity("Compass").AtPixel(-490, 126, 0.75f).Turned(16, -35, 0);
 }

@@ -56,9 +56,28 @@ internal sealed partial class Dashboard
         }
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            using (mesh.AtPixel(side * Gauges.DialX, Gauges.DialY, DialDepth - 0.002f))
-                mesh.Paint(Interior.Chrome, Interior.Polished with { Glow = 0.15f }).Ring(Gauges.DialRadius - 1, 4, sides: 40);
+            using var place = mesh.AtPixel(side * Gauges.DialX, Gauges.DialY, DialDepth - 0.002f);
+            mesh.Paint(Interior.Chrome, Interior.Polished with { Glow = 0.15f }).Ring(Gauges.DialRadius - 1, 4, sides: 48).Ring(6, 2);
+            mesh.Paint(interior.Hide, Interior.Lacquer).Knob(6);
         }
+    }
+
+    /// <summary>The window of the digital speed, and "km/h" under it.</summary>
+    private void ReadOut(MeshBuilder mesh)
+    {
+        using var place = mesh.AtPixel(0, Gauges.DigitsY, DialDepth);
+        mesh.Paint(interior.Light.Shaded(0.3f), Finish.Glowing).Bezel(68, 38, 6, 1.2f);
+        Vector3[][] strokes =
+        [
+            [new(-14, 9, 0), new(-14, 0, 0)], [new(-10, 6, 0), new(-14, 3, 0), new(-10, 0, 0)],
+            [new(-7, 0, 0), new(-7, 6, 0), new(0, 6, 0), new(1, 0, 0)], [new(-3, 6, 0), new(-3, 0, 0)],
+            [new(3, -1, 0), new(7, 9, 0)],
+            [new(10, 9, 0), new(10, 0, 0)], [new(10, 6, 0), new(14, 6, 0), new(15, 0, 0)],
+        ];
+        mesh.Paint(Rgba.Lerp(interior.Light, Rgba.White, 0.5f).Shaded(0.75f), Finish.Glowing);
+        using var under = mesh.At(0, -35, 0);
+        foreach (var stroke in strokes)
+            mesh.Tube(stroke, 0.7f);
     }
 
     private void Dial(MeshBuilder mesh, float roll)

@@ -6,7 +6,7 @@ internal sealed partial class Dashboard(Interior interior, Rgba paint)
     public const float DialDepth = 0.78f;
 
     /// <summary>Far enough to each side for the widest windows.</summary>
-    private const float HalfWidth = 1320;
+    public const float HalfWidth = 1320;
 
     private const float FaceDepth = 0.84f;
     private const float InlayTop = 86, InlayBottom = 40;
@@ -23,6 +23,7 @@ internal sealed partial class Dashboard(Interior interior, Rgba paint)
         Hood(mesh);
         Wipers(mesh);
         Controls(mesh);
+        ReadOut(mesh);
     });
 
     public Mesh InlayStrip() => MeshBuilder.Lazy(mesh => mesh.Mirrored(() =>
@@ -80,7 +81,7 @@ internal sealed partial class Dashboard(Interior interior, Rgba paint)
         mesh.Paint(interior.Light, Finish.Glowing);
         Sweep(mesh, new(InlayBottom - 2, 0.82f, 0.5f), new(InlayBottom - 1, 0.82f, 1), new(InlayBottom + 1, 0.82f, 0.5f));
         mesh.Paint(interior.Fascia, Interior.Leather);
-        Sweep(mesh, new(-90, 0.76f, 0.3f), new(0, 0.76f, 0.7f), new(18, 0.775f, 1), new(31, 0.805f, 0.95f),
+        Sweep(mesh, new(-20, 0.79f, 0.4f), new(0, 0.79f, 0.7f), new(18, 0.8f, 1), new(31, 0.82f, 0.95f),
             new(InlayBottom, FaceDepth, 0.4f));
     }
 

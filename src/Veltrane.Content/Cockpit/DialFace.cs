@@ -9,7 +9,7 @@ internal static class DialFace
     /// <summary>How far the scale runs, in degrees; it is centred on twelve o'clock.</summary>
     public const float Swing = 250;
 
-    private const int Pixels = 160;
+    private const int Pixels = 320;
     private const float DigitPitch = 8.6f;
 
     // Each is 6 wide and 10 high.

@@ -11,7 +11,10 @@ internal static class DriverView
     /// <summary>Half the height of that view, one unit ahead.</summary>
     public const float Spread = 0.5206f;
 
-    private const float HalfHeight = 360;
+    public const float HalfWidth = 640, HalfHeight = 360;
+
+    /// <summary>How many pixels of a screen one of the layout's covers.</summary>
+    public static float ZoomOn(Vector2 screenSize) => MathF.Min(screenSize.X / HalfWidth, screenSize.Y / HalfHeight) / 2;
 
     /// <summary>The size of a pixel at a distance ahead.</summary>
     public static float PixelAt(float depth) => depth * Spread / HalfHeight;

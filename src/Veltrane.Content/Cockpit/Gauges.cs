@@ -3,7 +3,7 @@ namespace Veltrane.Content.Cockpit;
 /// <summary>The instruments of one car: the rev counter, the speedometer, and the digital speed between them.</summary>
 internal sealed class Gauges
 {
-    public const float DialX = 99, DialY = 68, DialRadius = 56;
+    public const float DialX = 95, DialY = 68, DialRadius = 54, DigitsY = 98;
 
     private const int TopRevs = 8;
 
@@ -23,12 +23,21 @@ internal sealed class Gauges
         }
     });
 
+    // Its edges fade out over a pixel, so that it stays smooth at every angle.
     private static readonly Mesh Needle = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Paint(Rgba.Hex(0xFF4326), Finish.Glowing).Quad(new(-2.4f, -13, 0), new(-0.8f, 50, 0), new(0.8f, 50, 0), new(2.4f, -13, 0));
-        mesh.Paint(Rgba.Hex(0x22252D), Interior.Lacquer).Disc(7, z: -0.3f);
-        mesh.Paint(Interior.Chrome, Interior.Polished).Ring(6, 2, sides: 14);
+        var red = Rgba.Hex(0xFF4A2B);
+        for (int side = -2; side <= 2; side++)
+        {
+            float fringe = side * side == 4 ? side * 0.65f : 0;
+            mesh.Paint(red.Faded(fringe == 0 ? 1 : 0), Finish.Glowing);
+            mesh.Corner(new(Math.Sign(side) * 1.7f + fringe, 7, 0), -Vector3.UnitZ);
+            mesh.Corner(new(Math.Sign(side) * 0.3f + fringe, 49, 0), -Vector3.UnitZ);
+        }
+        mesh.Weave(0, rows: 5, columns: 2);
     });
+
+    private static readonly Material NeedlePaint = new("Lit") { Blending = Blending.Translucent, Order = Cutout.FirstOrder + 1 };
 
     private readonly int topSpeed;
     private readonly Material revFace, speedFace, digits;
@@ -38,21 +47,29 @@ internal sealed class Gauges
     public Gauges(Interior interior, int speedStep)
     {
         topSpeed = 6 * speedStep;
-        revFace = Cockpits.Surface("Unlit", DialFace.Draw(interior, TopRevs, step: 1, redFrom: 0.8f));
-        speedFace = Cockpits.Surface("Unlit", DialFace.Draw(interior, topSpeed, speedStep, redFrom: 1));
-        digits = Cockpits.Surface("Lit");
-        digits.Color = Rgba.Lerp(interior.Light, Rgba.White, 0.45f);
+        revFace = new Material("Unlit") { Texture = DialFace.Draw(interior, TopRevs, step: 1, redFrom: 0.8f) };
+        speedFace = new Material("Unlit") { Texture = DialFace.Draw(interior, topSpeed, speedStep, redFrom: 1) };
+        digits = new Material("Lit") { Color = Rgba.Lerp(interior.Light, Rgba.White, 0.45f) };
     }
 
-    public IEnumerable<Entity> Build() =>
+    /// <summary>The parts that never move.</summary>
+    public IEnumerable<Entity> Faces() =>
     [
-        Dial("Revs", -DialX, revFace, IdleShare),
-        Dial("Speed", DialX, speedFace, 0),
-        new Entity("Read-out").AtPixel(0, 92, Dashboard.DialDepth - 0.004f).Holding(SegmentDisplay.Build(digits)),
+        Place("Rev face", -DialX).With(new MeshView(Face, revFace)),
+        Place("Speed face", DialX).With(new MeshView(Face, speedFace)),
     ];
 
-    private static Entity Dial(string name, float x, Material face, float restShare) =>
-        new Entity(name).AtPixel(x, DialY, Dashboard.DialDepth).With(new MeshView(Face, face)).Holding(
-            new Entity("Pivot").At(0, 0, -0.6f).Turned(0, 0, (0.5f - restShare) * DialFace.Swing).Holding(
-                new Entity("Needle").With(new MeshView(Needle, Cockpits.Trim))));
+    /// <summary>The needles and the digits.</summary>
+    public IEnumerable<Entity> Readings() =>
+    [
+        Pointer("Revs", -DialX, IdleShare),
+        Pointer("Speed", DialX, 0),
+        new Entity("Read-out").AtPixel(0, DigitsY, Dashboard.DialDepth - 0.002f).Holding(SegmentDisplay.Build(digits)),
+    ];
+
+    private static Entity Place(string name, float x) => new Entity(name).AtPixel(x, DialY, Dashboard.DialDepth);
+
+    private static Entity Pointer(string name, float x, float restShare) => Place(name, x).Holding(
+        new Entity("Pivot").At(0, 0, -0.6f).Turned(0, 0, (0.5f - restShare) * DialFace.Swing).Holding(
+            new Entity("Needle").With(new MeshView(Needle, NeedlePaint))));
 }

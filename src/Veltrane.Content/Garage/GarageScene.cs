@@ -29,6 +29,7 @@ internal sealed class GarageScene : IContentPack
 
     private static Atmosphere Lighting() => new()
     {
+        Studio = true,
         ToSun = new Vector3(-0.35f, 0.85f, -0.4f),
         Sunlight = new Rgba(0.72f, 0.68f, 0.62f),
         SkyLight = new Rgba(0.5f, 0.55f, 0.68f),

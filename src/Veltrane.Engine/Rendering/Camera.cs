@@ -25,6 +25,9 @@ public sealed class Camera : Component
     /// <summary>Below this ratio of width to height the view grows taller instead of losing its sides.</summary>
     public float NarrowestAspect { get; init; } = 16 / 9f;
 
+    /// <summary>Where the middle of the picture lies, one unit ahead: it slides the view without turning it.</summary>
+    public Vector2 Shift { get; init; }
+
     public float Near { get; init; } = 0.1f;
 
     public float Far { get; init; } = 1000;
@@ -57,13 +60,13 @@ public sealed class Camera : Component
     public Vector3 ToScreen(Vector3 worldPoint)
     {
         var local = Entity.ToLocal(worldPoint);
-        return new Vector3(Pixels.At((local.XY() / (Spread * local.Z) + Vector2.One) / 2), local.Z);
+        return new Vector3(Pixels.At(((local.XY() / local.Z - Shift) / Spread + Vector2.One) / 2), local.Z);
     }
 
     /// <summary>The point of the world under a pixel, z units ahead of the camera.</summary>
     public Vector3 FromScreen(Vector3 screenPoint)
     {
         var across = (screenPoint.XY() - Pixels.Min) / Pixels.Size * 2 - Vector2.One;
-        return Entity.ToWorld(new Vector3(across * Spread, 1) * screenPoint.Z);
+        return Entity.ToWorld(new Vector3(across * Spread + Shift, 1) * screenPoint.Z);
     }
 }

@@ -7,6 +7,8 @@ in vec2 vUv;
 void main() {
     vec3 ray = normalize(vRay.xyz);
     vec3 sky = mix(uHorizon * 1.2 + 0.1, uZenith, clamp(ray.y * 3.0, 0.0, 1.0));
+    // Banks of cloud give lacquer something to mirror.
+    sky *= 0.8 + 0.9 * smoothstep(0.35, 0.6, sin(ray.y * 34.0 + 1.6 * sin(ray.x * 5.0 + 1.0)) * sin(ray.x * 3.0 + 2.2));
     vec3 around = mix(uGroundLight * 0.5, sky, clamp(ray.y * 12.0 + 0.5, 0.0, 1.0));
 
     // The windscreen is the brightest thing that a cabin mirrors.

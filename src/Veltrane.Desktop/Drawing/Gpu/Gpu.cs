@@ -9,14 +9,13 @@ internal sealed class Gpu : IDisposable
     public const uint Screen = 0;
 
     private readonly Dictionary<string, GpuProgram> programs = [];
-    private readonly GpuCache<Texture, GpuTexture> textures;
 
     public Gpu(GL gl)
     {
         Gl = gl;
         Meshes = new(mesh => new GpuMesh(gl).Fill(mesh.Vertices, mesh.Indices));
         Surfaces = new(target => new GpuSurface(gl, target.Width, target.Height));
-        textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height, texture.Repeats)
+        Textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height, texture.Repeats)
             .Write(Artist.Draw(texture)).WithMipmaps());
         // Space is left-handed, which turns the order of a front face's corners round.
         gl.FrontFace(FrontFaceDirection.CW);
@@ -30,9 +29,11 @@ internal sealed class Gpu : IDisposable
 
     public GpuCache<RenderTarget, GpuSurface> Surfaces { get; }
 
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+
     public int DrawCalls { get; set; }
 
-    public int ObjectCount => Meshes.Count + Surfaces.Count + textures.Count + programs.Count;
+    public int ObjectCount => Meshes.Count + Surfaces.Count + Textures.Count + programs.Count;
 
     public GpuProgram Program(string shader) =>
         programs.TryGetValue(shader, out var program) ? program : programs[shader] = new GpuProgram(Gl, shader);
@@ -104,12 +105,12 @@ internal sealed class Gpu : IDisposable
     {
         Meshes.Sweep();
         Surfaces.Sweep();
-        textures.Sweep();
+        Textures.Sweep();
     }
 
     public void Dispose()
     {
-        foreach (var resource in (IDisposable[])[Meshes, Surfaces, textures, .. programs.Values])
+        foreach (var resource in (IDisposable[])[Meshes, Surfaces, Textures, .. programs.Values])
             resource.Dispose();
     }
 
@@ -118,7 +119,7 @@ internal sealed class Gpu : IDisposable
         if (!program.Uses(name))
             return;
         // A texture that is new is made on the first unit, which is why that one is bound last.
-        (texture is RenderTarget target ? Surfaces[target].Picture : textures[texture ?? Image.Plain.Texture]).Bind(unit);
+        (texture is RenderTarget target ? Surfaces[target].Picture : Textures[texture ?? Image.Plain.Texture]).Bind(unit);
         program.Set(name, unit);
     }
 }

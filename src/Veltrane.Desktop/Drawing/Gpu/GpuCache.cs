@@ -21,6 +21,11 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposa
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
+    /// <summary>Takes over something that was made elsewhere.</summary>
+    public void Add(TKey key, TValue value) => entries.Add(key, new Entry(value));
+
     /// <summary>Frees what has not been asked for in the last few sweeps.</summary>
     public void Sweep()
     {

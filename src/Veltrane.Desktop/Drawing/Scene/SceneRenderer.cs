@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Veltrane.Desktop.Drawing;
 
@@ -12,6 +13,7 @@ internal sealed class SceneRenderer(Gpu gpu)
     /// <summary>Clears a part of a surface and draws into it.</summary>
     public void Draw(Camera camera, Atmosphere? air, IReadOnlyList<Component> meshViews, uint surface, Area pixels)
     {
+        TakePortraits(meshViews, air);
         var view = new View(camera, pixels.Size.X / pixels.Size.Y);
         Gather(view, meshViews, camera.Layers);
         gpu.Aim(surface, pixels);
@@ -36,14 +38,27 @@ internal sealed class SceneRenderer(Gpu gpu)
     }
 
     /// <summary>Photographs a model at twice the size asked for, to be made smaller for smooth edges.</summary>
-    public Pixels Photograph(PortraitTexture portrait, int width, int height)
+    public Pixels Photograph(PortraitTexture portrait, int width, int height, Atmosphere? air = null)
     {
         var stage = portrait.Stage();
         var camera = stage.GetInChildren<Camera>()!;
         camera.Background = Rgba.Clear;
         using var surface = new GpuSurface(gpu.Gl, 2 * width, 2 * height);
-        Draw(camera, stage.GetInChildren<Atmosphere>(), stage.AllInChildren<MeshView>(), surface.Name, surface.Whole);
+        Draw(camera, air ?? stage.GetInChildren<Atmosphere>(), stage.AllInChildren<MeshView>(), surface.Name, surface.Whole);
         return gpu.Read(surface.Name, 2 * width, 2 * height);
+    }
+
+    /// <summary>Takes the photographs that meshes wear and the GPU lacks, which cannot be done in the middle of a view.</summary>
+    private void TakePortraits(IReadOnlyList<Component> meshViews, Atmosphere? air)
+    {
+        for (int i = 0; i < meshViews.Count; i++)
+        {
+            if (((MeshView)meshViews[i]).Material.Texture is not PortraitTexture portrait || gpu.Textures.Holds(portrait))
+                continue;
+            var (width, height) = (portrait.Width, portrait.Height);
+            var pixels = Artist.Resize(Photograph(portrait, width, height, air), SKAlphaType.Premul, width, height);
+            gpu.Textures.Add(portrait, new GpuTexture(gpu.Gl, width, height).Write(pixels));
+        }
     }
 
     private void Gather(in View view, IReadOnlyList<Component> meshViews, int layers)
