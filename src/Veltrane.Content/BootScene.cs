@@ -1,3 +1,5 @@
+using Veltrane.Content.Race;
+
 namespace Veltrane.Content;
 
 /// <summary>The first scene: everything that lives as long as the game. The central manager goes on to the garage.</summary>
@@ -6,6 +8,7 @@ internal sealed class BootScene : IContentPack
     public void AddTo(AssetCatalog catalog) => catalog.AddScene(GameContent.FirstScene, () =>
     [
         Kept(new Entity("Managers").With(new GM_Order(), new ThreadHelper(), new jyvResMgr(), new VeltraneMgr())),
+        Kept(PlayerRig.Build()),
     ]);
 
     private static Entity Kept(Entity entity)

@@ -8,3 +8,4 @@ global using Veltrane.Engine.Timing;
 global using Veltrane.Engine.Ui;
 global using Veltrane.Game.Core;
 global using Veltrane.Game.Panels;
+global using Veltrane.Game.Race;

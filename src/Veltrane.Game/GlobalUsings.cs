@@ -8,5 +8,6 @@ global using Veltrane.Engine.Timing;
 global using Veltrane.Engine.Ui;
 global using Veltrane.Game.Core;
 global using Veltrane.Game.Panels;
+global using Veltrane.Game.Race;
 global using Veltrane.Services.Analytics;
 global using Veltrane.Services.Settings;

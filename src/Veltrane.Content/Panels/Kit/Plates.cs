@@ -33,6 +33,19 @@ internal static class Plates
     /// <summary>A bar that leans forward, the game's mark of speed.</summary>
     public static Sprite Slash() => Drawn(64, 0, false, """<path d="M36 0h28L28 64H0z" fill="#fff"/>""");
 
+    public static Sprite Disc() => Drawn(64, 0, false, """<circle cx="32" cy="32" r="31.5" fill="#fff"/>""");
+
+    /// <summary>A ring whose band is a share of its diameter.</summary>
+    public static Sprite Ring(float band) => Drawn(64, 0, false,
+        $"""<circle cx="32" cy="32" r="{31.5f - 32 * band}" fill="none" stroke="#fff" stroke-width="{64 * band}"/>""");
+
+    /// <summary>Beams of light from the middle, for what is celebrated.</summary>
+    public static Sprite Rays() => Drawn(64, 0, false, """
+        <radialGradient id="g" gradientUnits="userSpaceOnUse" cx="32" cy="32" r="32">
+        <stop stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
+        <circle cx="32" cy="32" r="16" fill="none" stroke="url(#g)" stroke-width="32" stroke-dasharray="4.189"/>
+        """);
+
     private static string Rounded(float inset, int side, int radius, string paint) =>
         $"""<rect x="{inset}" y="{inset}" width="{side - 2 * inset}" height="{side - 2 * inset}" rx="{radius - inset}" {paint}/>""";
 

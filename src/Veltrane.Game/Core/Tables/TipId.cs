@@ -162,5 +162,12 @@ public enum TipId
     NextStage = 203,
 
     // From 300 on: the captions that belong to templates.
+    Paused = 300,
+    Steer = 301,
+    StageWon = 302,
+    StageLost = 303,
+    ExperienceGained = 304,
+    CareerLevel = 305,
+    RateGame = 306,
     Loading = 999,
 }

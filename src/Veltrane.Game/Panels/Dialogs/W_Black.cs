@@ -11,6 +11,8 @@ public sealed class W_Black : UIPanel<W_BlackData>
 
     protected override void OnOpen(IUIData? uiData)
     {
+        CarLineMgr.Inst?.StopAudio(true);
+        CarLineMgr.Inst?.AudioVolTween();
         Tween.Value(this, img.Alpha, 1, FadeSeconds, alpha => img.Alpha = alpha)
             .Then(() => (uiData as W_BlackData)?.action?.Invoke());
     }

@@ -38,4 +38,15 @@ public sealed class table_shengya : TableRecord<table_shengya>
     public int AIcount;
 
     public bool IsTwoWay => direction == 1;
+
+    /// <summary>The amount paid for the first win, in the stage's currency.</summary>
+    public int Reward => RewardType == Currency.Coins ? RewardCoin : RewardZuan;
+
+    /// <summary>The goal in words, in the chosen language.</summary>
+    public string GoalText => type switch
+    {
+        StageGoal.Overtakes => table_tips.Format(TipId.StageGoalOvertakes, StartRaceTime, OverTakeNum),
+        StageGoal.Distance => table_tips.Format(TipId.StageGoalDistance, StartRaceTime, RaceDistance),
+        _ => table_tips.Format(TipId.StageGoalTime, StartRaceTime),
+    };
 }

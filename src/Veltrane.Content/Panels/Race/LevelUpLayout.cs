@@ -1,0 +1,17 @@
+using static Veltrane.Content.Panels.Kit;
+using static Veltrane.Content.Panels.RaceKit;
+
+namespace Veltrane.Content.Panels;
+
+/// <summary>The level-up notice: the new level in a burst of light, over what it unlocks.</summary>
+internal sealed class LevelUpLayout : Layout<W_OpenTip>
+{
+    protected override Entity Build(W_OpenTip p) => Dialog(760,
+        Group(
+            Sunburst(300, Theme.Cyan.Faded(0.45f)),
+            Dial(120, Theme.Cyan, out _).Holding(Figure(28).Wide(84).Saying($"LV.{VeltraneMgrData.Inst.UserShengYaLv}"))).Tall(128),
+        Figure().As(out p.t_info),
+        Row().Gap(16).Padded(16, 16).Aligned(0).Tall(256).InWell(16).As(out p.ItemList),
+        Picture(null, 208, 184).Hidden().As(out p.item).Holding(Strong().Tinted(Theme.Amber).Pinned(Spot.Bottom, y: -38)),
+        PushButton(Tone.Main, Strong().As(out p.T_ok)).Wide(240).OnEscape().As(out p.Button_ok));
+}

@@ -1,0 +1,21 @@
+using Veltrane.Engine.Audio;
+
+namespace Veltrane.Content.Race;
+
+/// <summary>The rig of the player's car. It is made once and kept: each race puts the chosen car's cockpit into it.</summary>
+internal static class PlayerRig
+{
+    public static Entity Build()
+    {
+        var car = new CarLineMgr
+        {
+            audioNormal = Jukebox.FindClip("engine_idle"),
+            audioShaChe = Jukebox.FindClip("tyre_squeal"),
+            audioAccele = Jukebox.FindClip("engine_accelerate"),
+        };
+        var holder = new CarMgr();
+        return new Entity("PlayerRig").OnLayer((int)GameLayer.Hero).With(car, holder, new jyvAudioMgr())
+            .With(new RigidBody { IsAnchored = true }, new Collider { Size = new(1.9f, 1.4f, 4.2f), Center = new(0, 0.7f, 0) })
+            .Holding(new Entity("Lean").As(out car.childBody).Holding(new Entity("Body").As(out holder.body).Hidden()));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Veltrane.Game.Panels;
+
+/// <summary>The 3-2-1-go. The clock and the controls wait while it is shown; its animation hides it, which lets the race go.</summary>
+public sealed class W_321 : UIPanel<W_321Data>
+{
+    private const string SpeedModeHint = "超越车辆可提升车辆速度";
+
+    /// <summary>Carries the animation, which starts when it is shown.</summary>
+    public Image go;
+
+    private bool Resumes => mData.type == CountdownKind.Resume;
+
+    public static void Run(CountdownKind kind) => UIMgr.OpenPanel<W_321>(new W_321Data { type = kind });
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        UpdateData(uiData);
+        // In front of the display, it keeps the pause button from a race that it is about to let go.
+        Entity.BringToFront();
+        if (Resumes)
+            RoadLineMgr.Inst?.SetGenrateRoad(false);
+        else
+            UIMgr.HidePanel<W_GameIn>();
+        RoadLineMgr.Inst?.IsTimeAdd = false;
+        go.Shown = true;
+        CarLineMgr.Required.StopAudio(true);
+        CarLineMgr.Required.IsYaoGanUpdate = false;
+    }
+
+    protected override void OnHide()
+    {
+        var car = CarLineMgr.Required;
+        UIMgr.OpenPanel<W_GameIn>();
+        go.Shown = false;
+        if (Resumes)
+            RoadLineMgr.Inst?.SetGenrateRoad(true);
+        car.StopAudio(false);
+        if (RoadLineMgr.Inst is { } road)
+        {
+            road.IsTimeAdd = true;
+            car.curState = CarLineState.正常行驶中;
+        }
+        car.IsYaoGanUpdate = true;
+        if (ShengYaMgrData.Inst.type == RaceMode.Speed)
+            JyvTool.Inst.SendTipMsg(SpeedModeHint);
+    }
+}
