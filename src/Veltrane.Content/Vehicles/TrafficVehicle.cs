@@ -6,7 +6,7 @@ internal sealed class TrafficVehicle
     /// <summary>The lanes are wider than real ones, so the traffic is larger than life.</summary>
     private const float Scale = 1.2f;
 
-    private const float NearRange = 55;
+    private const float NearRange = 48;
 
     private readonly Mesh blinker;
     private readonly Mesh headlights;

@@ -18,8 +18,8 @@ void main() {
     vec3 around;
     if (uStudio > 0.5) {
         float wall = above * ramp(0.42 - ray.y, 2.6) * (0.35 + 0.9 * ramp(abs(abs(ray.z) - 0.55) - 0.1, 9.0));
-        float strips = ramp(ray.y - 0.45, 7.0) * ramp(0.11 - abs(abs(ray.x) - 0.36), 40.0);
-        around = vec3(0.07, 0.09, 0.14) + vec3(0.9, 0.97, 1.1) * (wall + 0.25 * above * ray.y + 2.2 * strips);
+        float strips = ramp(ray.y - 0.42, 3.0) * ramp(0.17 - abs(fract(ray.x * 2.2) - 0.5), 14.0);
+        around = vec3(0.07, 0.09, 0.14) + vec3(0.9, 0.97, 1.1) * (wall + 0.25 * above * ray.y + 1.8 * strips);
     } else {
         around = mix(uGroundLight * 0.6, mix(uHorizon * 1.25, uZenith, ramp(ray.y, 1.8)), above);
     }
@@ -30,6 +30,7 @@ void main() {
     float sun = max(dot(ray, uToSun), 0.0);
     sun *= sun;
     sun *= sun;
-    vec3 glint = uSunlight * (vBody.a * ramp(sun - 0.9, 10.0) * 0.8 + vMetal * sun);
+    float spark = ramp(sun - 0.95, 20.0);
+    vec3 glint = uSunlight * (vBody.a * spark * spark + vMetal * sun);
     fragColor = vec4(vBody.rgb * (1.0 - lacquer * 0.8) + around * (vMetal + lacquer) + glint, 1.0);
 }

@@ -13,11 +13,11 @@ void main() {
 
     float clear = 1.0 - fogAt(world);
     float glow = max(aFinish.z, aFinish.w * uNight);
-    float open = mix(0.62, 1.0, smoothstep(0.05, 0.65, aPosition.y));
+    float open = mix(0.7, 1.0, smoothstep(0.05, 0.65, aPosition.y));
     // A little light from the viewer's side keeps the traffic legible against the sun and in the dark.
-    vec3 light = daylight(vNormal) + 0.24 * abs(dot(vNormal, normalize(vSight)));
+    vec3 light = daylight(vNormal) + 0.3 * abs(dot(vNormal, normalize(vSight)));
     vec3 paint = aColor.rgb * uColor.rgb;
-    vec3 body = paint * mix(min(light, 1.1) * open * (0.92 - 0.62 * aFinish.y), vec3(1.1), glow);
+    vec3 body = paint * mix(min(light, 1.1) * open * (0.95 - 0.6 * aFinish.y), vec3(1.1), glow);
 
     float shine = clear * open * (1.0 - glow);
     vBody = vec4(mix(uHorizon, body, clear), aFinish.x * shine);

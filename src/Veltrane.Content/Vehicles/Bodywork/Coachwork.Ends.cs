@@ -12,7 +12,7 @@ internal sealed partial class Coachwork
         {
             float share = i / (bars + 1f);
             float y = float.Lerp(bottom, top, share);
-            Body.Front.Line(rim ?? Coat.Steel.Shaded(0.6f), 4, 0.009f, (0, y), (float.Lerp(lowerWidth, upperWidth, share) - 0.03f, y));
+            Body.Front.Line(rim ?? Coat.Steel.Shaded(0.6f), 4, 0.012f, (0, y), (float.Lerp(lowerWidth, upperWidth, share) - 0.03f, y));
         }
         return this;
     }
@@ -31,7 +31,7 @@ internal sealed partial class Coachwork
     public Coachwork Splitter(float reach = 0.06f, Coat? coat = null)
     {
         int steps = Detail.Pick(2, 4, 12);
-        var root = Enumerable.Range(0, steps + 1).Select(i => Body.Shell.WallPoint(5 - 2f * i / steps, 0.03f)).ToArray();
+        var root = Enumerable.Range(0, steps + 1).Select(i => Body.Shell.WallPoint(5 - 1.85f * i / steps, 0.03f)).ToArray();
         var edge = Array.ConvertAll(root, point => point + new Vector3(point.X * 0.04f, -0.012f, reach + 0.04f));
         (coat ?? Coat.Black).On(Mesh).Loft([Array.ConvertAll(edge, point => point - new Vector3(0, 0.025f, 0)), edge, edge, root]);
         return this;
@@ -40,7 +40,7 @@ internal sealed partial class Coachwork
     /// <summary>The dark lower part of the rear bumper, up to a share of the tail's height, with reflectors or with fins.</summary>
     public Coachwork Valance(float top, bool finned = false)
     {
-        Body.Rear.Fill(Coat.Plastic, 2, 0.05f, (-1, -0.2f), (-1, top), (0.74f, top), (0.95f, -0.2f));
+        Body.Rear.Fill(Coat.Plastic, 2, 0.05f, (-1, -0.2f), (-1, top), (0.7f, top), (0.84f, -0.2f));
         if (!finned)
             Body.Rear.Line(Coat.RedLens, 3, 0.025f, (0.62f, top + 0.07f), (0.84f, top + 0.07f));
         for (int i = 0; i < 3 && finned && !IsFar; i++)
@@ -51,7 +51,7 @@ internal sealed partial class Coachwork
     /// <summary>The shut line of the boot lid or the tailgate, down to a share of the tail's height, and a badge on it.</summary>
     public Coachwork Tailgate(float bottom, float width = 0.66f)
     {
-        Body.Rear.Line(Paint.Shaded(0.25f), 2, InShowroom ? 0.008f : 0.014f, (0, bottom), (width - 0.08f, bottom), (width, 0.98f));
+        Body.Rear.Line(Seam, 2, InShowroom ? 0.011f : 0.016f, (0, bottom), (width - 0.08f, bottom), (width, 0.98f));
         if (!IsFar)
             Body.Rear.Line(Coat.Chrome, 3, 0.014f, (0, 0.84f), (0.035f, 0.89f));
         return this;

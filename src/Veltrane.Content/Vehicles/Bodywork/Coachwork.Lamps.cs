@@ -10,16 +10,15 @@ internal sealed partial class Coachwork
         Headlamp = PointWithin(sheet, outline);
         if (!InShowroom)
         {
-            sheet.Framed(Coat.WhiteLamp.Shaded(0.85f), Coat.Black, 0.012f, 4, 0, outline);
+            sheet.Framed(IsFar ? Coat.WhiteLamp : Coat.Lens, Coat.Black, 0.012f, 4, 0, outline);
+            if (!IsFar)
+                sheet.Fill(Coat.WhiteLamp, 5, 0.04f, Part(outline, 0.12f, 0.16f, 0.7f, 0.84f));
             return this;
         }
         sheet.Fill(Coat.Glass, 4, 0.03f, outline)
             .Line(Coat.WhiteLamp, 6, 0.018f, Within(outline, 0.08f, 0.76f), Within(outline, 0.92f, 0.8f), Within(outline, 0.88f, 0.25f));
         foreach (float along in (float[])[0.3f, 0.6f])
-        {
-            sheet.Fill(Coat.WhiteLamp.Shaded(0.8f), 5, 0.012f, Within(outline, along - 0.09f, 0.22f), Within(outline, along - 0.09f, 0.5f),
-                Within(outline, along + 0.09f, 0.5f), Within(outline, along + 0.09f, 0.22f));
-        }
+            sheet.Fill(Coat.WhiteLamp.Shaded(0.8f), 5, 0.012f, Part(outline, along - 0.09f, 0.22f, along + 0.09f, 0.5f));
         return this;
     }
 
@@ -42,9 +41,19 @@ internal sealed partial class Coachwork
     {
         TailLamp = PointWithin(Body.Rear, outline);
         Body.Rear.Framed(IsFar ? Coat.RedLamp : Coat.RedLens, Coat.Black, 0.01f, 4, 0.03f, outline)
-            .Line(Coat.RedLamp, 5, InShowroom ? 0.022f : 0.034f,
+            .Line(Coat.RedLamp, 5, InShowroom ? 0.024f : 0.044f,
                 Within(outline, 0.07f, 0.76f), Within(outline, 0.9f, 0.76f), Within(outline, 0.9f, 0.24f), Within(outline, 0.5f, 0.24f))
             .Line(Coat.Plate, 5, 0.018f, Within(outline, 0.12f, 0.28f), Within(outline, 0.34f, 0.28f));
+        return this;
+    }
+
+    /// <summary>Lamps of plain red glass, with a band of amber and white across them.</summary>
+    public Coachwork BandedTailLamps(params (float X, float Y)[] outline)
+    {
+        TailLamp = PointWithin(Body.Rear, outline);
+        Body.Rear.Framed(Coat.RedLamp.Shaded(0.85f), Coat.Black, 0.014f, 4, 0.04f, outline);
+        if (!IsFar)
+            Body.Rear.Fill(Coat.Plate, 5, 0, Part(outline, 0, 0.22f, 0.45f, 0.46f)).Fill(Coat.AmberLamp, 5, 0, Part(outline, 0.45f, 0.22f, 1, 0.46f));
         return this;
     }
 
@@ -65,7 +74,7 @@ internal sealed partial class Coachwork
     {
         TailLamp = Body.Rear.PointAt(reach * 0.8f, y);
         Body.Rear.Bar(IsFar ? Coat.RedLamp : Coat.Black, 4, -1, y - 0.06f - drop, reach + 0.03f, y + 0.06f, 0.03f)
-            .Line(Coat.RedLamp, 5, 0.028f, (0, y), (reach, y + 0.005f), (reach - 0.12f, y - drop));
+            .Line(Coat.RedLamp, 5, InShowroom ? 0.028f : 0.05f, (0, y), (reach, y + 0.005f), (reach - 0.12f, y - drop));
         return this;
     }
 
@@ -85,6 +94,9 @@ internal sealed partial class Coachwork
         var point = Vector2.Lerp(Vector2.Lerp(corners[0], corners[3], along), Vector2.Lerp(corners[1], corners[2], along), up);
         return (point.X, point.Y);
     }
+
+    private static (float X, float Y)[] Part((float X, float Y)[] outline, float inner, float bottom, float outer, float top) =>
+        [Within(outline, inner, bottom), Within(outline, inner, top), Within(outline, outer, top), Within(outline, outer, bottom)];
 
     private static Vector3 PointWithin(Sheet sheet, (float X, float Y)[] outline)
     {

@@ -5,11 +5,14 @@ internal sealed partial class Coachwork
 {
     private const float GlassTop = 0.88f;
 
+    private Coat Seam => Paint.Shaded(0.45f);
+
     /// <summary>The windscreen and the side windows, which reach back to <paramref name="from"/> round the cabin.</summary>
     public Coachwork Windows(Coat trim, float from, float sweep, params float[] pillars)
     {
+        const float SideTop = GlassTop - 0.03f;
         Cabin.Around
-            .Framed(Coat.Glass, trim, 0.016f, 3, 0.07f, (from, 0.17f), (from + sweep, GlassTop - 0.03f), (3.2f, GlassTop - 0.03f), (3.2f, 0.14f))
+            .Framed(Coat.Glass, trim, 0.016f, 3, 0.07f, (from, 0.2f), (from + sweep, SideTop), (3.15f, SideTop), (3.25f, 0.17f))
             .Bar(Coat.Glass, 3, 3.62f, -1, 6, GlassTop + 0.03f, 0.05f);
         foreach (float z in pillars)
             Cabin.Side.Line(Coat.Plastic.Shaded(0.8f), 4, 0.08f, (z + 0.03f, 0.2f), (z - 0.04f, GlassTop - 0.07f));
@@ -23,41 +26,51 @@ internal sealed partial class Coachwork
         return this;
     }
 
+    /// <summary>The shapes of the seats, seen through the rear window.</summary>
+    public Coachwork Headrests()
+    {
+        if (!IsFar)
+            Cabin.Rear.Bar(Coat.BehindGlass, 4, 0.28f, 0.44f, 0.54f, 0.68f, 0.06f).Bar(Coat.BehindGlass, 4, -1, 0.29f, 0.68f, 0.42f);
+        return this;
+    }
+
     public Coachwork Mirrors(Vector3 root)
     {
         if (IsFar)
             return this;
-        var center = root + new Vector3(0.17f, 0.04f, -0.02f);
+        var center = root + new Vector3(0.14f, 0.04f, -0.02f);
         Pipe(Coat.Black, 0.016f, root - new Vector3(0.03f, 0.04f, 0), center - new Vector3(0.03f, 0.02f, 0));
         using (Mesh.At(center, pitch: 90))
-        using (Mesh.Scaled(0.1f, 0.08f, 0.056f))
+        using (Mesh.Scaled(0.1f, 0.08f, InShowroom ? 0.056f : 0.075f))
         {
             int sides = InShowroom ? 12 : 6;
             (design.Roof ?? Paint).On(Mesh).Lathe([new(0.9f, -0.5f), new(1, -0.1f), new(0.7f, 0.55f), new(0, 0.85f)], sides);
-            Coat.Lens.On(Mesh).Lathe([new(0, -0.45f), new(0.9f, -0.5f)], sides);
+            Coat.Glass.On(Mesh).Lathe([new(0, -0.45f), new(0.9f, -0.5f)], sides);
         }
         return this;
     }
 
-    /// <summary>Doors between these places along z, from the front, with the shut lines of the bonnet and a sill below.</summary>
+    /// <summary>Doors between these places along z, from the front, and a sill to match the arches.</summary>
     public Coachwork Doors(params float[] edges)
     {
-        Body.Side.Bar(design.Arches ?? Coat.Plastic, 2, design.Axles.Min(), -1, design.Axles.Max(), 0.09f);
-        var seam = Paint.Shaded(0.22f) with { Finish = Finish.Matte };
+        if (design.Arches is { } sill)
+            Body.Side.Bar(sill, 2, design.Axles.Min(), -1, design.Axles.Max(), 0.1f);
+
         for (int i = 0; i < edges.Length; i++)
         {
             float z = edges[i];
             if (InShowroom)
-                Body.Side.Line(seam, 3, 0.008f, (z - 0.03f, 1), (z - 0.01f, 0.7f), (z + 0.02f, 0.4f), (z + (i > 0 ? 0.14f : 0), 0.1f));
+                Body.Side.Line(Seam, 3, 0.011f, (z - 0.03f, 1), (z - 0.01f, 0.7f), (z + 0.02f, 0.4f), (z + (i > 0 ? 0.14f : 0), 0.1f));
             else
-                Body.Side.Line(seam, 3, 0.014f, (z, 0.97f), (z, 0.1f));
+                Body.Side.Line(Seam, 3, 0.014f, (z, 0.97f), (z, 0.1f));
             if (i > 0 && InShowroom)
-                Body.Side.Framed(Coat.Alloy, seam, 0.006f, 4, 0.012f, (z + 0.08f, 0.75f), (z + 0.08f, 0.78f), (z + 0.25f, 0.78f), (z + 0.25f, 0.75f));
+                Body.Side.Framed(Coat.Alloy, Seam, 0.006f, 4, 0.012f, (z + 0.08f, 0.75f), (z + 0.08f, 0.78f), (z + 0.25f, 0.78f), (z + 0.25f, 0.75f));
         }
         if (InShowroom)
         {
             var (cowl, nose) = (design.Cabin?.Front.Z ?? edges[0] + 0.2f, Body.Shell.WallPoint(4.4f, 1).Z - 0.04f);
-            Body.Top.Line(seam, 2, 0.008f, (0.66f, cowl - 0.25f), (0.6f, (cowl + nose) / 2), (0.46f, nose - 0.04f), (0, nose + 0.03f));
+            Body.Top.Line(Paint.Shaded(0.68f), 2, 0.018f,
+                (0.64f, cowl - 0.25f), (0.56f, (cowl + nose) / 2), (0.42f, nose - 0.04f), (0, nose + 0.03f));
         }
         return this;
     }

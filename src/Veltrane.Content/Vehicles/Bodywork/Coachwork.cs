@@ -74,7 +74,7 @@ internal sealed partial class Coachwork
 
         var (shell, radius) = (Body.Shell, design.Wheel.Radius);
         var (rear, front) = (design.Axles.Min() - radius - 0.15f, design.Axles.Max() + radius + 0.1f);
-        var (floor, ceiling) = (shell.Bottom[0] - 0.02f, radius * 1.6f);
+        var (floor, ceiling) = (shell.Bottom[0] - 0.02f, radius * 1.4f);
         float width = 2 * (shell.HalfWidth - design.Wheel.Width - 0.06f);
         Beam(Coat.Hollow, (floor + ceiling) / 2, (rear + front) / 2, new(width, ceiling - floor, front - rear));
     }
@@ -100,14 +100,15 @@ internal sealed partial class Coachwork
             var outward = new Vector3(0, sin, cos);
             var edge = new Vector3(0, hub, axle) + outward * (arch + LipWidth);
             if (i == 0 || i == outer.Length - 1)
-                edge.Y = MathF.Min(hub, Body.Shell.Bottom[edge.Z]);
-            outer[i] = edge with { X = FlankAt(edge.Z, edge.Y).X - 0.002f };
-            float proud = MathF.Max(outer[i].X, FlankAt(edge.Z - cos * LipWidth, edge.Y - sin * LipWidth).X) + 0.012f;
+                edge.Y = MathF.Min(hub, Body.Shell.Bottom[edge.Z] + 0.01f);
+            outer[i] = edge with { X = FlankAt(edge.Z, edge.Y).X - (InShowroom ? 0.004f : 0.04f) };
+            float proud = FlankAt(edge.Z - cos * LipWidth, edge.Y - sin * LipWidth).X + 0.012f;
             crest[i] = (edge - outward * (LipWidth * 0.6f)) with { X = proud };
             inner[i] = (edge - outward * LipWidth) with { X = proud - 0.002f };
-            deep[i] = inner[i] with { X = proud - design.Wheel.Width - 0.2f };
+            deep[i] = inner[i] with { X = proud - design.Wheel.Width - 0.1f };
+            deep[i].Y = MathF.Min(deep[i].Y, Body.Shell.HeightAt(deep[i].X, deep[i].Z) - 0.04f);
         }
-        (design.Arches ?? Paint).On(Mesh).Loft(InShowroom ? [inner, crest, outer] : [inner, outer]);
+        (design.Arches ?? Paint).On(Mesh).Loft([inner, crest, outer]);
         Coat.Hollow.On(Mesh).Loft([deep, inner]).Polygon([.. Enumerable.Reverse(deep)]);
 
         Vector3[] Row() => new Vector3[steps + 3];
@@ -117,12 +118,12 @@ internal sealed partial class Coachwork
     private Vector3 FlankAt(float z, float y)
     {
         var (shell, round, share) = (Body.Shell, 2.5f, 0.5f);
-        float length = shell.WallPoint(3, share).Z - shell.WallPoint(2, share).Z;
         var point = shell.WallPoint(round, share);
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 8; i++)
         {
             float height = shell.Top[point.Z] - shell.Bottom[point.Z];
-            round = Math.Clamp(round + (z - point.Z) / length, 1.5f, 3.5f);
+            float length = (shell.WallPoint(round + 0.01f, share).Z - point.Z) * 100;
+            round = Math.Clamp(round + Math.Clamp((z - point.Z) / length, -0.3f, 0.3f), 1.3f, 3.7f);
             share = Maths.Clamp01(share + (y - point.Y) / height);
             point = shell.WallPoint(round, share);
         }

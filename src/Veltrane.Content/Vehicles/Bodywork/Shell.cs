@@ -81,8 +81,9 @@ internal sealed record Shell(float HalfWidth, ShellEnd Rear, ShellEnd Front, Cur
         Vector2 EndOutline(ShellEnd end, int facing, float along)
         {
             var (sin, cos) = float.SinCosPi(MathF.Max(0, along - 1) / 2);
-            float x = (width - end.Corner) * MathF.Min(along, 1) + end.Corner * sin;
-            float back = end.Inset[share] + end.Corner * (1 - cos) + end.Bow * x * x / (width * width);
+            var (corner, bow) = (end.Corner * (1 - end.Taper * share), end.Bow * (1 - end.Taper * share));
+            float x = (width - corner) * MathF.Min(along, 1) + corner * sin;
+            float back = end.Inset[share] + corner * (1 - cos) + bow * x * x / (width * width);
             return new Vector2(x, end.Z - facing * back);
         }
     }

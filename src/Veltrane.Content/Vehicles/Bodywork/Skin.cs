@@ -33,7 +33,7 @@ internal sealed class Skin
 
         void Add(SkinPoint[] corners)
         {
-            if (opening is not null && detail > Detail.Far)
+            if (opening is not null && detail > Detail.Far && corners[0].Place.Y < 1)
                 corners = Facet.Clip(corners, point => opening(point.Position));
             if (corners.Length >= 3)
                 facets.Add(new Facet(corners, paint));

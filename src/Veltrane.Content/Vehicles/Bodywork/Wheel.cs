@@ -67,7 +67,7 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
         Coat.Plastic.On(mesh).Lathe([new(rim - 0.02f, -0.014f), new(rim - 0.03f, -0.11f)], Sides / 2);
         Coat.Hollow.On(mesh);
         AddDisc(mesh, Radius, -0.11f, 12);
-        Coat.Steel.Shaded(0.8f).On(mesh);
+        Coat.Steel.Shaded(0.55f).On(mesh);
         AddDisc(mesh, rim * 0.72f, -0.08f, 16);
         Caliper.On(mesh).Patch(1, 4, (u, v) => Polar(rim * (0.54f + 0.28f * u), 150 + 65 * v, -0.06f));
 
@@ -87,7 +87,7 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
     {
         var (inner, outer) = (Polar(RimRadius * 0.16f, innerAngle, -0.022f), Polar(RimRadius - 0.012f, outerAngle, 0));
         var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, outer - inner)) * (SpokeWidth / 2);
-        mesh.Loft([Section(outer, across * 0.8f), Section(inner, across)], smooth: false);
+        mesh.Loft([Section(inner, across), Section(outer, across * 0.8f)], smooth: false);
 
         static Vector3[] Section(Vector3 middle, Vector3 half)
         {

@@ -15,7 +15,7 @@ internal static class WorkVehicles
             var band = Coat.Gloss(0x1C86D8);
             CabWindows(car, 2.76f, 0.72f).Doors(1.2f, 0.3f).Bumpers(Coat.Plastic, -1, 0.26f)
                 .Headlamps([(0.56f, 0.62f), (0.54f, 0.84f), (0.93f, 0.92f), (0.92f, 0.66f)]).Grille(0.4f, 0.82f, 0.36f, 0.48f)
-                .TailLamps((0.76f, 0.36f), (0.76f, 0.9f), (0.95f, 0.9f), (0.95f, 0.36f)).Plate(0.13f);
+                .BandedTailLamps((0.76f, 0.36f), (0.76f, 0.9f), (0.95f, 0.9f), (0.95f, 0.36f)).Plate(0.13f);
             car.Body.Around.Bar(band, 1, -1, 0.6f, 2.72f, 0.8f);
             car.Body.Rear.Line(Coat.Plastic, 2, 0.02f, (0, 1), (0, 0.28f)).Bar(Coat.Plastic, 2, 0.05f, 0.46f, 0.2f, 0.51f);
             car.Cabin.Rear.Bar(Coat.Glass, 3, 0.07f, 0.2f, 0.74f, 0.72f, 0.07f).Line(Coat.Plastic, 2, 0.02f, (0, 0), (0, 0.86f))
@@ -39,7 +39,7 @@ internal static class WorkVehicles
             foreach (float hinge in (float[])[0.14f, 0.4f, 0.84f])
                 rear.Line(Coat.Steel, 3, 0.06f, (0.76f, hinge), (0.92f, hinge));
             side.Fill(green, 1, 0, (-3.6f, 0.5f), (-3.6f, 0.72f), (1.7f, 0.3f), (1.7f, 0.2f)).Bar(Coat.Steel, 2, -4, 0, 2, 0.05f)
-                .Disc(Coat.Satin(0xFFB020), 2, 0.3f, 0.66f, 0.42f);
+                .Fill(Coat.Satin(0xFFB020), 1, 0, (-3.6f, 0.75f), (-3.6f, 0.82f), (1.7f, 0.37f), (1.7f, 0.33f));
         });
     }
 
@@ -68,8 +68,8 @@ internal static class WorkVehicles
         var cabin = Shells.Cabin(body, 0.07f, Screen(-4.48f, -4.36f, 0.22f, 0.06f), Screen(4.48f, 4.15f, 0.26f, 0.1f), (0, 2.95f));
         return new(Coat.Gloss(0x1878C8), body, cabin, new Wheel(0.46f, 0.58f, 8), [-2.3f, 2.7f], car =>
         {
-            car.Bumpers(Coat.Plastic, -1, 0.2f).Plate(0.3f).Mirrors(new(1.1f, 2.1f, 4.2f))
-                .TailLamps((0.7f, 0.34f), (0.7f, 0.88f), (0.92f, 0.88f), (0.92f, 0.34f))
+            car.Bumpers(Coat.Plastic, -1, 0.2f).Plate(0.3f).Block(Coat.Plastic, new(1.28f, 2.15f, 4.3f), new(0.2f, 0.4f, 0.08f))
+                .BandedTailLamps((0.7f, 0.34f), (0.7f, 0.88f), (0.92f, 0.88f), (0.92f, 0.34f))
                 .Headlamps([(0.52f, 0.32f), (0.52f, 0.5f), (0.9f, 0.54f), (0.9f, 0.32f)])
                 .Beam(Coat.Satin(0xC8CCD2), 3, -1.5f, new(1.4f, 0.22f, 2.4f));
             car.Body.Side.Bar(Coat.Gloss(0xFFB820), 1, -4.2f, 0.8f, 4.2f, 0.9f);
@@ -99,6 +99,8 @@ internal static class WorkVehicles
             car.Body.Rear.Bar(Coat.Satin(0xFFD020), 2, -1, 0.08f, 0.94f, 0.3f);
             for (float x = 0; x < 0.8f && car.Detail > Detail.Far; x += 0.24f)
                 car.Body.Rear.Fill(Coat.Satin(0xE02818), 3, 0, (x + 0.1f, 0.08f), (x, 0.3f), (x + 0.12f, 0.3f), (x + 0.22f, 0.08f));
+            for (int i = 0; i < 3; i++)
+                car.Cabin.Front.Line(Coat.Black, 2, 0.07f, (0, 0.12f + i * 0.08f), (0.56f + i * 0.07f, 0.12f + i * 0.08f));
             extras(car);
         })
         { Loads = load is { } shell ? [shell] : [], Arches = Coat.Plastic, Flare = 0, Haunch = 0, Bulge = 0 };
@@ -107,6 +109,6 @@ internal static class WorkVehicles
     private static Coachwork CabWindows(Coachwork car, float from, float top, float bottom = 0.1f)
     {
         car.Cabin.Around.Bar(Coat.Glass, 3, from, bottom, 3.15f, top, 0.06f).Bar(Coat.Glass, 3, 3.55f, bottom, 6, top + 0.04f, 0.06f);
-        return car.Mirrors(car.Cabin.Shell.WallPoint(3, bottom + 0.1f));
+        return car.Block(Coat.Plastic, car.Cabin.Shell.WallPoint(3, bottom + 0.14f) + new Vector3(0.1f, 0, 0), new(0.2f, 0.28f, 0.08f));
     }
 }
