@@ -20,6 +20,9 @@ public sealed partial class MeshBuilder
     /// <summary>When set, gives each new corner its colour from its place in the mesh and the current colour.</summary>
     public Func<Vector3, Rgba, Rgba>? Tint { get; set; }
 
+    /// <summary>How many corners there are, and so the number that the next one gets.</summary>
+    public int CornerCount => vertices.Count;
+
     public int TriangleCount => indices.Count / 3;
 
     /// <summary>A mesh that is drawn up when it is first looked at.</summary>

@@ -13,8 +13,10 @@ internal static class Haze
     public static void AddShadow(MeshBuilder mesh, Volume extent)
     {
         const int Points = 13;
+        const float Rounding = 0.4f;
+        const float Lift = 0.02f;
         (float Reach, float Depth)[] rings = [(-0.3f, 0.85f), (0.04f, 0.55f), (0.22f, 0.18f), (0.45f, 0)];
-        int first = 0;
+        int first = mesh.CornerCount;
         foreach (var (reach, depth) in rings)
         {
             mesh.Paint(Rgba.Hex(0x04060C, depth));
@@ -22,11 +24,11 @@ internal static class Haze
             {
                 int corner = i / 3 % 4;
                 var (sin, cos) = float.SinCosPi(corner / 2f + i % 3 / 4f);
-                var middle = (extent.HalfSize - new Vector3(0.4f)) * new Vector3(corner < 2 ? 1 : -1, 0, corner is 0 or 3 ? 1 : -1);
-                first = mesh.Corner(middle + new Vector3(sin * (0.4f + reach), 0.02f, cos * (0.4f + reach)), Vector3.UnitY);
+                var side = new Vector3(corner < 2 ? 1 : -1, 0, corner is 0 or 3 ? 1 : -1);
+                var rim = new Vector3(sin * (Rounding + reach), Lift, cos * (Rounding + reach));
+                mesh.Corner((extent.HalfSize - new Vector3(Rounding)) * side + rim, Vector3.UnitY);
             }
         }
-        first -= rings.Length * Points - 1;
         mesh.Weave(first, rings.Length, Points);
         for (int i = 2; i < Points - 1; i++)
             mesh.Face(first, first + i - 1, first + i);
@@ -36,9 +38,9 @@ internal static class Haze
     public static void AddGlow(MeshBuilder mesh, Vector3 center, Rgba color, float radius, GlowKind kind)
     {
         mesh.Paint(color, new Finish(radius, kind == GlowKind.Blinking ? 1 : 0, 1, kind == GlowKind.AtNight ? 1 : 0));
-        int first = 0;
+        int first = mesh.CornerCount;
         foreach (var corner in (Vector2[])[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
-            first = mesh.Corner(center + new Vector3(corner * 0.01f, 0), new(0, 0, MathF.Sign(center.Z)), corner) - 3;
+            mesh.Corner(center + new Vector3(corner * 0.01f, 0), new(0, 0, MathF.Sign(center.Z)), corner);
         mesh.Weave(first, 2, 2);
     }
 }

@@ -20,8 +20,8 @@ internal sealed class TrafficVehicle
             foreach (var lamp in (Vector3[])[Model.Headlamp, Model.TailLamp])
                 Haze.AddGlow(mesh, lamp with { X = Size.X * 0.43f }, Haze.Amber, 0.6f, GlowKind.Blinking);
         });
-        headlights = MeshBuilder.Lazy(mesh => mesh.Mirrored(() => Haze.AddGlow(mesh, Model.Headlamp, Haze.White, 0.85f, GlowKind.Steady)));
-        brakeLights = MeshBuilder.Lazy(mesh => mesh.Mirrored(() => Haze.AddGlow(mesh, Model.TailLamp, Haze.Red, 0.65f, GlowKind.Steady)));
+        headlights = GlowingPair(() => Model.Headlamp, Haze.White, 0.85f);
+        brakeLights = GlowingPair(() => Model.TailLamp, Haze.Red, 0.65f);
     }
 
     public string Name { get; }
@@ -35,11 +35,15 @@ internal sealed class TrafficVehicle
     {
         var parts = new TrafficParts(
             Model.Build((Detail.Near, NearRange), (Detail.Far, float.PositiveInfinity)),
-            Light("LeftBlinker", blinker), Light("RightBlinker", blinker), Light("Headlights", headlights), Light("BrakeLights", brakeLights));
+            Light("LeftBlinker", blinker), Light("RightBlinker", blinker),
+            Light("Headlights", headlights), Light("BrakeLights", brakeLights));
         parts.LeftBlinker.LocalScale = new Vector3(-1, 1, 1);
         parts.Body.Holding(parts.LeftBlinker, parts.RightBlinker, parts.Headlights, parts.BrakeLights);
         return parts;
     }
+
+    private static Mesh GlowingPair(Func<Vector3> rightLamp, Rgba color, float radius) =>
+        MeshBuilder.Lazy(mesh => mesh.Mirrored(() => Haze.AddGlow(mesh, rightLamp(), color, radius, GlowKind.Steady)));
 
     private static Entity Light(string name, Mesh glow) => new Entity(name).With(new MeshView(glow, Haze.Material)).Hidden();
 }

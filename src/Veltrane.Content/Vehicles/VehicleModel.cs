@@ -44,8 +44,15 @@ internal sealed class VehicleModel
     public Mesh MeshAt(Detail detail) => levels[(int)detail];
 
     /// <summary>The vehicle and its shadow, at each level of detail up to that level's distance.</summary>
-    public Entity Build(params (Detail Detail, float UpTo)[] ranges) => new Entity("Body")
-        .Holding(ranges.Select((range, i) => new Entity(range.Detail.ToString()).With(
-            new MeshView(MeshAt(range.Detail), Paintwork) { VisibleFrom = i > 0 ? ranges[i - 1].UpTo : 0, VisibleTo = range.UpTo })))
-        .Holding(new Entity("Haze").With(new MeshView(haze, Haze.Material)));
+    public Entity Build(params (Detail Detail, float UpTo)[] ranges)
+    {
+        var (body, from) = (new Entity("Body"), 0f);
+        foreach (var (detail, upTo) in ranges)
+        {
+            var view = new MeshView(MeshAt(detail), Paintwork) { VisibleFrom = from, VisibleTo = upTo };
+            body.Holding(new Entity(detail.ToString()).With(view));
+            from = upTo;
+        }
+        return body.Holding(new Entity("Haze").With(new MeshView(haze, Haze.Material)));
+    }
 }

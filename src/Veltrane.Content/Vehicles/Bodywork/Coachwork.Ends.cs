@@ -12,7 +12,8 @@ internal sealed partial class Coachwork
         {
             float share = i / (bars + 1f);
             float y = float.Lerp(bottom, top, share);
-            Body.Front.Line(rim ?? Coat.Steel.Shaded(0.6f), 4, 0.012f, (0, y), (float.Lerp(lowerWidth, upperWidth, share) - 0.03f, y));
+            Body.Front.Line(rim ?? Coat.Steel.Shaded(0.6f), 4, 0.012f, (0, y),
+                (float.Lerp(lowerWidth, upperWidth, share) - 0.03f, y));
         }
         return this;
     }
@@ -33,11 +34,12 @@ internal sealed partial class Coachwork
         int steps = Detail.Pick(2, 4, 12);
         var root = Enumerable.Range(0, steps + 1).Select(i => Body.Shell.WallPoint(5 - 1.85f * i / steps, 0.03f)).ToArray();
         var edge = Array.ConvertAll(root, point => point + new Vector3(point.X * 0.04f, -0.012f, reach + 0.04f));
-        (coat ?? Coat.Black).On(Mesh).Loft([Array.ConvertAll(edge, point => point - new Vector3(0, 0.025f, 0)), edge, edge, root]);
+        (coat ?? Coat.Black).On(Mesh)
+            .Loft([Array.ConvertAll(edge, point => point - new Vector3(0, 0.025f, 0)), edge, edge, root]);
         return this;
     }
 
-    /// <summary>The dark lower part of the rear bumper, up to a share of the tail's height, with reflectors or with fins.</summary>
+    /// <summary>The rear bumper's dark lower part, up to a share of the tail's height, with reflectors or fins.</summary>
     public Coachwork Valance(float top, bool finned = false)
     {
         Body.Rear.Fill(Coat.Plastic, 2, 0.05f, (-1, -0.2f), (-1, top), (0.7f, top), (0.84f, -0.2f));
@@ -66,7 +68,8 @@ internal sealed partial class Coachwork
         for (int i = 0; i < 3 && !IsFar; i++)
         {
             var (left, z) = (0.025f + i * 0.058f, at.Z - 0.019f);
-            Mesh.Quad(new(left, at.Y - 0.03f, z), new(left, at.Y + 0.03f, z), new(left + 0.034f, at.Y + 0.03f, z), new(left + 0.034f, at.Y - 0.03f, z));
+            Mesh.Quad(new(left, at.Y - 0.03f, z), new(left, at.Y + 0.03f, z), new(left + 0.034f, at.Y + 0.03f, z),
+                new(left + 0.034f, at.Y - 0.03f, z));
         }
         return this;
     }

@@ -9,11 +9,13 @@ internal sealed partial class Coachwork
         float deck = Body.Shell.HeightAt(halfSpan * 0.55f, z);
         using (Mesh.At(new Vector3(0, deck + height, z), pitch: 8))
         {
-            (float Z, float Y)[] section = [(0.5f, 0), (0.3f, -0.08f), (-0.1f, -0.06f), (-0.5f, 0.06f), (-0.1f, 0.03f), (0.3f, 0.04f)];
+            (float Z, float Y)[] section = [(0.5f, 0), (0.3f, -0.08f), (-0.1f, -0.06f), (-0.5f, 0.06f), (-0.1f, 0.03f),
+                (0.3f, 0.04f)];
             coat.On(Mesh).Loft([Rib(0, 0.04f), Rib(halfSpan * 0.6f, 0.025f), Rib(halfSpan, 0)], closed: true);
             Block(Coat.Black, new(halfSpan, 0, -0.01f), new(0.016f, 0.12f, chord * 1.12f));
 
-            Vector3[] Rib(float x, float lead) => Array.ConvertAll(section, point => new Vector3(x, point.Y * chord, point.Z * chord + lead));
+            Vector3[] Rib(float x, float lead) =>
+                Array.ConvertAll(section, point => new Vector3(x, point.Y * chord, point.Z * chord + lead));
         }
         using (Mesh.At(new Vector3(halfSpan * 0.55f, deck + height / 2 - 0.03f, z + height * 0.25f), pitch: -22))
             return Block(Coat.Black, Vector3.Zero, new(0.022f, height + 0.06f, 0.12f));
@@ -34,8 +36,10 @@ internal sealed partial class Coachwork
 
     public Coachwork RoofRails(Coat coat)
     {
-        (float Round, float Lift)[] path = [(2, -0.01f), (2.06f, 0.045f), (2.35f, 0.05f), (2.65f, 0.05f), (2.88f, 0.04f), (2.96f, -0.01f)];
-        return Pipe(coat, 0.018f, [.. path.Select(step => Cabin.Shell.LidPoint(step.Round, 0.08f) + new Vector3(0, step.Lift, 0))]);
+        (float Round, float Lift)[] path = [(2, -0.01f), (2.06f, 0.045f), (2.35f, 0.05f), (2.65f, 0.05f), (2.88f, 0.04f),
+            (2.96f, -0.01f)];
+        return Pipe(coat, 0.018f,
+            [.. path.Select(step => Cabin.Shell.LidPoint(step.Round, 0.08f) + new Vector3(0, step.Lift, 0))]);
     }
 
     /// <summary>A scoop on the middle line of the bonnet or the roof, open toward the front.</summary>
@@ -62,7 +66,8 @@ internal sealed partial class Coachwork
             Body.Top.Line(Coat.Hollow, 3, 0.02f, (0, z), (half - 0.03f, z));
         var (deck, top) = (Body.Shell.HeightAt(half, front), Cabin.Shell.Top[front] - 0.1f);
         var shoulder = new Vector3(half - 0.08f, top - 0.08f, front - 0.1f);
-        Pipe(bar, 0.035f, new(half, deck, front - 0.05f), shoulder, new(half - 0.18f, top, front - 0.11f), new(0, top, front - 0.11f));
+        Pipe(bar, 0.035f, new(half, deck, front - 0.05f), shoulder, new(half - 0.18f, top, front - 0.11f),
+            new(0, top, front - 0.11f));
         return Pipe(bar, 0.03f, shoulder, new(half, deck - 0.02f, front - 0.85f));
     }
 
@@ -72,7 +77,8 @@ internal sealed partial class Coachwork
         using (Mesh.At(center, pitch: 90))
         {
             int sides = Detail.Pick(4, 6, 14);
-            Coat.Black.On(Mesh).Lathe([new(0, -radius), new(radius, -radius * 0.4f), new(radius, 0.02f), new(radius * 0.84f, 0.02f)], sides);
+            Coat.Black.On(Mesh).Lathe([new(0, -radius), new(radius, -radius * 0.4f), new(radius, 0.02f),
+                new(radius * 0.84f, 0.02f)], sides);
             lens.On(Mesh).Lathe([new(radius * 0.84f, 0.02f), new(0, 0.035f)], sides);
         }
         return this;

@@ -16,7 +16,8 @@ internal sealed partial class Coachwork
             return this;
         }
         sheet.Fill(Coat.Glass, 4, 0.03f, outline)
-            .Line(Coat.WhiteLamp, 6, 0.018f, Within(outline, 0.08f, 0.76f), Within(outline, 0.92f, 0.8f), Within(outline, 0.88f, 0.25f));
+            .Line(Coat.WhiteLamp, 6, 0.018f, Within(outline, 0.08f, 0.76f), Within(outline, 0.92f, 0.8f),
+                Within(outline, 0.88f, 0.25f));
         foreach (float along in (float[])[0.3f, 0.6f])
             sheet.Fill(Coat.WhiteLamp.Shaded(0.8f), 5, 0.012f, Part(outline, along - 0.09f, 0.22f, along + 0.09f, 0.5f));
         return this;
@@ -41,8 +42,8 @@ internal sealed partial class Coachwork
     {
         TailLamp = PointWithin(Body.Rear, outline);
         Body.Rear.Framed(IsFar ? Coat.RedLamp : Coat.RedLens, Coat.Black, 0.01f, 4, 0.03f, outline)
-            .Line(Coat.RedLamp, 5, InShowroom ? 0.024f : 0.044f,
-                Within(outline, 0.07f, 0.76f), Within(outline, 0.9f, 0.76f), Within(outline, 0.9f, 0.24f), Within(outline, 0.5f, 0.24f))
+            .Line(Coat.RedLamp, 5, InShowroom ? 0.024f : 0.044f, Within(outline, 0.07f, 0.76f),
+                Within(outline, 0.9f, 0.76f), Within(outline, 0.9f, 0.24f), Within(outline, 0.5f, 0.24f))
             .Line(Coat.Plate, 5, 0.018f, Within(outline, 0.12f, 0.28f), Within(outline, 0.34f, 0.28f));
         return this;
     }
@@ -53,7 +54,8 @@ internal sealed partial class Coachwork
         TailLamp = PointWithin(Body.Rear, outline);
         Body.Rear.Framed(Coat.RedLamp.Shaded(0.85f), Coat.Black, 0.014f, 4, 0.04f, outline);
         if (!IsFar)
-            Body.Rear.Fill(Coat.Plate, 5, 0, Part(outline, 0, 0.22f, 0.45f, 0.46f)).Fill(Coat.AmberLamp, 5, 0, Part(outline, 0.45f, 0.22f, 1, 0.46f));
+            Body.Rear.Fill(Coat.Plate, 5, 0, Part(outline, 0, 0.22f, 0.45f, 0.46f))
+                .Fill(Coat.AmberLamp, 5, 0, Part(outline, 0.45f, 0.22f, 1, 0.46f));
         return this;
     }
 
@@ -96,7 +98,8 @@ internal sealed partial class Coachwork
     }
 
     private static (float X, float Y)[] Part((float X, float Y)[] outline, float inner, float bottom, float outer, float top) =>
-        [Within(outline, inner, bottom), Within(outline, inner, top), Within(outline, outer, top), Within(outline, outer, bottom)];
+        [Within(outline, inner, bottom), Within(outline, inner, top), Within(outline, outer, top),
+            Within(outline, outer, bottom)];
 
     private static Vector3 PointWithin(Sheet sheet, (float X, float Y)[] outline)
     {

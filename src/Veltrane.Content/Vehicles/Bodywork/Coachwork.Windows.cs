@@ -30,7 +30,8 @@ internal sealed partial class Coachwork
     public Coachwork Headrests()
     {
         if (!IsFar)
-            Cabin.Rear.Bar(Coat.BehindGlass, 4, 0.28f, 0.44f, 0.54f, 0.68f, 0.06f).Bar(Coat.BehindGlass, 4, -1, 0.29f, 0.68f, 0.42f);
+            Cabin.Rear.Bar(Coat.BehindGlass, 4, 0.28f, 0.44f, 0.54f, 0.68f, 0.06f)
+                .Bar(Coat.BehindGlass, 4, -1, 0.29f, 0.68f, 0.42f);
         return this;
     }
 
@@ -60,11 +61,13 @@ internal sealed partial class Coachwork
         {
             float z = edges[i];
             if (InShowroom)
-                Body.Side.Line(Seam, 3, 0.011f, (z - 0.03f, 1), (z - 0.01f, 0.7f), (z + 0.02f, 0.4f), (z + (i > 0 ? 0.14f : 0), 0.1f));
+                Body.Side.Line(Seam, 3, 0.011f, (z - 0.03f, 1), (z - 0.01f, 0.7f), (z + 0.02f, 0.4f),
+                    (z + (i > 0 ? 0.14f : 0), 0.1f));
             else
                 Body.Side.Line(Seam, 3, 0.014f, (z, 0.97f), (z, 0.1f));
             if (i > 0 && InShowroom)
-                Body.Side.Framed(Coat.Alloy, Seam, 0.006f, 4, 0.012f, (z + 0.08f, 0.75f), (z + 0.08f, 0.78f), (z + 0.25f, 0.78f), (z + 0.25f, 0.75f));
+                Body.Side.Framed(Coat.Alloy, Seam, 0.006f, 4, 0.012f, (z + 0.08f, 0.75f), (z + 0.08f, 0.78f), (z + 0.25f, 0.78f),
+                    (z + 0.25f, 0.75f));
         }
         if (InShowroom)
         {
@@ -86,7 +89,8 @@ internal sealed partial class Coachwork
     /// <summary>An open cockpit between two places along z: a raked screen, seats and roll hoops.</summary>
     public Coachwork OpenCockpit(float rear, float front, Coat leather)
     {
-        Body.Top.Framed(Coat.Hollow, leather.Shaded(0.6f), 0.04f, 4, 0.2f, (-1, rear), (-1, front), (0.64f, front), (0.64f, rear));
+        Body.Top.Framed(Coat.Hollow, leather.Shaded(0.6f), 0.04f, 4, 0.2f, (-1, rear), (-1, front), (0.64f, front),
+            (0.64f, rear));
         float deck = Body.Shell.Top[rear];
         using (Mesh.At(new Vector3(0.34f, deck, rear + 0.24f), pitch: -14))
         {

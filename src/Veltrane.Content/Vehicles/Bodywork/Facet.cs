@@ -9,7 +9,7 @@ internal sealed class Facet(SkinPoint[] corners, Coat paint)
 
     public List<(SkinPoint[] Corners, Coat Coat, int Layer)> Pieces { get; } = [(corners, paint, 0)];
 
-    /// <summary>What is left of an outline where <paramref name="depth"/> is not negative; the same array when that is all.</summary>
+    /// <summary>What is left of an outline where <paramref name="depth"/> is not negative; the same array if all.</summary>
     public static SkinPoint[] Clip(SkinPoint[] outline, Func<SkinPoint, float> depth)
     {
         Span<float> depths = stackalloc float[outline.Length];

@@ -91,7 +91,8 @@ internal sealed class Sheet(
         }),
     ];
 
-    private Vector2[] Scaled((float X, float Y)[] points) => Array.ConvertAll(points, point => new Vector2(point.X, point.Y) * scale);
+    private Vector2[] Scaled((float X, float Y)[] points) =>
+        Array.ConvertAll(points, point => new Vector2(point.X, point.Y) * scale);
 
     private Vector2[] Rounded(Vector2[] outline, float radius)
     {

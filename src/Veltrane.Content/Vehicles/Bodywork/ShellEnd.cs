@@ -12,13 +12,15 @@ internal sealed record ShellEnd(float Z, Curve Inset, float Corner = 0.32f, floa
 
     /// <summary>A bumper, with the panel above it leaning back by <paramref name="lean"/>.</summary>
     public static ShellEnd Bumper(float z, float lean, float tuck = 0.08f, float corner = 0.32f, float bow = 0.14f) => new(
-        z, new((0, tuck), (0.16f, tuck * 0.3f), (0.44f, 0), (0.7f, lean * 0.3f), (0.9f, lean * 0.68f), (1, lean + 0.05f)), corner, bow);
+        z, new((0, tuck), (0.16f, tuck * 0.3f), (0.44f, 0), (0.7f, lean * 0.3f), (0.9f, lean * 0.68f), (1, lean + 0.05f)),
+        corner, bow);
 
     /// <summary>A screen that rises from <paramref name="foot"/> to the roof's edge at <paramref name="top"/>.</summary>
     public static ShellEnd Screen(float foot, float top, float corner = 0.2f, float bow = 0.2f)
     {
         float rake = MathF.Abs(top - foot);
-        return new(foot, new((0, 0), (0.5f, rake * 0.41f), (0.88f, rake * 0.8f), (1, rake + 0.03f)), corner, bow) { Taper = 0.45f };
+        var inset = new Curve((0, 0), (0.5f, rake * 0.41f), (0.88f, rake * 0.8f), (1, rake + 0.03f));
+        return new(foot, inset, corner, bow) { Taper = 0.45f };
     }
 
     /// <summary>An upright wall, just eased at the top.</summary>

@@ -6,7 +6,8 @@ internal static class Shells
     /// <summary>A car's body, which narrows toward both ends and lifts its tail clear of the road.</summary>
     public static Shell Body(float halfWidth, float clearance, ShellEnd rear, ShellEnd front, params (float Z, float Y)[] top)
     {
-        var bottom = new Curve((rear.Z, clearance + 0.1f), (rear.Z + 1.1f, clearance), (front.Z - 1, clearance), (front.Z, clearance));
+        var bottom = new Curve((rear.Z, clearance + 0.1f), (rear.Z + 1.1f, clearance), (front.Z - 1, clearance),
+            (front.Z, clearance));
         return new Shell(halfWidth, rear, front, bottom, new Curve(top))
         {
             Plan = new((rear.Z, 0.92f), (rear.Z + 0.9f, 1), (0, 0.985f), (front.Z - 0.95f, 1), (front.Z, 0.92f)),

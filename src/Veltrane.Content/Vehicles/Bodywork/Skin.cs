@@ -26,7 +26,8 @@ internal sealed class Skin
         float flankHeight = WallHeight(2.5f);
         Front = End(Shell.WayRound, point => point.Place.X > 3 && point.Place.Y < 1.4f);
         Rear = End(0, point => point.Place.X < 2 && point.Place.Y < 1.4f);
-        Side = Sheet(new(1, flankHeight), point => new(point.Position.Z, point.Place.Y * flankHeight), point => point.Place.Y < 1);
+        Side = Sheet(new(1, flankHeight), point => new(point.Position.Z, point.Place.Y * flankHeight),
+            point => point.Place.Y < 1);
         Top = Sheet(Vector2.One, point => new(point.Position.X, point.Position.Z), point => point.Normal.Y > 0.2f);
         var wrap = new Vector2(0.8f, flankHeight);
         Around = Sheet(wrap, point => point.Place * wrap, _ => true);
@@ -97,7 +98,8 @@ internal sealed class Skin
         float[] inward = detail.Pick<float[]>([1], [0.35f, 1], fine ? [0.1f, 0.24f, 0.4f, 0.56f, 0.75f, 1] : [0.15f, 0.5f, 1]);
         var (face, corner) = (detail.Pick(1, 2, 4), detail.Pick(1, 2, 6));
         int[] steps = [face, corner, fine ? detail.Pick(2, 12, 28) : detail.Pick(1, 3, 8), corner, face];
-        float[] rounds = [.. steps.SelectMany((count, part) => Enumerable.Range(0, count).Select(i => part + (float)i / count)), 5];
+        float[] rounds =
+            [.. steps.SelectMany((n, part) => Enumerable.Range(0, n).Select(i => part + (float)i / n)), Shell.WayRound];
 
         var rows = shares.Select(share => Array.ConvertAll(rounds, round => Shell.WallPoint(round, share)))
             .Concat(inward.Select(share => Array.ConvertAll(rounds, round => Shell.LidPoint(round, share)))).ToArray();
@@ -106,13 +108,14 @@ internal sealed class Skin
         SkinPoint PointAt(int row, int column)
         {
             var position = rows[row][column];
+            var place = new Vector2(rounds[column], row < shares.Length ? shares[row] : 1 + inward[row - shares.Length]);
             if (row >= shares.Length)
-                return new(position, Shell.LidNormal(position.X, position.Z), new(rounds[column], 1 + inward[row - shares.Length]));
+                return new(position, Shell.LidNormal(position.X, position.Z), place);
             var along = column == 0 ? Vector3.UnitX
                 : column == rounds.Length - 1 ? -Vector3.UnitX
                 : rows[row][column + 1] - rows[row][column - 1];
             var upward = rows[row + 1][column] - rows[Math.Max(row - 1, 0)][column];
-            return new(position, Vector3.Normalize(Vector3.Cross(upward, along)), new(rounds[column], shares[row]));
+            return new(position, Vector3.Normalize(Vector3.Cross(upward, along)), place);
         }
     }
 }

@@ -53,7 +53,8 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
         for (int i = 0; i < Spokes; i++)
         {
             var (angle, outer) = (360f * i / Spokes, RimRadius * 0.88f);
-            mesh.Triangle(Polar(outer * 0.3f, angle, 0.012f), Polar(outer, angle - gap, 0.012f), Polar(outer, angle + gap, 0.012f));
+            mesh.Triangle(Polar(outer * 0.3f, angle, 0.012f), Polar(outer, angle - gap, 0.012f),
+                Polar(outer, angle + gap, 0.012f));
         }
     }
 
