@@ -5,6 +5,9 @@ internal static class Haze
 {
     public static readonly Material Material = new("VehicleHaze") { Blending = Blending.Translucent, TwoSided = true };
 
+    /// <summary>For signals, which must show over the glow that the tail lamps have at night.</summary>
+    public static readonly Material Signal = new(Material.Shader) { Blending = Blending.Translucent, TwoSided = true, Order = 1 };
+
     public static readonly Rgba Red = Rgba.Hex(0xFF1C10);
     public static readonly Rgba Amber = Rgba.Hex(0xFF9C08);
     public static readonly Rgba White = Rgba.Hex(0xFFF4D8);

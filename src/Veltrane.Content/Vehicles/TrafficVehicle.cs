@@ -6,7 +6,7 @@ internal sealed class TrafficVehicle
     /// <summary>The lanes are wider than real ones, so the traffic is larger than life.</summary>
     private const float Scale = 1.2f;
 
-    private const float NearRange = 48;
+    private const float NearRange = 42;
 
     private readonly Mesh blinker;
     private readonly Mesh headlights;
@@ -45,5 +45,5 @@ internal sealed class TrafficVehicle
     private static Mesh GlowingPair(Func<Vector3> rightLamp, Rgba color, float radius) =>
         MeshBuilder.Lazy(mesh => mesh.Mirrored(() => Haze.AddGlow(mesh, rightLamp(), color, radius, GlowKind.Steady)));
 
-    private static Entity Light(string name, Mesh glow) => new Entity(name).With(new MeshView(glow, Haze.Material)).Hidden();
+    private static Entity Light(string name, Mesh glow) => new Entity(name).With(new MeshView(glow, Haze.Signal)).Hidden();
 }

@@ -16,7 +16,7 @@ void main() {
             * mix(1.0, step(fract(uTime * 1.8), 0.6), aFinish.y)
             * mix(1.0, smoothstep(0.2, 0.9, uNight) * (1.0 - uStudio), aFinish.w);
         // Glows grow with distance, so that a signal still reads when its lamp is a single pixel.
-        float radius = aFinish.x * (0.85 + min(distance(world, uEye), 160.0) * 0.009) * step(0.01, lit);
+        float radius = aFinish.x * (0.62 + min(distance(world, uEye), 160.0) * 0.012) * step(0.01, lit);
         vec3 across = normalize(cross(toEye, vec3(0.0, 1.0, 0.0)));
         world += (across * aUv.x + cross(across, toEye) * aUv.y + toEye * 0.8) * radius;
         world -= mat3(uModel) * vec3(aUv * 0.01, 0.0);

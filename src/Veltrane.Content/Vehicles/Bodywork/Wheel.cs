@@ -34,6 +34,8 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
     private static void AddDisc(MeshBuilder mesh, float radius, float y, int sides) =>
         mesh.Polygon([.. Enumerable.Range(0, sides).Select(i => Polar(radius, 360f * i / sides, y))]);
 
+    private void AddBack(MeshBuilder mesh, int sides) => mesh.Lathe([new(0, -Width), new(Radius, -Width)], sides);
+
     private void AddPlain(MeshBuilder mesh, Detail detail)
     {
         int sides = detail == Detail.Far ? 6 : 14;
@@ -45,6 +47,7 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
             AddDisc(mesh, RimRadius, 0.01f, sides);
             return;
         }
+        AddBack(mesh, sides / 2);
         mesh.Lathe([new(Radius, -0.02f), new(RimRadius, 0.005f)], sides);
         Rim.On(mesh);
         AddDisc(mesh, RimRadius, 0.005f, sides);
@@ -64,6 +67,7 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
         float rim = RimRadius;
         Coat.Rubber.On(mesh).Lathe(
             [new(Radius, -Width), new(Radius, -0.045f), new(Radius - 0.025f, -0.002f), new(rim, 0)], Sides);
+        AddBack(mesh, Sides / 2);
         Rim.On(mesh).Lathe([new(rim + 0.004f, -0.002f), new(rim - 0.008f, 0.008f), new(rim - 0.024f, -0.016f)], Sides);
         Coat.Plastic.On(mesh).Lathe([new(rim - 0.02f, -0.014f), new(rim - 0.03f, -0.11f)], Sides / 2);
         Coat.Hollow.On(mesh);

@@ -9,7 +9,8 @@ internal static class WorkVehicles
     {
         var body = Shells.Body(1.02f, 0.24f, Wall(-2.6f, 0.14f, 0.03f), Bumper(2.6f, 0.18f),
             (-2.6f, 1.3f), (1.5f, 1.28f), (2.5f, 1.02f))
-            with { Section = Shell.Slab, Crown = 0.04f };
+            with
+        { Section = Shell.Slab, Crown = 0.04f };
         var cabin = Shells.Cabin(body, 0.1f, Screen(-2.58f, -2.52f, 0.14f, 0.03f), Screen(1.9f, 1),
             (-2.5f, 2.24f), (0.3f, 2.26f), (1, 2.16f));
         return new(Coat.White, body, cabin, new Wheel(0.36f, 0.6f, 6), [-1.5f, 1.7f], car =>
@@ -74,7 +75,7 @@ internal static class WorkVehicles
             (0, 2.95f));
         return new(Coat.Gloss(0x1878C8), body, cabin, new Wheel(0.46f, 0.58f, 8), [-2.3f, 2.7f], car =>
         {
-            car.Bumpers(Coat.Plastic, -1, 0.2f).Plate(0.3f).Block(Coat.Plastic, new(1.28f, 2.15f, 4.3f), new(0.2f, 0.4f, 0.08f))
+            car.Bumpers(Coat.Plastic, -1, 0.2f).Plate(0.3f).Block(Coat.Plastic, new(1.17f, 2.05f, 4.14f), new(0.2f, 0.4f, 0.08f))
                 .BandedTailLamps((0.7f, 0.34f), (0.7f, 0.88f), (0.92f, 0.88f), (0.92f, 0.34f))
                 .Headlamps([(0.52f, 0.32f), (0.52f, 0.5f), (0.9f, 0.54f), (0.9f, 0.32f)])
                 .Beam(Coat.Satin(0xC8CCD2), 3, -1.5f, new(1.4f, 0.22f, 2.4f));
