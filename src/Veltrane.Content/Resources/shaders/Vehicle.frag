@@ -18,8 +18,8 @@ void main() {
     vec3 around;
     if (uStudio > 0.5) {
         float wall = above * ramp(0.42 - ray.y, 2.6) * (0.35 + 0.9 * ramp(abs(abs(ray.z) - 0.55) - 0.1, 9.0));
-        float strips = ramp(ray.y - 0.42, 3.0) * ramp(0.17 - abs(fract(ray.x * 2.2) - 0.5), 14.0);
-        around = vec3(0.07, 0.09, 0.14) + vec3(0.9, 0.97, 1.1) * (wall + 0.25 * above * ray.y + 1.8 * strips);
+        float strips = ramp(ray.y - 0.48, 3.0) * ramp(0.15 - abs(abs(ray.x) - 0.45), 16.0);
+        around = vec3(0.07, 0.09, 0.14) + vec3(0.9, 0.97, 1.1) * (wall + 0.4 * above * ray.y + 1.5 * strips);
     } else {
         around = mix(uGroundLight * 0.6, mix(uHorizon * 1.25, uZenith, ramp(ray.y, 1.8)), above);
     }

@@ -8,7 +8,7 @@ internal readonly record struct Coat(Rgba Color, Finish Finish)
     public static readonly Coat Black = new(Rgba.Hex(0x0B0C0F), new(Gloss: 0.55f));
     public static readonly Coat Plastic = new(Rgba.Hex(0x2C2E34), new(Gloss: 0.2f));
     public static readonly Coat Hollow = new(Rgba.Hex(0x060607), Finish.Matte);
-    public static readonly Coat Rubber = new(Rgba.Hex(0x26272B), new(Gloss: 0.1f));
+    public static readonly Coat Rubber = new(Rgba.Hex(0x26272B), new(Gloss: 0.25f));
     public static readonly Coat Chrome = new(Rgba.Hex(0xEEF1F6), new(Gloss: 1, Metal: 0.6f, Glow: 0.1f));
     public static readonly Coat Alloy = new(Rgba.Hex(0xDDE2EA), new(Gloss: 0.6f, Metal: 0.25f, Glow: 0.12f));
     public static readonly Coat Steel = new(Rgba.Hex(0x767C88), new(Gloss: 0.5f, Metal: 0.4f));

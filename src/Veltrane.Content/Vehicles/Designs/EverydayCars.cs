@@ -12,17 +12,17 @@ internal static class EverydayCars
             (-1.9f, 1), (-1, 1.01f), (0.7f, 0.98f), (1.3f, 0.93f), (1.8f, 0.83f));
         var cabin = Shells.Cabin(body, 0.15f, Screen(-1.81f, -1.42f, bow: 0.12f), Screen(1.16f, 0.3f),
             (-1.5f, 1.42f), (-0.4f, 1.52f), (0.35f, 1.46f));
-        var wheel = new Wheel(0.335f, 0.68f, 8) { SpokeWidth = 0.042f };
-        return new(Coat.Gloss(0x18C4CE), body, cabin, wheel, [-1.22f, 1.2f], car => car
+        var wheel = new Wheel(0.34f, 0.74f) { Fork = 10, SpokeWidth = 0.034f };
+        return new(Coat.Metallic(0x1CCCD8), body, cabin, wheel, [-1.22f, 1.2f], car => car
             .Windows(Coat.Black, 2.1f, 0.08f, -0.45f).RearWindow().Doors(0.66f, -0.45f)
             .RoundHeadlamps(0.73f, 0.105f, 0.68f).Grille(0.68f, 0.76f, 0.44f, 0.48f, bars: 0)
             .Grille(0.14f, 0.44f, 0.36f, 0.52f, Coat.White, 2)
             .Intakes((0.64f, 0.17f), (0.6f, 0.32f), (0.82f, 0.32f), (0.82f, 0.17f)).Splitter(0, Coat.Plastic)
             .RoundTailLamps(0.74f, 0.095f, 0.74f).Tailgate(0.46f, 0.58f).Plate(0.62f).Valance(0.2f).Exhausts(0.1f, 0.035f, 0.5f)
             .Spoiler(car.Cabin, car.Paint, 0.13f, 0)
-            .OnFlank(Coat.White, 1, (-0.8f, 0.2f), (-0.72f, 0.36f), (0.7f, 0.28f), (0.74f, 0.2f))
+            .OnFlank(Coat.Black, 1, (-0.8f, -0.1f), (-0.66f, 0.24f), (0.66f, 0.14f), (0.76f, -0.1f))
             .And(car => car.Cabin.Top.Bar(Coat.Glass, 1, -1, -1.1f, 0.46f, 0.12f, 0.1f)))
-        { Arches = Coat.Plastic };
+        { Flare = 0.045f, ArchGap = 0.03f };
     }
 
     /// <summary>A saloon with a little chrome.</summary>
