@@ -20,7 +20,7 @@ internal sealed class PlayerCar(int id, string avtar, Design design)
     {
         var eye = new Vector3(5.9f, 1.9f, 6.2f) * (0.38f + Model.Extent.HalfSize.Z * 0.27f);
         var camera = new Entity("Camera").At(eye).With(new Camera { FieldOfView = 20, Background = Rgba.Clear });
-        camera.LocalRotation = Rotations.Facing(new Vector3(0, Model.Extent.Center.Y * 0.76f, 0.34f) - eye);
+        camera.LocalRotation = Rotations.Facing(new Vector3(0, Model.Extent.Center.Y * 0.8f, 0.3f) - eye);
         var studio = new Atmosphere { Studio = true, ToSun = new(0.5f, 0.8f, 0.6f), Sunlight = new(0.55f, 0.52f, 0.46f) };
         return new Entity("Portrait").With(studio).Holding(camera, BuildBody());
     }));

@@ -15,7 +15,7 @@ internal sealed partial class Coachwork
                 sheet.Fill(Coat.WhiteLamp, 5, 0.04f, Part(outline, 0.12f, 0.16f, 0.7f, 0.84f));
             return this;
         }
-        sheet.Fill(Coat.Glass, 4, 0.03f, outline)
+        sheet.Fill(Coat.BehindGlass, 4, 0.03f, outline)
             .Line(Coat.WhiteLamp, 6, 0.018f, Within(outline, 0.08f, 0.76f), Within(outline, 0.92f, 0.8f),
                 Within(outline, 0.88f, 0.25f));
         foreach (float along in (float[])[0.3f, 0.6f])

@@ -66,17 +66,20 @@ internal sealed class Skin
         Span<int> numbers = stackalloc int[64];
         foreach (var (corners, coat, layer) in facets.SelectMany(facet => facet.Pieces).OrderByDescending(piece => piece.Layer))
         {
-            coat.On(mesh);
             for (int i = 0; i < corners.Length; i++)
             {
                 var position = corners[i].Position + corners[i].Normal * (layer * thickness);
                 if (!known.TryGetValue((position, coat), out numbers[i]))
-                    known[(position, coat)] = numbers[i] = mesh.Corner(position, corners[i].Normal);
+                    known[(position, coat)] = numbers[i] = Graded(coat, corners[i]).On(mesh).Corner(position, corners[i].Normal);
                 if (i >= 2)
                     mesh.Face(numbers[0], numbers[i - 1], numbers[i]);
             }
         }
     }
+
+    /// <summary>Glass takes more of the sky toward its top, which keeps a flat pane from looking painted on.</summary>
+    private static Coat Graded(Coat coat, SkinPoint point) =>
+        coat == Coat.Glass ? coat.Shaded(0.55f + 1.5f * MathF.Min(point.Place.Y * point.Place.Y, 1)) : coat;
 
     private float WallHeight(float round) => Shell.WallPoint(round, 1).Y - Shell.WallPoint(round, 0).Y;
 

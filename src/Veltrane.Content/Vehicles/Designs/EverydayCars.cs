@@ -20,7 +20,7 @@ internal static class EverydayCars
             .Intakes((0.64f, 0.17f), (0.6f, 0.32f), (0.82f, 0.32f), (0.82f, 0.17f)).Splitter(0, Coat.Plastic)
             .RoundTailLamps(0.74f, 0.095f, 0.74f).Tailgate(0.46f, 0.58f).Plate(0.62f).Valance(0.2f).Exhausts(0.1f, 0.035f, 0.5f)
             .Spoiler(car.Cabin, car.Paint, 0.13f, 0)
-            .OnFlank(Coat.Black, 1, (-0.8f, -0.1f), (-0.66f, 0.24f), (0.66f, 0.14f), (0.76f, -0.1f))
+            .OnFlank(Coat.Black, 1, (-0.68f, 0.2f), (-0.6f, 0.3f), (0.6f, 0.28f), (0.64f, 0.2f))
             .And(car => car.Cabin.Top.Bar(Coat.Glass, 1, -1, -1.1f, 0.46f, 0.12f, 0.1f)))
         { Flare = 0.045f, ArchGap = 0.03f };
     }
@@ -47,7 +47,8 @@ internal static class EverydayCars
     {
         var body = Shells.Body(1, 0.36f, Bumper(-2.45f, 0.02f, corner: 0.16f, bow: 0.04f),
             Bumper(2.45f, 0.06f, 0.16f, 0.26f, 0.1f),
-            (-2.4f, 1.24f), (0.9f, 1.24f), (1.8f, 1.22f), (2.4f, 1.15f)) with { Crown = 0.04f };
+            (-2.4f, 1.24f), (0.9f, 1.24f), (1.8f, 1.22f), (2.4f, 1.15f)) with
+        { Crown = 0.04f };
         var cabin = Shells.Cabin(body, 0.15f, Screen(-0.78f, -0.64f, 0.14f, 0.04f), Screen(1.24f, 0.6f, bow: 0.14f),
             (-0.7f, 1.78f), (0, 1.8f), (0.6f, 1.76f));
         var wheel = new Wheel(0.43f, 0.6f, 6) { Width = 0.32f, SpokeWidth = 0.07f };
@@ -71,7 +72,8 @@ internal static class EverydayCars
     public static Design Breeze()
     {
         var body = Shells.Body(0.93f, 0.15f, Bumper(-2, 0.12f, corner: 0.42f), Bumper(2, 0.24f, corner: 0.42f, bow: 0.22f),
-            (-1.95f, 0.84f), (-1.2f, 0.9f), (0.4f, 0.88f), (1.25f, 0.82f), (1.85f, 0.68f)) with { Crown = 0.05f };
+            (-1.95f, 0.84f), (-1.2f, 0.9f), (0.4f, 0.88f), (1.25f, 0.82f), (1.85f, 0.68f)) with
+        { Crown = 0.05f };
         return new(Coat.Gloss(0xD81828), body, null, new Wheel(0.33f, 0.72f, 7) { SpokeWidth = 0.04f }, [-1.2f, 1.22f], car => car
             .OpenCockpit(-0.85f, 0.35f, Coat.Satin(0xC8955A)).Doors(0.5f, -0.6f)
             .Headlamps([(0.5f, 0.7f), (0.52f, 0.88f), (0.89f, 0.97f), (0.9f, 0.76f)])
