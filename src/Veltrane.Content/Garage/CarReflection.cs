@@ -1,6 +1,6 @@
 namespace Veltrane.Content.Garage;
 
-/// <summary>Hangs the meshes of the car on show under the floor, where their shader turns them upside down.</summary>
+/// <summary>Shows the car on show once more, through a shader that hangs it upside down under the floor.</summary>
 internal sealed class CarReflection : Component
 {
     private readonly Material mirrored = new("ShowroomMirror") { TwoSided = true };
@@ -13,14 +13,11 @@ internal sealed class CarReflection : Component
             return;
         reflected = car;
         Entity.DestroyChildren();
-        if (car is null)
+        // The level of detail that is meant for the distance is fine enough for a reflection.
+        var bodies = car?.AllInChildren<MeshView>().Where(view => view.Material.Blending == Blending.Opaque);
+        if (bodies?.MaxBy(view => view.VisibleTo) is not { } body)
             return;
-        Entity.LocalRotation = car.Rotation;
-        foreach (var view in car.AllInChildren<MeshView>().Where(view => view.Material.Blending == Blending.Opaque))
-        {
-            var image = new Entity(view.Entity.Name).At(car.ToLocal(view.Entity.Position));
-            image.LocalRotation = Quaternion.Conjugate(car.Rotation) * view.Entity.Rotation;
-            image.With(new MeshView(view.Mesh, mirrored) { VisibleFrom = view.VisibleFrom, VisibleTo = view.VisibleTo }).SetParent(Entity);
-        }
+        Entity.LocalRotation = body.Entity.Rotation;
+        new Entity("Image").With(new MeshView(body.Mesh, mirrored)).SetParent(Entity);
     }
 }
