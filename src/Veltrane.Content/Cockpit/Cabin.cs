@@ -30,7 +30,7 @@ internal sealed class Cabin
     public static Material Trim { get; } = new("Cabin");
 
     public Entity Build() => new Entity("Cockpit").Holding(
-        new Entity("Eye").At(0, DriverView.EyeHeight, 0).With(new SeatHeight()).Holding(
+        new Entity("Eye").At(0, EyeSpace.EyeHeight, 0).With(new SeatHeight()).Holding(
         [
             new Entity("Dashboard").AtPixel(0, 0, Dashboard.DialDepth)
                 .With(new Cutout(StillParts, Vector2.Zero, DashboardExtent) { SolidUpTo = DashboardSolidUpTo }),
@@ -53,9 +53,9 @@ internal sealed class Cabin
         var column = new Entity("Column").AtPixel(0, WheelY, WheelDepth);
         column.LocalScale *= new Vector3(WheelStretch, 1, 1);
         // It is photographed square on, so that it stays round as it turns.
-        var ahead = new Vector2(0, DriverView.HalfHeight);
-        return column.Holding(new Entity("Wheel").With(new Cutout(WheelModel, ahead, WheelExtent) { Order = 2 }));
+        var ahead = new Vector2(0, EyeSpace.HalfHeight);
+        return column.Holding(new Entity("Wheel").With(new Cutout(WheelModel, ahead, WheelExtent) { Order = 2 }, new FangXiangPanMgr()));
 
-        Entity WheelModel() => new Entity("Wheel").AtPixel(0, DriverView.HalfHeight, 1).With(new MeshView(wheel, Trim));
+        Entity WheelModel() => new Entity("Wheel").AtPixel(0, EyeSpace.HalfHeight, 1).With(new MeshView(wheel, Trim));
     }
 }

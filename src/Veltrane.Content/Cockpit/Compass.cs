@@ -27,7 +27,7 @@ internal static class Compass
 
     public static Entity BuildCup() => Place().With(new MeshView(Cup, Cabin.Trim));
 
-    public static Entity BuildBall() => Place().Holding(new Entity("Ball").With(new MeshView(Ball, Cabin.Trim)));
+    public static Entity BuildBall() => Place().Holding(new Entity("Ball").With(new MeshView(Ball, Cabin.Trim), new carHip()));
 
     private static Entity Place() => new Entity("Compass").AtPixel(-490, 126, 0.75f).Turned(16, -35, 0);
 }

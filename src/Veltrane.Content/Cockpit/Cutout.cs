@@ -2,7 +2,7 @@ namespace Veltrane.Content.Cockpit;
 
 /// <summary>
 /// Shows a model that is always seen from one point as a photograph of it, taken in the light of the map. That costs a
-/// fraction of drawing it each frame, and has smooth edges. The object's space is in the pixels of <see cref="DriverView"/>.
+/// fraction of drawing it each frame, and has smooth edges. The object's space is in the pixels of <see cref="EyeSpace"/>.
 /// </summary>
 /// <param name="model">Builds the model, in front of an eye at the origin.</param>
 /// <param name="origin">The pixel of the driver's view at which this object's origin is seen.</param>
@@ -19,6 +19,7 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
     private const float SettleSeconds = 0.2f;
 
     private Vector2 screenSize;
+    private Camera? camera;
 
     /// <summary>The height up to which the model is solid. That part is drawn first, so that the road under it is not.</summary>
     public float? SolidUpTo { get; init; }
@@ -26,16 +27,15 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
     /// <summary>Its place among the cutouts, from far to near.</summary>
     public int Order { get; init; }
 
-    protected override void OnActivate() => screenSize = default;
-
     protected override void OnAfterFrame()
     {
-        if (screenSize == World.Current.ScreenSize || Camera.Main is null)
+        // Another camera means another scene, with a light of its own.
+        bool isNewScene = camera != Camera.Main;
+        if (!isNewScene && screenSize == World.Current.ScreenSize)
             return;
-        bool isFirst = screenSize == default;
-        screenSize = World.Current.ScreenSize;
+        (camera, screenSize) = (Camera.Main, World.Current.ScreenSize);
         this.StopRoutines();
-        if (isFirst)
+        if (isNewScene)
             Photograph();
         else
             this.After(SettleSeconds, Photograph);
@@ -43,17 +43,17 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
 
     private void Photograph()
     {
-        float zoom = MathF.Min(DriverView.ZoomOn(screenSize), SharpestZoom);
+        float zoom = MathF.Min(EyeSpace.ZoomOn(screenSize), SharpestZoom);
         // A little more than the window's width, which a shake of the camera may reveal.
-        float reach = 1.04f * screenSize.X / 2 / DriverView.ZoomOn(screenSize);
+        float reach = 1.04f * screenSize.X / 2 / EyeSpace.ZoomOn(screenSize);
         var seen = extent.Intersect(new Area(-reach, extent.Min.Y, reach, extent.Max.Y));
         var pixels = new Area(Vector2.Round(seen.Min * zoom), Vector2.Round(seen.Max * zoom));
         var frame = new Area(pixels.Min / zoom, pixels.Max / zoom);
         var picture = new PortraitTexture((int)pixels.Size.X, (int)pixels.Size.Y, () => new Entity("Stage").With(new Camera
         {
-            FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(DriverView.PixelAt(1) * frame.Size.Y / 2)),
+            FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(EyeSpace.PixelAt(1) * frame.Size.Y / 2)),
             NarrowestAspect = 0,
-            Shift = DriverView.Point(origin.X + frame.Center.X, origin.Y + frame.Center.Y, 1).XY(),
+            Shift = EyeSpace.Point(origin.X + frame.Center.X, origin.Y + frame.Center.Y, 1).XY(),
         }).Holding(model()));
 
         Entity.DestroyChildren();

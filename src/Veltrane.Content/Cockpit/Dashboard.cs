@@ -35,7 +35,7 @@ internal sealed partial class Dashboard(Interior interior, Rgba paint)
     /// <summary>How far a line of the dashboard has dropped at a distance from the middle: the higher, the more it arches.</summary>
     private static float Arched(float x, float y) => y - MathF.Max(y + 30, 0) * 0.3f * (1 - MathF.Exp(-x * x / 450_000));
 
-    private static Vector3 On(float x, float y, float depth) => DriverView.Point(x, Arched(x, y), depth);
+    private static Vector3 On(float x, float y, float depth) => EyeSpace.Point(x, Arched(x, y), depth);
 
     /// <summary>Draws a section, given from the bottom up, across the right half.</summary>
     private static void Sweep(MeshBuilder mesh, params Contour[] section)
@@ -104,7 +104,7 @@ internal sealed partial class Dashboard(Interior interior, Rgba paint)
         {
             var (sin, cos) = float.SinCosPi((float)i / steps);
             float x = MathF.CopySign(MathF.Pow(MathF.Abs(cos), 0.7f), cos) * halfWidth;
-            arch[i] = DriverView.Point(x, float.Lerp(foot, height, MathF.Pow(MathF.Abs(sin), 0.7f)), depth);
+            arch[i] = EyeSpace.Point(x, float.Lerp(foot, height, MathF.Pow(MathF.Abs(sin), 0.7f)), depth);
         }
         return arch;
     }

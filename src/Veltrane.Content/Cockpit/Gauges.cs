@@ -62,14 +62,19 @@ internal sealed class Gauges
     /// <summary>The needles and the digits.</summary>
     public IEnumerable<Entity> Readings() =>
     [
-        Pointer("Revs", -DialX, IdleShare),
-        Pointer("Speed", DialX, 0),
+        Pointer("Revs", -DialX, IdleShare, new() { Type = ZhiZhenType.DangShu, maxAngleOrJump = (1 - IdleShare) * DialFace.Swing }),
+        Pointer("Speed", DialX, 0, new()
+        {
+            Type = ZhiZhenType.MaiShu,
+            maxAngleOrJump = DialFace.Swing,
+            maxSpeed = topSpeed * 360 / DialFace.Swing,
+        }),
         new Entity("Read-out").AtPixel(0, DigitsY, Dashboard.DialDepth - 0.002f).Holding(SegmentDisplay.Build(digits)),
     ];
 
     private static Entity Place(string name, float x) => new Entity(name).AtPixel(x, DialY, Dashboard.DialDepth);
 
-    private static Entity Pointer(string name, float x, float restShare) => Place(name, x).Holding(
+    private static Entity Pointer(string name, float x, float restShare, BiaoZhenTurn turn) => Place(name, x).Holding(
         new Entity("Pivot").At(0, 0, -0.6f).Turned(0, 0, (0.5f - restShare) * DialFace.Swing).Holding(
-            new Entity("Needle").With(new MeshView(Needle, NeedlePaint))));
+            new Entity("Needle").With(new MeshView(Needle, NeedlePaint), turn)));
 }

@@ -6,6 +6,6 @@ internal sealed class SeatHeight : Component
     protected override void OnAfterFrame()
     {
         if (Camera.Main is { } camera)
-            Entity.At(0, DriverView.EyeHeight - (camera.Spread.Y - DriverView.Spread) * Dashboard.DialDepth, 0);
+            Entity.At(0, EyeSpace.EyeHeight - (camera.Spread.Y - EyeSpace.Spread) * Dashboard.DialDepth, 0);
     }
 }

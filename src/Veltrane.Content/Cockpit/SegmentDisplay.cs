@@ -14,7 +14,7 @@ internal sealed class SegmentDisplay : Component
     private string? shown;
 
     public static Entity Build(Material lit) => new Entity("Digits")
-        .With(new Text { Value = "0", Enabled = false }, new SegmentDisplay())
+        .With(new Text { Value = "0", Enabled = false }, new YeJinYiBiaoSpeed(), new SegmentDisplay())
         .Holding(Enumerable.Range(0, Places).Select(place =>
             new Entity("Digit").At((place - 1) * Pitch, 0, 0).With(new MeshView(Blank, lit))));
 

@@ -1,9 +1,11 @@
+using Veltrane.Content.Cockpit;
+
 namespace Veltrane.Content.Race;
 
 /// <summary>Keeps a scene's camera in the driver's seat, so that it leans with the car's body.</summary>
 internal sealed class DriverView : Component
 {
-    private static readonly Vector3 Eye = new(0, 1.45f, 0);
+    private static readonly Vector3 Eye = new(0, EyeSpace.EyeHeight, 0);
 
     protected override void OnActivate() => OnAfterFrame();
 

@@ -1,3 +1,4 @@
+using Veltrane.Content.Cockpit;
 using Veltrane.Content.Maps;
 
 namespace Veltrane.Content.Race;
@@ -6,6 +7,7 @@ namespace Veltrane.Content.Race;
 internal sealed class RaceScenes : IContentPack
 {
     private const int MapCount = 4;
+    private static readonly Area MirrorGlass = new(0.38f, 0.865f, 0.62f, 0.975f);
 
     public void AddTo(AssetCatalog catalog)
     {
@@ -29,7 +31,7 @@ internal sealed class RaceScenes : IContentPack
 
     // The mirror sees only the near road behind, which keeps it cheap.
     private static Entity Cameras() => new Entity("Camera")
-        .With(new Camera { FieldOfView = 55, Near = 0.3f, Far = 700 }, new DriverView(), new ShakeCamera())
+        .With(new Camera { FieldOfView = EyeSpace.FieldOfView, Near = 0.3f, Far = 700 }, new DriverView(), new ShakeCamera())
         .Holding(new Entity(RoadLineMgr.MirrorName).Turned(0, 180, 0).Hidden().With(new Camera
         {
             FieldOfView = 16,
@@ -37,6 +39,6 @@ internal sealed class RaceScenes : IContentPack
             Far = 120,
             Order = 1,
             Mirrored = true,
-            Viewport = new Area(0.38f, 0.865f, 0.62f, 0.975f),
-        }));
+            Viewport = MirrorGlass,
+        }).Holding(MirrorFrame.Around(MirrorGlass)));
 }

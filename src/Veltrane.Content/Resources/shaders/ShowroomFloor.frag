@@ -16,7 +16,7 @@ void main() {
     float pool = max(1.0 - radius * 0.115, 0.0);
     float halo = max(1.0 - abs(radius - TABLE) * 1.5, 0.0);
 
-    vec3 color = vec3(0.035, 0.06, 0.14) + pool * pool * mix(vec3(0.14, 0.22, 0.42), vec3(0.62, 0.72, 0.92), onTable);
+    vec3 color = vec3(0.035, 0.06, 0.14) + pool * pool * mix(vec3(0.14, 0.22, 0.42), vec3(0.46, 0.56, 0.78), onTable);
     color += CYAN * halo * halo * halo * 0.5;
     float seams = line(fract(radius * 0.5) * 2.0 - 0.6, 0.01, pixel);
     float rim = line(radius - TABLE, 0.022, pixel);

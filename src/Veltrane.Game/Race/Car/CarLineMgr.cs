@@ -87,6 +87,7 @@ public sealed partial class CarLineMgr : GameInst<CarLineMgr>, IContactListener
             return;
         TuneEngine(road.CurCarSpeed);
         ReadSteering();
+        FangXiangPanMgr.Inst?.FXUpdate(hor);
         Steer();
         EffectX = Maths.Lerp(EffectX, EffectX_d * hor, 2 * Clock.Delta);
         childBody.LocalAngles = new Vector3(EffectX, EffectY, EffectZ);

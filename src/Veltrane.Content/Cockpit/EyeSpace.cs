@@ -4,14 +4,13 @@ namespace Veltrane.Content.Cockpit;
 /// The cockpit is only ever seen from the driver's eye, so it is laid out in the pixels of a 1280 by 720 view: x from the
 /// middle, y up from the bottom edge.
 /// </summary>
-internal static class DriverView
+internal static class EyeSpace
 {
-    public const float EyeHeight = 1.45f;
+    public const float EyeHeight = 1.45f, FieldOfView = 55;
+    public const float HalfWidth = 640, HalfHeight = 360;
 
     /// <summary>Half the height of that view, one unit ahead.</summary>
-    public const float Spread = 0.5206f;
-
-    public const float HalfWidth = 640, HalfHeight = 360;
+    public static readonly float Spread = float.TanPi(FieldOfView / 360);
 
     /// <summary>How many pixels of a screen one of the layout's covers.</summary>
     public static float ZoomOn(Vector2 screenSize) => MathF.Min(screenSize.X / HalfWidth, screenSize.Y / HalfHeight) / 2;
