@@ -41,10 +41,13 @@ internal static class SteeringWheel
 
     private static void Spoke(MeshBuilder mesh, Interior interior)
     {
-        mesh.Paint(interior.Rim.Shaded(0.6f), Interior.Lacquer).BevelledBox(new(120, 22, 6), new(160, 56, 14), 7);
+        // Open spokes, through which the dials can still be read in a turn.
+        mesh.Paint(interior.Hide.Shaded(0.8f), Interior.Leather)
+            .Tube([new(50, 38, 4), new(90, 33, 4), new(150, 33, 4), new(194, 38, 4)], share => 14 - 7 * float.SinPi(share * 0.7f), sides: 10)
+            .Tube([new(50, -10, 4), new(100, -22, 4), new(192, -28, 4)], 6, sides: 8)
+            .Tube([new(20, -45, 4), new(14, -120, 4), new(18, -196, 4)], 6, sides: 8);
         mesh.Paint(Interior.Chrome, Interior.Polished)
-            .Tube([new(50, 56, -2), new(80, 50, -2), new(160, 49, -2), new(186, 58, 0)], 3);
-        mesh.Paint(interior.Rim.Shaded(0.6f), Interior.Lacquer).BevelledBox(new(14, -120, 6), new(20, 160, 14), 7);
+            .Tube([new(52, 50, -4), new(90, 42, -4), new(150, 40, -4), new(186, 46, -4)], 2.2f);
     }
 
     private static void Hub(MeshBuilder mesh, Interior interior)
