@@ -12,7 +12,7 @@ internal readonly record struct Coat(Rgba Color, Finish Finish)
     public static readonly Coat Chrome = new(Rgba.Hex(0xEEF1F6), new(Gloss: 1, Metal: 0.6f, Glow: 0.1f));
     public static readonly Coat Alloy = new(Rgba.Hex(0xDDE2EA), new(Gloss: 0.6f, Metal: 0.25f, Glow: 0.12f));
     public static readonly Coat Steel = new(Rgba.Hex(0x767C88), new(Gloss: 0.5f, Metal: 0.4f));
-    public static readonly Coat Plate = new(Rgba.Hex(0xEEEBDD), new(Gloss: 0.2f, Extra: 0.4f));
+    public static readonly Coat Plate = new(Rgba.Hex(0xEEEBDD), new(Gloss: 0.2f, Glow: 0.35f, Extra: 0.45f));
     public static readonly Coat WhiteLamp = new(Rgba.Hex(0xEAF4FF), new(Gloss: 1, Glow: 0.9f, Extra: 1));
     public static readonly Coat Lens = new(Rgba.Hex(0x8794A6), new(Gloss: 1, Metal: 0.6f, Glow: 0.15f, Extra: 0.7f));
     public static readonly Coat RedLamp = new(Rgba.Hex(0xFF2418), new(Gloss: 0.6f, Glow: 0.75f, Extra: 1));

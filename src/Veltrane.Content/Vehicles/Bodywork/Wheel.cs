@@ -47,7 +47,7 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
             AddDisc(mesh, RimRadius, 0.01f, sides);
             return;
         }
-        AddBack(mesh, sides / 2);
+        AddBack(mesh, sides);
         mesh.Lathe([new(Radius, -0.02f), new(RimRadius, 0.005f)], sides);
         Rim.On(mesh);
         AddDisc(mesh, RimRadius, 0.005f, sides);
@@ -67,7 +67,7 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
         float rim = RimRadius;
         Coat.Rubber.On(mesh).Lathe(
             [new(Radius, -Width), new(Radius, -0.045f), new(Radius - 0.025f, -0.002f), new(rim, 0)], Sides);
-        AddBack(mesh, Sides / 2);
+        AddBack(mesh, Sides);
         Rim.On(mesh).Lathe([new(rim + 0.004f, -0.002f), new(rim - 0.008f, 0.008f), new(rim - 0.024f, -0.016f)], Sides);
         Coat.Plastic.On(mesh).Lathe([new(rim - 0.02f, -0.014f), new(rim - 0.03f, -0.11f)], Sides / 2);
         Coat.Hollow.On(mesh);
