@@ -55,6 +55,7 @@ public sealed class Interpreter(Driver driver)
         ["click", var path] => Do(() => driver.Click(path)),
         ["type", var path, ..] => Do(() => driver.Type(path, After(line, 2))),
         ["key", var name, ("down" or "up") and var way] => Do(() => PressKey(KeyNamed(name), way == "down")),
+        ["drive", ("on" or "off") and var way] => Do(() => driver.Drive(way == "on")),
         ["shown", var path] => MemberPath.Describe(driver.Shown(path)),
         ["text", var path] => driver.Text(path),
         ["set", var key, "int", var value] => Do(() => driver.Save.SetInt(key, int.Parse(value, CultureInfo.InvariantCulture))),

@@ -1,0 +1,82 @@
+namespace Veltrane.Game.Race;
+
+/// <summary>The player car's detector ("jiance"): it adds traffic, and tells a hit from an overtake.</summary>
+public sealed partial class test_jiance : GameInst<test_jiance>, ITriggerListener
+{
+    private const float SlowedSpeed = 30;
+    private const float BoostPerOvertake = 10;
+
+    /// <summary>The radius of the sphere that decides a hit.</summary>
+    public float _max = 1;
+
+    /// <summary>How far ahead that sphere lies.</summary>
+    public float _CircleHeight = 1;
+
+    private readonly List<Collider> found = [];
+
+    public void OnOverlapBegin(Collider other) => NewShiYe();
+
+    // A car enters the wide trigger long before it is touched, so the sphere is asked for as long as the car is there.
+    public void OnOverlapStay(Collider other) => NewShiYe();
+
+    public void OnOverlapEnd(Collider other)
+    {
+        if (RoadLineMgr.Inst is not { } road || !IsPassed(other.Entity))
+            return;
+        if (ShengYaMgrData.Inst.type == RaceMode.Speed)
+            Tween.Value(road, road.CurCarSpeed, road.CurCarSpeed + BoostPerOvertake, 1, speed => road.CurCarSpeed = speed);
+        else if (road.CurCarSpeed < RoadLineMgrData.Inst.SafeSpeed)
+            return;
+        var side = other.Entity.Position.X < Entity.Position.X ? ToastKind.OvertakeLeft : ToastKind.OvertakeRight;
+        UIMgr.OpenPanel<W_Tips>(UILevel.Forward, new W_TipsData { _type = side });
+        Jukebox.PlaySound("Score");
+        VeltraneMgrData.Inst.ChaoCheCount++;
+    }
+
+    /// <summary>A touch of a traffic car: a crash above the crash threshold, and below it the car is only slowed.</summary>
+    public void CheackIsHit(Entity _tar)
+    {
+        var (player, car) = (CarLineMgr.Required, _tar.Get<CarLineAI>());
+        if (!player.IsHit && RoadLineMgr.Inst is { IsGenrateRoad: true } road && road.CurCarSpeed > RoadLineMgrData.Inst.BrokenSpeed)
+        {
+            car?.IsSpent = true;
+            player.hitObj = _tar;
+            player.IsHit = true;
+        }
+        else
+        {
+            car?.Z = SlowedSpeed;
+        }
+    }
+
+    /// <summary>An earlier hit test, by distances and angles instead of colliders.</summary>
+    public void SelfShiYe(Entity _tar)
+    {
+        var toTarget = _tar.Position - Entity.Position;
+        float angle = Maths.AngleBetween(toTarget with { Y = 0 }, Entity.Forward);
+        float radians = float.DegreesToRadians(Maths.AngleBetween(Entity.Forward, _tar.Position));
+        var gap = Vector3.Abs(toTarget);
+        Log.Info("Angle:{0},angleRad:{1},disZ:{2},disx:{3}".Format(angle, radians, gap.Z, gap.X));
+        if (gap.Z <= 5)
+            RoadLineMgr.Inst?.SetCarSpeed(0);
+        if (gap.Z <= 5 ? gap.X < 2 : radians is > 0.6f and < 0.8f)
+            CheackIsHit(_tar);
+    }
+
+    private void NewShiYe()
+    {
+        if (Probe.Sphere(Entity.Position + new Vector3(0, 0, _CircleHeight), _max, CarLineAI.Mask, found) is [var first, ..])
+            CheackIsHit(first.Entity);
+    }
+
+    // A car that leaves the trigger while it is still ahead was only steered away from. Each car is passed once.
+    private bool IsPassed(Entity other)
+    {
+        if (other.Layer != (int)GameLayer.AI_Monster || !other.Name.Contains("AI_", StringComparison.Ordinal)
+            || other.Position.Z > Entity.Position.Z || CarLineMgr.Required.IsHit || other.Get<CarLineAI>() is not { IsSpent: false } car)
+        {
+            return false;
+        }
+        return car.IsSpent = true;
+    }
+}

@@ -1,0 +1,110 @@
+using Veltrane.Engine.Physics;
+using Veltrane.Game.Race;
+
+namespace Veltrane.Playtest;
+
+/// <summary>
+/// Drives a race with the arrow keys alone. Each frame it imagines every way of changing lane once or twice, with the throttle
+/// and with the brake, and takes the one that stays clear the longest and passes closest to the most cars.
+/// </summary>
+internal sealed class Bot(Driver driver)
+{
+    private const float Horizon = 2.6f;
+    private const float Tick = 0.04f;
+    private const float SidewaysSpeed = 10;
+    private const float SecondMoveAfter = 0.9f;
+    private static readonly float[] Lanes = [-6, -2, 2, 6];
+
+    private readonly HashSet<Key> held = [];
+    private readonly Dictionary<Entity, float> lastX = [];
+    private readonly List<Obstacle> obstacles = [];
+    private float lane = 2;
+
+    public void Drive()
+    {
+        if (RoadLineMgr.Inst is not { IsGenrateRoad: true } road)
+        {
+            LetGo();
+            return;
+        }
+        Look(road);
+        float x = CarLineMgr.Required.Entity.Position.X;
+        var plan = BestPlan(x, road.CurCarSpeed, brakes: false);
+        if (plan.Clear < 1.1f && ShengYaMgrData.Inst.type != RaceMode.Speed)
+            plan = BestPlan(x, road.CurCarSpeed, brakes: true) is var careful && careful.Clear >= plan.Clear ? careful : plan;
+
+        lane = plan.Lane;
+        const float Slack = 0.4f;
+        Hold(Key.Left, lane - x < -Slack);
+        Hold(Key.Right, lane - x > Slack);
+        Hold(Key.Up, !plan.Brakes);
+        Hold(Key.Down, plan.Brakes);
+    }
+
+    public void LetGo()
+    {
+        foreach (var key in held.ToArray())
+            Hold(key, false);
+        lastX.Clear();
+    }
+
+    private void Look(RoadLineMgr road)
+    {
+        obstacles.Clear();
+        foreach (var car in road.aiList)
+        {
+            var (box, traffic) = (car.Require<Collider>().Bounds, car.Require<CarLineAI>());
+            float sway = (box.Center.X - lastX.GetValueOrDefault(car, box.Center.X)) / Clock.Delta;
+            lastX[car] = box.Center.X;
+            if (car.Active && box.Max.Z > -8)
+                obstacles.Add(new Obstacle(box, traffic.IsForward ? traffic.Z : -traffic.Z, MathF.Abs(sway) < 4 ? sway : 0));
+        }
+    }
+
+    private Plan BestPlan(float x, float speed, bool brakes) => (
+        from first in Lanes
+        from second in Lanes
+        let clear = TimeClear(x, speed, brakes, first, second)
+        let worth = 100 * clear + Closeness(first, speed) + (first == lane ? 1.5f : 0) + (first == second ? 0.8f : 0)
+            - 0.1f * MathF.Abs(first - x) - (MathF.Abs(first) > 4 ? 0.5f : 0)
+        select new Plan(first, brakes, clear, worth)).MaxBy(plan => plan.Worth);
+
+    // Only a car in the next lane scores, and only one that is reached soon is worth moving for.
+    private float Closeness(float candidate, float speed) => 3 * obstacles.Count(car =>
+        MathF.Abs(car.Box.Center.X - candidate) is > 3 and < 5 && car.Box.Center.Z < (speed - car.Speed) * 0.75f);
+
+    private float TimeClear(float x, float speed, bool brakes, float first, float second)
+    {
+        var figures = RoadLineMgrData.Inst;
+        bool isSpeedMode = ShengYaMgrData.Inst.type == RaceMode.Speed;
+        float change = isSpeedMode ? 6 : brakes ? figures.BrakeingSpeed : 14;
+        float top = isSpeedMode ? float.MaxValue : figures.MaxZuiDaSpeed;
+        float travelled = 0;
+        for (float t = Tick; t < Horizon; t += Tick)
+        {
+            speed = Math.Clamp(speed + change * Tick, 30, top);
+            travelled += speed / 2 * Tick;
+            x = Maths.MoveToward(x, t < SecondMoveAfter ? first : second, SidewaysSpeed * Tick);
+            foreach (var (box, own, sway) in obstacles)
+            {
+                float aside = MathF.Abs(box.Center.X + Math.Clamp(sway * t, -3, 3) - x) - box.HalfSize.X;
+                float along = MathF.Abs(box.Center.Z + own / 2 * t - travelled - 1.2f) - box.HalfSize.Z;
+                if (aside < 1.5f && along < 1.6f + MathF.Abs(speed - own) * Tick)
+                    return t + aside / 100;
+            }
+        }
+        return Horizon;
+    }
+
+    private void Hold(Key key, bool down)
+    {
+        if (down ? held.Add(key) : held.Remove(key))
+            driver.Key(key, down);
+    }
+
+    /// <summary>A traffic car: where it is, its speed the player's way, and how fast it moves sideways.</summary>
+    private readonly record struct Obstacle(Volume Box, float Speed, float Sway);
+
+    /// <summary>A lane to head for, the seconds until that ends in a crash, and how good it is all told.</summary>
+    private readonly record struct Plan(float Lane, bool Brakes, float Clear, float Worth);
+}
