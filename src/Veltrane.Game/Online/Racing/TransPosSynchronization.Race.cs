@@ -1,0 +1,97 @@
+using Veltrane.Protocol.Rooms;
+using Veltrane.Services.Rooms;
+
+namespace Veltrane.Game.Online;
+
+// The course of an online race: the shared start, the rank records, and the shared finish. Every car runs it.
+public sealed partial class TransPosSynchronization
+{
+    private const float SecondsBetweenRecords = 1.5f;
+    private const float SecondsAfterWinner = 3;
+
+    private float DataUpTime = SecondsBetweenRecords;
+    private bool hasCalledTime;
+    private Routine? lastSeconds;
+
+    /// <summary>Another player has reached the goal, which leaves this one three seconds.</summary>
+    public void NetSceneFinish()
+    {
+        // The call comes through the winner's car, which goes when the winner does: the player's own does the counting.
+        if (!Race.IsNetOver)
+            CarLineMgr.Inst?.Entity.GetInChildren<TransPosSynchronization>()?.CountLastSeconds();
+    }
+
+    public void NetPaiWeiFinish() => GameOver();
+
+    /// <summary>Ends the race in this game: a fade, then the final ranking.</summary>
+    public void GameOver()
+    {
+        jyvAudioMgr.Inst?.PauseLoopAudio();
+        CarLineMgr.Inst?.StopAudio(true);
+        if (Race.IsNetOver || RoadLineMgr.Inst is not { } road)
+            return;
+        road.DisAllAI();
+        UIMgr.OpenPanel<W_Black>(new W_BlackData
+        {
+            action = () =>
+            {
+                UIMgr.OpenPanel<W_NetworkRank>();
+                Race.PauseGame(true);
+            },
+        });
+        VeltraneMgr.Required.UpRankData();
+        Race.IsNetOver = true;
+    }
+
+    private void RunRace()
+    {
+        var me = RoomClient.Current.LocalPlayer;
+        if (me.GetIsStart() == 0)
+            me.SetIsStart(1);
+        if (!Race.IsPlay321 && VeltraneMgr.Required.IsReady())
+        {
+            UIMgr.HidePanel<W_Loading>();
+            W_321.Run(CountdownKind.Start);
+            Race.IsPlay321 = true;
+        }
+        if (!Race.IsNetOver)
+            TestFinish();
+        DataUpTime -= Clock.Delta;
+        if (DataUpTime <= 0 && !Race.IsNetOver)
+        {
+            VeltraneMgr.Required.UpRankData();
+            DataUpTime = SecondsBetweenRecords;
+        }
+    }
+
+    private void TestFinish()
+    {
+        if (Race.curLobbyName.IsDistanceRace())
+        {
+            if (Race.XingShiLiCheng < Race.NetJinSuTarget)
+                return;
+            View.Call(nameof(NetSceneFinish), CallTarget.Others);
+            GameOver();
+        }
+        else if (Race.XingShiShiJian >= Race.NetJinSuTime && !hasCalledTime)
+        {
+            hasCalledTime = true;
+            View.Call(nameof(NetPaiWeiFinish), CallTarget.All);
+        }
+    }
+
+    private void CountLastSeconds()
+    {
+        float left = SecondsAfterWinner;
+        lastSeconds ??= this.RepeatWhile(() => left > 0, Show, then: GameOver);
+
+        void Show()
+        {
+            left -= Clock.Delta;
+            if (UIMgr.GetPanel<W_GameIn>() is not { } display)
+                return;
+            display.overCounttime.Shown = true;
+            display.ReadTimeDown(left);
+        }
+    }
+}
