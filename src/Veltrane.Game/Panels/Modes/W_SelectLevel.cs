@@ -1,0 +1,82 @@
+using Veltrane.Services.Rooms;
+
+namespace Veltrane.Game.Panels;
+
+/// <summary>The page before an endless or speed race, where the road is chosen. In its other form it names a new online room.</summary>
+public sealed class W_SelectLevel : RoadChoice<W_SelectLevelData>
+{
+    private const int RoomSize = 5;
+
+    public Toggle Toggle4;
+    public Button b_lock_4;
+
+    /// <summary>The chooser of the direction.</summary>
+    public Entity saidaoxuanze;
+
+    public Entity CreateRoom;
+    public InputField CreateRoomInputField;
+    public Text RoomNameText, Placeholder, FailText;
+
+    protected override IEnumerable<(Toggle Toggle, Button? Lock)> Maps => [.. base.Maps, (Toggle4, b_lock_4)];
+
+    private bool NamesRoom => mData.type == PanelType.CreateRoom;
+
+    /// <summary>Shows or hides the chooser of the direction.</summary>
+    public void SetSaiDaoXuanZe(bool _show) => saidaoxuanze.Active = _show;
+
+    protected override void InitUI(IUIData? uiData)
+    {
+        base.InitUI(uiData);
+        BackButton.AddAudioListener(UIMgr.ClosePopPanel);
+        CreateRoomInputField.EditingEnded += CheckRoomName;
+    }
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        TakeData(uiData);
+        base.OnOpen(uiData);
+        FailText.Shown = false;
+        CreateRoom.Active = NamesRoom;
+        Text_SelectLevel.Entity.Rect!.Offset = new Vector2(0, NamesRoom ? -74 : 60);
+        if (!NamesRoom)
+            return;
+        RoomNameText.SetTip(TipId.RoomName);
+        Placeholder.SetTip(TipId.RoomNamePlaceholder);
+        ShowCaptions(TipId.CreateRoom, TipId.Create);
+    }
+
+    protected override void Play()
+    {
+        if (!NamesRoom)
+        {
+            base.Play();
+        }
+        else if (CreateRoomInputField.Value == "")
+        {
+            JyvTool.Inst.Tell(TipId.RoomNameEmpty);
+        }
+        else
+        {
+            UIMgr.OpenPanel<W_ConnectTip>();
+            Player.curLobbyName = Player.curLobbyName.Unranked();
+            RoomClient.Current.CreateRoom(Player.curLobbyName.ToString(), CreateRoomInputField.Value, RoomSize);
+        }
+    }
+
+    // Where there is no shop, its page would close at once and leave this one hidden.
+    protected override void OfferCoinsForTwoWay()
+    {
+        if (Player.IsOpenShop)
+            UIMgr.OpenPopPanel<W_Shop>(new W_ShopData { type = Currency.Coins });
+        base.OfferCoinsForTwoWay();
+    }
+
+    private void CheckRoomName(string name)
+    {
+        FailText.Shown = SensitiveWords.Rejects(name);
+        if (!FailText.Shown)
+            return;
+        FailText.SetTip(TipId.NameNotAllowed);
+        CreateRoomInputField.Value = "";
+    }
+}
