@@ -7,5 +7,6 @@ global using Veltrane.Engine.Rendering;
 global using Veltrane.Engine.Timing;
 global using Veltrane.Engine.Ui;
 global using Veltrane.Game.Core;
+global using Veltrane.Game.Online;
 global using Veltrane.Game.Panels;
 global using Veltrane.Game.Race;

@@ -1,3 +1,5 @@
+using Veltrane.Content.Race;
+
 namespace Veltrane.Content.Vehicles;
 
 /// <summary>The cars of the garage, with their templates and thumbnails.</summary>
@@ -28,6 +30,6 @@ internal sealed class PlayerCars : IContentPack
         foreach (var (id, portrait) in portraits)
             catalog.Add($"pic/psd/Car{id}", () => portrait);
         foreach (var car in All)
-            catalog.AddTemplate($"Car/{car.Avtar}", () => new Entity(car.Avtar).Holding(car.BuildBody()));
+            catalog.AddTemplate($"Car/{car.Avtar}", () => new Entity(car.Avtar).Holding(car.BuildBody()).With(RivalCar.Networking()));
     }
 }

@@ -30,7 +30,8 @@ internal static partial class Kit
             body.Growing())
         .Gap(16).Sized(PageWidth, 608).Pinned(Spot.Center, y: -Theme.TopBarHeight / 2 - 4).Entering(fromScale: 0.98f));
 
-    private static Entity Backdrop() => Block(Rgba.Hex(0x14244C))
+    /// <summary>The opaque ground of a page.</summary>
+    public static Entity Backdrop() => Block(Rgba.Hex(0x14244C))
         .Tuned<Image>(sky => sky.BottomTint = new Rgba(0.3f, 0.33f, 0.4f))
         .Holding(
             Shape(Plates.Slash(), Theme.Cyan.Faded(0.035f)).Wide(560).Pinned(Spot.Right, -80),

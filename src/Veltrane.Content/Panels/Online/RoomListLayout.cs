@@ -8,7 +8,7 @@ internal sealed class RoomListLayout : Layout<W_FindRoom>
     protected override Entity Build(W_FindRoom p) => Page(
         Figure().As(out p.Text_SelectLevel),
         LeaveButton("arrow_left").As(out p.Close_Button),
-        Column(
+        Group(Column(
                 Row(
                     Glyph("search", 28).Tinted(Theme.Cyan),
                     Strong().As(out p.RoomNameText),
@@ -18,6 +18,5 @@ internal sealed class RoomListLayout : Layout<W_FindRoom>
                     Column(Glyph("users", 72).Tinted(Theme.Steel), Label().Tinted(Theme.Muted).Saying(TipId.NoRooms))
                         .As(out Entity nothing)).Growing())
             .Gap(16).Padded(32, 24).Wide(880).OnGlass()
-            .With(new Follower(() => nothing.Active = p.Content.Children.Count == 0))
-            .InGroup());
+            .With(new Follower(() => nothing.Active = p.Content.Children.Count == 0))));
 }

@@ -11,6 +11,7 @@ public sealed partial class VeltraneMgrData
     public void LineEnterGame(string map, bool isNet)
     {
         (IsNetModel, IsNetOver) = (isNet, false);
+        VeltraneMgr.Required.netRankList.Clear();
         Log.Guard(() =>
         {
             LeiJiBiSaiNum++;
@@ -19,8 +20,13 @@ public sealed partial class VeltraneMgrData
             Camera.Main?.Shown = false;
             JyvSceneMgr.Inst.LoadScene(map, isNet);
             IsPlay321 = false;
+            var rooms = RoomClient.Current;
+            if (rooms.LocalPlayer.GetIsStart() != 0)
+                rooms.LocalPlayer.SetIsStart(0);
             if (isNet)
                 AttachNetworkedCar();
+            else if (rooms.InRoom) // Its players would wait for one who races alone.
+                rooms.LeaveRoom();
         });
     }
 

@@ -45,6 +45,13 @@ public sealed partial class VeltraneMgrData
             AnalyticsLogger.Current.Balance("+" + RecordedName(currency), source, amount);
     }
 
+    /// <summary>Adds coins that were had in exchange, in the shop or for a code.</summary>
+    public void EarnByExchange(int coins)
+    {
+        AnalyticsLogger.Current.Exchange("商店钻石兑换金币", coins);
+        Earn(Currency.Coins, coins, "商店钻石购买金币");
+    }
+
     /// <summary>Takes a price from a balance that covers it and records what for; tells whether it did.</summary>
     public bool TrySpend(Currency currency, int price, string item)
     {

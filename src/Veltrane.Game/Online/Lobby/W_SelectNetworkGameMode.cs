@@ -8,14 +8,6 @@ public sealed class W_SelectNetworkGameMode : UIPanel<W_SelectNetworkGameModeDat
     public Text Text_SelectLevel, SpeedModeText, OvertakesModeText;
     public Button SpeedModeButton, OvertakesModeButton, BackButton;
 
-    /// <summary>Opens the page when the connection that the mode page asked for has been made.</summary>
-    public static void OpenOnConnection()
-    {
-        UIMgr.ClosePanel<W_ConnectTip>();
-        ShengYaMgrData.Inst.type = RaceMode.Online;
-        UIMgr.OpenPopPanel<W_SelectNetworkGameMode>();
-    }
-
     protected override void InitUI(IUIData? uiData)
     {
         SpeedModeButton.AddAudioListener(() => Choose(LobbyName.SPEED));

@@ -16,7 +16,7 @@ public sealed class W_Map : UIPanel<W_MapData>
         MissionCount.Value = "{0}:{1}".Format(table_tips.GetNameI18(TipId.Mission), _id);
         if (table_shengya.Get(_id) is not { } stage)
             return;
-        MissionInfo.Value = stage.GoalText ?? MissionInfo.Value;
+        MissionInfo.Value = stage.GoalText;
         SceneImage.SetPicture($"map{stage.map}");
         roadImage.SetPicture(stage.IsTwoWay ? "shuangxiang" : "danxiang");
         roadInfo.SetTip(stage.IsTwoWay ? TipId.TwoWay : TipId.OneWay);

@@ -26,6 +26,7 @@ public sealed partial class W_DownUI
         Fly(camera, UpgradePosition, UpgradeAngles, FlightSeconds);
         Buy_Button.Shown = false;
         StartImage.Active = true;
+        UIMgr.OpenPopPanel<W_Refit>();
     }
 
     /// <summary>Flies the camera back from the upgrade view and gives it to the player again.</summary>

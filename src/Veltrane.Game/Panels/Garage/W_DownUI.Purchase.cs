@@ -32,6 +32,8 @@ public sealed partial class W_DownUI
     {
         if (Car.type is CarSource.Coins or CarSource.Diamonds)
             ShowGouMaiTips(_isBuy);
+        else if (Car.type == CarSource.Shop)
+            UIMgr.OpenPopPanel<W_Shop>();
     }
 
     /// <summary>Buys a car that has a price, asks whether to, or tells the player what is missing.</summary>

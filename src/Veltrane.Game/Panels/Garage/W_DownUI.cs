@@ -35,6 +35,7 @@ public sealed partial class W_DownUI : UIPanel<W_DownUIData>
         LeftButton.AddAudioListener(() => Browse(backwards: true));
         RightButton.AddAudioListener(() => Browse(backwards: false));
         UpgradeButton.AddAudioListener(OpenUp);
+        AchievementButton.AddAudioListener(() => UIMgr.OpenPopPanel<W_Achieve>());
     }
 
     protected override void OnOpen(IUIData? uiData)
@@ -64,7 +65,9 @@ public sealed partial class W_DownUI : UIPanel<W_DownUIData>
 
     private void Start()
     {
-        if (!Player.OwnsCar(Car.id))
+        if (Player.OwnsCar(Car.id))
+            UIMgr.OpenPopPanel<W_SelectMode>();
+        else
             DownBuy(false);
     }
 

@@ -37,6 +37,8 @@ public sealed class W_MainUI : UIPanel<W_MainUIData>
     protected override void InitUI(IUIData? uiData)
     {
         BackButton.AddAudioListener(GoBack);
+        Money_Button.AddAudioListener(() => UIMgr.OpenPopPanel<W_Shop>(new W_ShopData { type = Currency.Coins }));
+        Zuanshi_Button.AddAudioListener(() => UIMgr.OpenPopPanel<W_Shop>(new W_ShopData { type = Currency.Diamonds }));
         Name_Button.AddAudioListener(() => { });
         Button_chongzhi.AddAudioListener(Player.DeleteAll);
         Button_qian.AddAudioListener(() =>

@@ -3,7 +3,7 @@ using Veltrane.Services.Rooms;
 namespace Veltrane.Game.Panels;
 
 /// <summary>One mode on the mode page: its picture, its title, and a lock until the player's level opens it.</summary>
-public sealed class SelectModeItem : RoomListener
+public sealed class SelectModeItem : Component
 {
     public const string NAME = nameof(SelectModeItem);
 
@@ -58,7 +58,9 @@ public sealed class SelectModeItem : RoomListener
 
     private static void GoOnline()
     {
-        if (!RoomClient.Current.IsConnected)
+        if (RoomClient.Current.IsConnected)
+            UIMgr.OpenPopPanel<W_SelectNetworkGameMode>();
+        else
             UIMgr.OpenPanel<W_ConnectTip>();
         ShengYaMgrData.Inst.type = RaceMode.Online;
     }

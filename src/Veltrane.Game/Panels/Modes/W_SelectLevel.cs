@@ -5,8 +5,6 @@ namespace Veltrane.Game.Panels;
 /// <summary>The page before an endless or speed race, where the road is chosen. In its other form it names a new online room.</summary>
 public sealed class W_SelectLevel : RoadChoice<W_SelectLevelData>
 {
-    private const int RoomSize = 5;
-
     public Toggle Toggle4;
     public Button b_lock_4;
 
@@ -58,8 +56,8 @@ public sealed class W_SelectLevel : RoadChoice<W_SelectLevelData>
         else
         {
             UIMgr.OpenPanel<W_ConnectTip>();
-            Player.curLobbyName = Player.curLobbyName.Unranked();
-            RoomClient.Current.CreateRoom(Player.curLobbyName.ToString(), CreateRoomInputField.Value, RoomSize);
+            var lobby = Player.curLobbyName.WithRanking(false);
+            RoomClient.Current.CreateRoom(lobby.ToString(), CreateRoomInputField.Value, lobby.RoomSize());
         }
     }
 

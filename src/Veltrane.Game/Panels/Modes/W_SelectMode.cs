@@ -7,6 +7,14 @@ public sealed class W_SelectMode : UIPanel<W_SelectModeData>
     public Entity ModeList;
     public Button BackButton;
 
+    /// <summary>The connection that the online mode asked for has been made.</summary>
+    public override void OnConnected()
+    {
+        UIMgr.ClosePanel<W_ConnectTip>();
+        ShengYaMgrData.Inst.type = RaceMode.Online;
+        UIMgr.OpenPopPanel<W_SelectNetworkGameMode>();
+    }
+
     protected override void InitUI(IUIData? uiData)
     {
         ModeList.DestroyChildren();

@@ -23,9 +23,10 @@ public sealed class CarMgr : GameInst<CarMgr>
         if (delayTime > 0)
             return;
         delayTime = SecondsBetweenChecks;
-        if (CarLineMgr.Required.Entity.GetInChildren<RoomView>() is not null)
+        if (player.IsNetOver || CarLineMgr.Required.Entity.GetInChildren<RoomView>() is not null)
             return;
-        player.IsInNetSceneError = true;
+        player.IsInNetSceneError = player.IsNetOver = true;
+        UIMgr.ClosePanel<W_321>();
         UIMgr.HidePanel<W_Loading>();
         UIMgr.OpenPanel<W_GameSuck>();
     }

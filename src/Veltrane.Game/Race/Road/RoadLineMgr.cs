@@ -77,7 +77,7 @@ public sealed partial class RoadLineMgr : GameInst<RoadLineMgr>
 
     protected override void OnFrame()
     {
-        if (!IsGenrateRoad)
+        if (!IsGenrateRoad || (Mode == RaceMode.Online && !VeltraneMgr.Required.IsReady()))
             return;
         StepSpeed();
         if (IsTimeAdd)

@@ -25,6 +25,10 @@ public sealed partial class W_GameIn : UIPanel<W_GameInData>
     /// <summary>Shows the goal's text in every mode but the endless one.</summary>
     public void shut() => overCountCar.Shown = Race.type != RaceMode.Endless;
 
+    /// <summary>Shows the live ranking of an online race.</summary>
+    public void InitGameInNetRank() =>
+        RankRow.Fill(RankingGroup.Entity, GameInItem.NAME, NetRankInfo.Ranked(VeltraneMgr.Required.netRankList.Values));
+
     protected override void InitUI(IUIData? uiData)
     {
         Pause_Button.AddAudioListener(Pause);
@@ -46,7 +50,10 @@ public sealed partial class W_GameIn : UIPanel<W_GameInData>
         if (online)
             PlantFlags(1);
         if (Player.IsNetModel)
+        {
+            VeltraneMgr.Required.UpRankData();
             ShowLable();
+        }
         ShowControls();
         ResetReadouts();
         Pause_Button.Shown = !online;

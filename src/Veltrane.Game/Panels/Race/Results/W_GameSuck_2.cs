@@ -30,6 +30,8 @@ public sealed class W_GameSuck_2 : UIPanel<W_GameSuck_2Data>
         var career = ShengYaMgrData.Inst;
         next_Button.Shown = career is { type: RaceMode.Career, isSuck: true } && table_shengya.Get(Player.CurPlayerShengYaID) is not null;
         career.isSuck = false;
+        // An online race cannot be run again alone: it would neither end nor let the player leave.
+        Restart_Button.Shown = career.type != RaceMode.Online;
     }
 
     protected override void OnOpen(IUIData? uiData)
