@@ -110,7 +110,7 @@ public sealed class W_Refit : UIPanel<W_RefitData>
 
     private static void OfferCoins()
     {
-        VeltraneMgr.Required.ShowAD(Currency.Coins);
+        JyvTool.Inst.SendTipMsg("wait... ...");
         Player.PauseGame(true);
     }
 
