@@ -14,7 +14,7 @@ internal sealed class LevelPageLayout : Layout<W_SelectLevel>
         LeaveButton("arrow_left").As(out p.BackButton),
         Group(
                 Group(
-                    Maps(p, Map(4, out p.Toggle4).Holding(MapLock(out var fourthPrice).As(out p.b_lock_4))),
+                    MapRow(p, Map(4, out p.Toggle4).Holding(MapLock(out var fourthPrice).As(out p.b_lock_4))),
                     Directions(p).As(out p.saidaoxuanze)).As(out Entity roads),
                 RoomForm(p).As(out p.CreateRoom),
                 Group(Figure().Left().As(out p.Text_SelectLevel)).Inset(32, 0, 64, 0).Tall(40).Pinned(Spot.Top),

@@ -8,7 +8,7 @@ internal static class RoadChoiceParts
     private static readonly TipId[] MapNames = [TipId.CoastMap, TipId.DesertMap, TipId.CityMap, TipId.MountainMap];
 
     /// <summary>The row of maps: the first three, and any that follow.</summary>
-    public static Entity Maps<T>(RoadChoice<T> p, params Entity[] more) where T : UIPanelData, new() => Choices(Row(
+    public static Entity MapRow<T>(RoadChoice<T> p, params Entity[] more) where T : UIPanelData, new() => Choices(Row(
     [
         Map(1, out p.Toggle).Tuned<Toggle>(first => first.IsOn = true),
         Map(2, out p.Toggle2).Holding(MapLock(out p.t_lock2_money).As(out p.b_lock_2)),

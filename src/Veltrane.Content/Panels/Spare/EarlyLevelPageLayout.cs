@@ -9,5 +9,5 @@ internal sealed class EarlyLevelPageLayout : Layout<W_CreateRoom>
     protected override Entity Build(W_CreateRoom p) => Page(
         Figure().As(out p.Text_SelectLevel),
         LeaveButton().As(out p.BackButton),
-        Group(Maps(p), Directions(p), PlayButton(p)));
+        Group(MapRow(p), Directions(p), PlayButton(p)));
 }
