@@ -7,7 +7,7 @@ namespace Veltrane.Content.Panels;
 internal sealed partial class DisplayLayout : Layout<W_GameIn>
 {
     private const float Edge = 16;
-    private const float GlassAlpha = 0.86f;
+    private const float GlassAlpha = 0.93f;
     private const float GoalWidth = 264;
 
     protected override Entity Build(W_GameIn p) => Group(
@@ -40,7 +40,8 @@ internal sealed partial class DisplayLayout : Layout<W_GameIn>
 
     private static Entity Goals(W_GameIn p) => Column(
             TimeLeft(p),
-            Group(Strong().Wide(GoalWidth - 24).As(out p.overCountCar)).Tall(40).OnGlass(GlassAlpha, 12).As(out p.distanceOrCount),
+            Group(Figure(Theme.LargeType).Tinted(Theme.Cyan).Wide(GoalWidth - 24).As(out p.overCountCar))
+                .Tall(40).OnGlass(GlassAlpha, 12).As(out p.distanceOrCount),
             Progress(p).As(out p.TimeMatch))
         .Packed(0).Wide(GoalWidth).Untouchable();
 

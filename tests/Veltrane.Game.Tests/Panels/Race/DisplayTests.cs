@@ -6,7 +6,7 @@ using Veltrane.Game.Race;
 namespace Veltrane.Game.Tests.Panels;
 
 /// <summary>The countdown, the head-up display and the pause menu.</summary>
-public sealed class DisplayTests : RacePanelPlay
+public sealed class DisplayTests : RacePlay
 {
     [Fact]
     public void The_countdown_holds_the_clock_and_then_shows_the_goal_for_a_moment()

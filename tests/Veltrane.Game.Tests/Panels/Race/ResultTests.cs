@@ -6,7 +6,7 @@ using Veltrane.Game.Panels;
 namespace Veltrane.Game.Tests.Panels;
 
 /// <summary>The result, the level-up notice and the ways out of a race.</summary>
-public sealed class ResultTests : RacePanelPlay
+public sealed class ResultTests : RacePlay
 {
     [Fact]
     public void An_endless_race_is_added_up_and_paid_once_on_the_way_to_the_garage()

@@ -3,7 +3,7 @@ using Veltrane.Game.Core;
 namespace Veltrane.Game.Tests.Panels;
 
 /// <summary>The offer to go on after a crash or a time-out.</summary>
-public sealed class ReviveTests : RacePanelPlay
+public sealed class ReviveTests : RacePlay
 {
     private const int Price = 200;
 

@@ -6,7 +6,7 @@ public sealed class W_OpenTip : UIPanel<W_OpenTipData>
     private const int BaseCoins = 100;
     private const int CoinsPerLevel = 10;
 
-    /// <summary>The pattern of an entry.</summary>
+    /// <summary>The pattern of an entry: its picture, which holds a text for its kind and one for its name.</summary>
     public Image item;
 
     public Entity ItemList;
@@ -19,18 +19,28 @@ public sealed class W_OpenTip : UIPanel<W_OpenTipData>
     {
         ItemList.DestroyChildren();
         foreach (var car in Player.GetNewCarInfo)
-            AddEntry(TipId.NewCar).SetCar(car.id);
+            AddEntry(TipId.NewCar, car.name).SetCar(car.id);
         foreach (string mode in Player.GetNewModelInfo)
-            AddEntry(TipId.NewMode).Sprite = VeltraneMgr.Loader.LoadSpriteResource(mode);
+            AddEntry(TipId.NewMode, table_tips.GetNameI18(TitleOf(mode))).Sprite = VeltraneMgr.Loader.LoadSpriteResource(mode);
         t_info.SetTip(TipId.LevelUpUnlocks);
         T_ok.SetTip(TipId.Confirm);
     }
 
-    private Image AddEntry(TipId caption)
+    private static TipId TitleOf(string mode) => mode switch
+    {
+        "malu" => TipId.EndlessMode,
+        "speed" => TipId.SpeedMode,
+        "wifi" => TipId.OnlineMode,
+        _ => TipId.CareerMode,
+    };
+
+    private Image AddEntry(TipId kind, string name)
     {
         var entry = item.Entity.Copy(ItemList);
         entry.Active = true;
-        entry.GetInChildren<Text>()?.SetTip(caption);
+        var labels = entry.AllInChildren<Text>();
+        labels[0].SetTip(kind);
+        labels[1].Value = name;
         return entry.Require<Image>();
     }
 

@@ -1,10 +1,10 @@
 using Veltrane.Game.Core;
 using Veltrane.Game.Race;
 
-namespace Veltrane.Game.Tests.Panels;
+namespace Veltrane.Game.Tests;
 
-/// <summary>Plays with the panels of a real race, and cuts the driving short where only its end matters.</summary>
-public abstract class RacePanelPlay : Play
+/// <summary>Plays a real race, and cuts the driving short where only its end matters.</summary>
+public abstract class RacePlay : Play
 {
     protected static ShengYaMgrData Career => ShengYaMgrData.Inst;
 
