@@ -34,6 +34,8 @@ public abstract class RacePlay : Play
         Game.Wait(0.1f);
     }
 
+    protected void KeepRoadEmpty() => Game.BeforeFrame += () => RoadLineMgr.Inst?.DisAllAI();
+
     /// <summary>Crashes an endless or speed race and waits for the revive offer.</summary>
     protected void Crash()
     {

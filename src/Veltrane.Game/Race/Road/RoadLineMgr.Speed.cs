@@ -58,6 +58,9 @@ public sealed partial class RoadLineMgr
     /// <summary>How far the world scrolls in this frame.</summary>
     public float FrameScroll => CurCarSpeed * ScrollPerSpeed * Clock.Delta;
 
+    /// <summary>A third of the top speed.</summary>
+    public int GearSpeed => (int)(RoadLineMgrData.Inst.MaxZuiDaSpeed / 3);
+
     public void SetCarSpeed(float speed) => CurCarSpeed = speed;
 
     private void StepSpeed()

@@ -1,0 +1,14 @@
+namespace Veltrane.Game.Race;
+
+/// <summary>Makes sources for layered engine sounds.</summary>
+public sealed class JyvAudioMgr : DataInst<JyvAudioMgr>
+{
+    /// <summary>Gives an object a silent loop. It starts at a random point, so that several do not beat in step.</summary>
+    public SoundSource SetUpEngineAudioSource(Entity owner, SoundClip clip)
+    {
+        var source = owner.Add(new SoundSource { Clip = clip, Volume = 0, Loop = true });
+        source.Time = Rng.Float(0, clip.Length);
+        source.Play();
+        return source;
+    }
+}
