@@ -4,11 +4,10 @@ using Veltrane.Engine.Devices;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
 using Veltrane.Game.Race;
-using Veltrane.Game.Tests.Panels;
 
 namespace Veltrane.Game.Tests.Race;
 
-public sealed class InstrumentTests : RacePanelPlay
+public sealed class InstrumentTests : RacePlay
 {
     private static string Digits => Car.Entity.GetInChildren<YeJinYiBiaoSpeed>()!.Entity.Require<Text>().Value;
 
