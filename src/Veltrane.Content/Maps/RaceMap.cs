@@ -6,8 +6,8 @@ internal abstract class RaceMap
     /// <summary>How fast the sea's texture should scroll, in its own lengths a second.</summary>
     public const float WaveSpeed = 0.03f;
 
-    /// <summary>The height of the sea; null on a map without one.</summary>
-    public virtual float? SeaLevel => null;
+    /// <summary>Null on a dry map.</summary>
+    public virtual Waters? Waters => null;
 
     public virtual Rgba Asphalt => Rgba.Hex(0x5A5D66);
 
@@ -42,10 +42,10 @@ internal abstract class RaceMap
         [
             .. stretches.Select(stretch => Task.Factory.StartNew(() => Bake(stretch), TaskCreationOptions.LongRunning)),
         ]);
-        var materials = new MapMaterials(CreatePanorama().Picture(), Asphalt);
+        var materials = new MapMaterials(CreatePanorama().Picture(), Asphalt, Waters);
         var backdrop = new Entity("Backdrop").With(CreateAtmosphere(), new MeshView(Panorama.Dome, materials.Sky));
         var pieces = stretches.Select((stretch, i) =>
-            PieceAssembly.Assemble(stretch.Name, () => baking.Value[i].Result, materials, hasSea: SeaLevel is not null));
+            PieceAssembly.Assemble(stretch.Name, () => baking.Value[i].Result, materials));
         return new MapScenery(backdrop, [.. pieces]);
     }
 

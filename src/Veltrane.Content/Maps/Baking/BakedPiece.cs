@@ -19,10 +19,15 @@ internal sealed class BakedPiece
         {
             [Layer.Solid] = Cut(solid, lighting.Lit),
             [Layer.Detail] = Cut(detail, lighting.Lit),
+            [Layer.Distant] = Cut(site.Distant.Build(), lighting.Lit),
             [Layer.Facades] = Cut(facades, lighting.Lit),
             [Layer.Verge] = Cut(verge),
             [Layer.Glare] = Cut(site.Glare.Build()),
         };
+
+        // Detail and its stand-in must change places at the same distance, so both are measured by the same bounds.
+        for (int i = 0; i < Course.Chunks; i++)
+            (chunks[Layer.Detail][i], chunks[Layer.Distant][i]) = Paired(chunks[Layer.Detail][i], chunks[Layer.Distant][i]);
         Sea = sea.Build();
         LightGround(site.Land, lighting);
     }
@@ -34,6 +39,14 @@ internal sealed class BakedPiece
     /// <summary>Half the light on the road and its verges, by shares of their width and of the piece's length.</summary>
     public Rgba GroundLight(Vector2 at) =>
         Rgba.Unpack(lightMap[(int)(at.Y * LightMapHeight) * LightMapWidth + (int)(at.X * LightMapWidth)]);
+
+    private static (Mesh, Mesh) Paired(Mesh a, Mesh b)
+    {
+        Vertex[] extremes = [.. new[] { a, b }.Where(mesh => mesh.Vertices.Length > 0)
+            .SelectMany(mesh => new[] { mesh.Bounds.Min, mesh.Bounds.Max })
+            .Select(place => new Vertex { Position = place })];
+        return (new Mesh([.. a.Vertices, .. extremes], a.Indices), new Mesh([.. b.Vertices, .. extremes], b.Indices));
+    }
 
     /// <summary>Shares the triangles out among the chunks, nearest first, so that hidden ones are seldom painted.</summary>
     private static Mesh[] Cut(Mesh whole, Func<Vertex, Vertex>? light = null)
@@ -83,7 +96,7 @@ internal sealed class BakedPiece
                     place.Y = land.Height(x, z);
                     normal = new Vector3(place.Y - land.Height(x + 0.2f, z), 0.2f, place.Y - land.Height(x, z + 0.2f));
                 }
-                lightMap[row * LightMapWidth + column] = (lighting.At(place, Vector3.Normalize(normal)).Shaded(0.5f)).Pack();
+                lightMap[row * LightMapWidth + column] = lighting.At(place, Vector3.Normalize(normal)).Shaded(0.5f).Pack();
             }
         }
     }

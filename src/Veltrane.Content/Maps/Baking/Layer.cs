@@ -5,6 +5,7 @@ internal enum Layer
 {
     Solid,
     Detail,
+    Distant,
     Verge,
     Facades,
     Glare,

@@ -1,7 +1,7 @@
 namespace Veltrane.Content.Maps;
 
 /// <summary>The materials of one map. All know the sky's picture, into which far things melt.</summary>
-internal sealed class MapMaterials(Texture panorama, Rgba asphalt)
+internal sealed class MapMaterials(Texture panorama, Rgba asphalt, Waters? waters)
 {
     // Near things are drawn first and the sky last, so that few pixels are painted twice.
     private const int SceneryOrder = 10;
@@ -10,7 +10,16 @@ internal sealed class MapMaterials(Texture panorama, Rgba asphalt)
 
     public Material Sky => Placed(new Material("Sky") { Order = SkyOrder, TwoSided = true });
 
-    public Material Sea => Placed(new Material("Sea") { Order = GroundOrder + 1, Texture = SurfaceTextures.Waves });
+    public Material? Sea()
+    {
+        if (waters is null)
+            return null;
+        var material = Placed(new Material("Sea") { Order = GroundOrder + 1, Texture = SurfaceTextures.Waves });
+        material.Set("uShallow", waters.Shallow.ToVector());
+        material.Set("uDeep", waters.Deep.ToVector());
+        material.Set("uFlow", waters.IsFrozen ? Vector4.Zero : new Vector4(-1, 1, 0, 0));
+        return material;
+    }
 
     public Material Road(Texture light) =>
         Placed(new Material("Road") { Order = GroundOrder, Color = asphalt, Texture = RoadTextures.OneWay }, light);

@@ -3,7 +3,7 @@ namespace Veltrane.Content.Maps;
 /// <summary>Makes the objects that show a baked piece.</summary>
 internal static class PieceAssembly
 {
-    private const float DetailSight = 120;
+    private const float DetailSight = 95;
 
     /// <summary>
     /// A race starts with hardly any road behind the player, so each piece repeats its last chunk one whole loop further
@@ -16,23 +16,25 @@ internal static class PieceAssembly
     private static readonly Mesh Asphalt = WithEcho(() => MeshBuilder.Lazy(mesh => mesh.Patch(
         stepsU: 84, stepsV: 1, (along, across) => new Vector3((2 * across - 1) * Course.HalfWidth, 0, along * Course.Length))));
 
-    public static RoadPiece Assemble(string name, Func<BakedPiece> baked, MapMaterials materials, bool hasSea)
+    public static RoadPiece Assemble(string name, Func<BakedPiece> baked, MapMaterials materials)
     {
         var light = new PaintedTexture(BakedPiece.LightMapWidth, BakedPiece.LightMapHeight, at => baked().GroundLight(at))
         {
             Repeats = true,
         };
         var road = new Entity("Road").With(new MeshView(Asphalt, materials.Road(light)));
-        var water = hasSea ? new Entity("Sea").With(new MeshView(WithEcho(() => baked().Sea), materials.Sea)) : null;
+        var water = materials.Sea() is { } sea ? new Entity("Sea").With(new MeshView(WithEcho(() => baked().Sea), sea)) : null;
         var scenery = new Entity("Scenery").At(0, 0, -Course.Lead).Turned(0, 180, 0).Holding(water is null ? [road] : [road, water]);
         foreach (var layer in Enum.GetValues<Layer>())
         {
             var material = materials.For(layer, light);
+            float nearest = layer == Layer.Distant ? DetailSight : 0;
             float sight = layer == Layer.Detail ? DetailSight : Course.SightAhead;
             var meshes = Enumerable.Range(0, Course.Chunks).Select(index => new Mesh(() => baked().Chunk(layer, index))).ToList();
             scenery.Holding([.. meshes.Select(Show), Show(meshes[^1]).At(0, 0, EchoShift)]);
 
-            Entity Show(Mesh mesh) => new Entity(layer.ToString()).With(new MeshView(mesh, material) { VisibleTo = sight });
+            Entity Show(Mesh mesh) =>
+                new Entity(layer.ToString()).With(new MeshView(mesh, material) { VisibleFrom = nearest, VisibleTo = sight });
         }
         return new RoadPiece(new Entity(name).Holding(scenery), road, water);
     }

@@ -69,13 +69,13 @@ internal static class CityLandmarks
         mesh.Mirrored(() =>
         {
             mesh.Tint = (place, _) => Rgba.Lerp(Rgba.Hex(0xDDE6FF), Neon.Violet, place.Y / 70);
-            mesh.Paint(Concrete, new Finish(Glow: 0.6f));
+            mesh.Paint(Concrete, new Finish(Glow: 0.45f));
             mesh.Extrude([new(12, 0), new(15.5f, 0), new(1.8f, 56), new(1, 78), new(0, 78), new(0, 51)], z - 1.8f, z + 1.8f).Tint = null;
             for (int stay = 1; stay <= Stays; stay++)
             {
-                mesh.Paint(Neon.Hot(Rgba.Lerp(Neon.Pink, Neon.Cyan, (float)stay / Stays)), Finish.Glowing);
+                mesh.Paint(stay % 2 == 0 ? Neon.Pink : Neon.Cyan, Finish.Glowing);
                 foreach (int way in Course.Sides)
-                    mesh.Rod(new(10.8f, 0, z + way * stay * 15), new(0.6f, 52 + stay * 2.1f, z), 0.12f);
+                    mesh.Rod(new(10.8f, 0, z + way * stay * 15), new(0.6f, 52 + stay * 2.1f, z), 0.085f);
             }
         });
         site.Halo(new(0, 79, z - 2), 4, Rgba.Hex(0xFF3040));

@@ -5,10 +5,15 @@ namespace Veltrane.Content.Maps;
 /// <summary>The city at night: a lamplit expressway between towers and neon.</summary>
 internal sealed class CityMap : RaceMap
 {
+    private const float RiverFrom = 100;
+    private const float RiverTo = 440;
+
     private static readonly Rgba Haze = Rgba.Hex(0x3E2A6E);
     private static readonly Rgba Sodium = Rgba.Hex(0xFFB45C);
 
     public override Rgba Asphalt => Rgba.Hex(0x5C5E6C);
+
+    public override Waters Waters { get; } = new(-4, Rgba.Hex(0x1C2A66, 0), Rgba.Hex(0x14206A, 0.75f));
 
     protected override IEnumerable<Stretch> Stretches =>
     [
@@ -16,7 +21,7 @@ internal sealed class CityMap : RaceMap
         new("Neon strip", NeonStrip),
         new("Interchange", Interchange),
         new("Fairground", Fairground),
-        new("Harp bridge", HarpBridge),
+        new("Harp bridge", HarpBridge, (_, z, land) => float.Lerp(land, -14, Band(RiverFrom + 12, RiverTo - 12, 12, z))),
     ];
 
     public override Atmosphere CreateAtmosphere() => new()
@@ -38,17 +43,17 @@ internal sealed class CityMap : RaceMap
 
     protected override Panorama CreatePanorama() => new()
     {
-        Gradient = [(0, Rgba.Hex(0xB04A94)), (0.1f, Rgba.Hex(0x5E3088)), (0.28f, Rgba.Hex(0x1F1C5A)), (0.6f, Rgba.Hex(0x070A26))],
+        Gradient = [(0, Rgba.Hex(0xD8569C)), (0.14f, Rgba.Hex(0x7A3592)), (0.32f, Rgba.Hex(0x221E64)), (0.6f, Rgba.Hex(0x070A26))],
         Orb = new Vector2(-0.14f, 0.35f),
         OrbRadius = 0.036f,
         OrbColor = Rgba.Hex(0xF4F3FF),
         Aura = Rgba.Hex(0x7C8CE0, 0.45f),
         IsNight = true,
-        CloudLight = Rgba.Hex(0x6A5CAA, 0.6f),
+        CloudLight = Rgba.Hex(0x6A5CAA, 0.5f),
         CloudShade = Rgba.Hex(0x2A2260, 0.6f),
         CloudStretch = 2.4f,
-        CloudCover = 0.33f,
-        Skyline = [FarTowers(30, 0.12f, Rgba.Hex(0x261E56), 0.75f), FarTowers(44, 0.17f, Rgba.Hex(0x432C7A), 0.35f)],
+        CloudCover = 0.26f,
+        Skyline = [FarTowers(30, 0.15f, Rgba.Hex(0x261E56), 0.75f), FarTowers(44, 0.22f, Rgba.Hex(0x432C7A), 0.35f)],
     };
 
     private static Ridge FarTowers(int count, float height, Rgba wall, float lights) => new(
@@ -100,13 +105,14 @@ internal sealed class CityMap : RaceMap
                 Plants.Palm(site, site.Ground(side * site.Between(12.5f, 14), z));
         }
         site.ScatterBothSides(30, 19, 60, Plants.Broadleaf);
-        Blocks(site, setback: 90, lowest: 30, highest: 90);
+        Blocks(site, setback: 95, lowest: 20, highest: 62);
     }
 
     private static void HarpBridge(Site site)
     {
         CityLandmarks.HarpBridge(site, 270);
-        Blocks(site, setback: 58, lowest: 25, highest: 85);
+        Bridges.Deck(site, RiverFrom, RiverTo, Neon.Cyan);
+        Blocks(site, setback: 30, lowest: 25, highest: 85);
     }
 
     private static void Blocks(Site site, float setback, float lowest, float highest)
@@ -116,16 +122,21 @@ internal sealed class CityMap : RaceMap
         {
             foreach (float z in Course.Every(51))
                 Roadside.StreetLamp(site, side, z + side * 12.75f, Sodium);
-            foreach (float z in Course.Every(34))
+            foreach (float z in Course.Every(34).Where(IsDry))
             {
                 float front = setback + site.Between(0, 7);
                 Towers.Tower(site, side, front, z, site.Between(lowest, highest), hasShops: setback < 40);
-                if (site.Chance(0.55f))
+                if (site.Chance(setback < 40 ? 0.4f : 0.2f))
                     Towers.Tower(site, side, front + site.Between(40, 90), z, site.Between(60, 140), hasShops: false);
             }
-            foreach (float z in Course.Every(setback < 20 ? 510 : 128))
-                Neon.Billboard(site, side, z + side * 25);
-            site.Scatter(34, side * 11.5f, side * 15, (_, at) => Plants.Bush(site, at, site.Hue(0x2F8A5C, 0x3E9A4C)));
+            foreach (float z in Course.Every(170).Select(z => z + site.Between(-60, 60)).Where(IsDry))
+            {
+                if (setback is > 20 and < 40 && site.Chance(0.7f))
+                    Neon.Billboard(site, side, z);
+            }
+            site.Scatter(34, side * 11.5f, side * 15, (_, at) => Plants.Bush(site, at, site.Hue(0x2A7058, 0x347A50), 0.8f));
         }
+
+        bool IsDry(float z) => site.Land.Height(20, z - 12) >= 0 && site.Land.Height(20, z + 12) >= 0;
     }
 }

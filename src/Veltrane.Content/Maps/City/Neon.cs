@@ -14,10 +14,13 @@ internal static class Neon
 
     public static Rgba AnyColor(Site site) => site.OneOf(Pink, Pink, Cyan, Cyan, Amber, Violet, Rgba.Hex(0x3CFFA0));
 
-    /// <summary>A word in free-standing letters.</summary>
+    /// <summary>A word in letters that stand on a roof.</summary>
     public static void Word(Site site, Vector3 center, float height, Rgba color)
     {
-        site.Solid.Paint(Hot(color), Finish.Glowing).Write(site.OneOf(Words), center, height);
+        string word = site.OneOf(Words);
+        site.Solid.Paint(Hot(color), Finish.Glowing).Write(word, center, height).Paint(Casing);
+        foreach (float x in Course.Every(height * 0.85f, -Lettering.Width(word) * height / 2, Lettering.Width(word) * height / 2))
+            site.Solid.Rod(center + new Vector3(x, -height, 0.5f), center + new Vector3(x, height / 2, 0.5f), 0.12f);
         site.Halo(center - Vector3.UnitZ, height * 2.4f, color.Shaded(0.4f));
     }
 
@@ -38,7 +41,7 @@ internal static class Neon
     /// <summary>A bright screen on a mast.</summary>
     public static void Billboard(Site site, int side, float z)
     {
-        var (mesh, center) = (site.Solid, new Vector3(side * 16.5f, 14, z));
+        var (mesh, center) = (site.Solid, new Vector3(side * 16.5f, site.Between(9.5f, 16), z));
         var (upper, lower) = site.OneOf((Violet, Pink), (Rgba.Hex(0x1C46D8), Cyan), (Pink, Amber));
         string slogan = site.OneOf(Slogans);
         mesh.Paint(Rgba.Hex(0x4A4560)).Cylinder(center with { Y = 0, Z = z + 0.8f }, center with { Z = z + 0.8f }, 0.4f, sides: 6);

@@ -40,7 +40,7 @@ internal static class Towers
         site.Solid.Paint(Rgba.Hex(0x4A5488)).Box(new(0, 22, z), new(70, 5.4f, 5));
         foreach (float x in Course.Every(2.6f, -30, 30))
             site.Solid.Paint(site.Hue(0x9FE4FF), Finish.Glowing).Panel(new(x, 22.3f, z - 2.8f), 2.2f, 2.8f);
-        site.Solid.Paint(Neon.Pink, Finish.Glowing).Box(new(0, 19.3f, z), new(70, 0.3f, 5.4f));
+        site.Solid.Paint(Neon.Pink, Finish.Glowing).Panel(new(0, 19.7f, z - 2.8f), 70, 0.3f);
     }
 
     /// <summary>A rectangle with its corners cut off by a share of its size.</summary>
@@ -56,7 +56,7 @@ internal static class Towers
 
     private static void Walls(Site site, Vector3[] plan, float top, Rgba color)
     {
-        var (windowWidth, floors) = (site.OneOf(1.3f, 1.9f, 2.8f), MathF.Round((top - plan[0].Y) / site.Between(2.6f, 3.4f)));
+        var (windowWidth, floors) = (site.OneOf(1.1f, 1.5f, 2.1f), MathF.Round((top - plan[0].Y) / site.Between(2.6f, 3.4f)));
         site.Facades.Paint(color).Tint = (place, paint) => paint.Shaded(place.Y < top ? 1.15f : 0.6f);
         for (int i = 0; i < plan.Length; i++)
         {
@@ -75,20 +75,39 @@ internal static class Towers
         half += Vector2.One;
         mesh.Paint(Rgba.Hex(0x4A4560)).Block(foot, new(2 * half.X, ShopHeight, 2 * half.Y));
         mesh.Paint(color, Finish.Glowing).Box(foot + Vector3.UnitY * (ShopHeight - 0.6f), new(2 * half.X + 1, 0.3f, 2 * half.Y + 1));
-        mesh.Tint = (place, paint) => paint.Shaded(0.45f + place.Y * 0.16f);
         foreach (int yaw in new[] { 0, side * 90 })
         {
             using var face = mesh.At(foot, yaw: yaw);
             var (width, depth) = yaw == 0 ? (half.X, half.Y) : (half.Y, half.X);
-            foreach (float x in Course.Every(3.4f, -width, width))
-                mesh.Paint(Rgba.Lerp(site.Hue(0xFFD9A0), color, site.Between(0, 0.6f)), Finish.Glowing).Panel(new(x, 2.1f, -depth - 0.15f), 2.7f, 2.9f);
+            using var nearFace = site.Detail.At(foot, yaw: yaw);
+            foreach (float x in Course.Every(6.5f, -width, width))
+                ShopWindow(site, new(x, 2, -depth - 0.15f));
         }
-        mesh.Tint = null;
         var corner = foot + new Vector3(-side * half.X, 0, -half.Y);
         if (site.Chance(0.7f))
             Neon.BladeSign(site, corner + new Vector3(-side * 1.2f, ShopHeight + 1, 0), color);
         if (towerHeight < 35)
-            Neon.Word(site, foot + new Vector3(-side * 2, towerHeight + 3.4f, -half.Y), 3.6f, Neon.AnyColor(site));
+            Neon.Word(site, foot + new Vector3(0, towerHeight + 3.4f, 2 - half.Y), 3.4f, Neon.AnyColor(site));
         site.Lamps.Add(new Lamp(corner + new Vector3(-side * 4, 7, -1), color.Shaded(1.5f), 20));
+    }
+
+    private static void ShopWindow(Site site, Vector3 middle)
+    {
+        const float Width = 5.2f;
+        var light = site.Hue(0xFFD08A, 0xFFE6BC, 0xFFB070, 0x8FDCFF, 0xFF9CD0);
+        site.Solid.Tint = (place, paint) => paint.Shaded(0.35f + place.Y * 0.2f);
+        site.Solid.Paint(light, Finish.Glowing).Panel(middle, Width, 3).Tint = null;
+
+        // Window bars, and the shapes of what is on show against the light.
+        var (mesh, front) = (site.Detail.Paint(Rgba.Hex(0x241C38), Finish.Glowing), middle - Vector3.UnitZ * 0.1f);
+        mesh.Panel(front + Vector3.UnitY * 0.8f, Width, 0.1f);
+        foreach (float x in Course.Every(Width / 4, -Width / 2, Width / 2))
+        {
+            float height = site.Between(0.4f, 1.7f);
+            mesh.Paint(light.Shaded(site.Between(0.15f, 0.4f)), Finish.Glowing).Panel(front + new Vector3(x + Width / 8, 0, 0), 0.1f, 3);
+            mesh.Panel(front + new Vector3(x, height / 2 - 1.5f, 0), site.Between(0.4f, 0.9f), height);
+        }
+        if (site.Chance(0.5f))
+            Houses.Awning(mesh, middle + Vector3.UnitY * 2.1f, Width + 0.4f, Neon.AnyColor(site), new Finish(Glow: 0.5f));
     }
 }

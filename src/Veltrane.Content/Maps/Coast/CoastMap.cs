@@ -5,13 +5,12 @@ namespace Veltrane.Content.Maps;
 /// <summary>The coast at noon: the sea on the left, green hills and pale cliffs on the right.</summary>
 internal sealed class CoastMap : RaceMap
 {
-    public const float Sea = -4.5f;
-
+    private const float Sea = -3.2f;
     private const float Seabed = -16;
 
     private static readonly Rgba Haze = Rgba.Hex(0xC4E6F7);
 
-    public override float? SeaLevel => Sea;
+    public override Waters Waters { get; } = new(Sea, Rgba.Hex(0x2FE0D0), Rgba.Hex(0x0668C8, 0.12f));
 
     protected override IEnumerable<Stretch> Stretches =>
     [
@@ -24,10 +23,10 @@ internal sealed class CoastMap : RaceMap
 
     public override Atmosphere CreateAtmosphere() => new()
     {
-        ToSun = new Vector3(-0.62f, 0.76f, -0.22f),
-        Sunlight = new Rgba(0.66f, 0.56f, 0.38f),
-        SkyLight = new Rgba(0.48f, 0.57f, 0.74f),
-        GroundLight = new Rgba(0.42f, 0.43f, 0.46f),
+        ToSun = new Vector3(-0.6f, 0.7f, -0.4f),
+        Sunlight = new Rgba(0.62f, 0.52f, 0.34f),
+        SkyLight = new Rgba(0.52f, 0.61f, 0.78f),
+        GroundLight = new Rgba(0.52f, 0.54f, 0.58f),
         Zenith = Rgba.Hex(0x1F72DC),
         Horizon = Haze,
         FogStart = 50,
@@ -44,8 +43,8 @@ internal sealed class CoastMap : RaceMap
     public override Rgba GroundColor(Vector3 place, Vector3 normal)
     {
         var grass = Rgba.Lerp(Rgba.Hex(0x3F9640), Rgba.Hex(0xA3C648), Ramp(0.3f, 0.7f, Hills(place.X, place.Z, 24)));
-        var land = Rgba.Lerp(grass, Rgba.Hex(0xF6E2AC), MathF.Max(Ramp(-0.5f, -1.2f, place.Y), Ramp(11.2f, 10, MathF.Abs(place.X))));
-        return Rgba.Lerp(land, Limestone(place.Y), Ramp(0.76f, 0.62f, normal.Y));
+        var land = Rgba.Lerp(grass, Rgba.Hex(0xF6E2AC), MathF.Max(Ramp(-0.05f, -0.3f, place.Y), Ramp(11.2f, 10, MathF.Abs(place.X))));
+        return Rgba.Lerp(land, Limestone(place.Y), Ramp(0.72f, 0.6f, normal.Y + 0.25f * Ramp(50, 90, place.X)));
     }
 
     protected override Panorama CreatePanorama() => new()
@@ -54,7 +53,7 @@ internal sealed class CoastMap : RaceMap
         Orb = new Vector2(-0.62f, 0.42f),
         Aura = Rgba.Hex(0xFFFBE6, 0.75f),
         CloudLight = Rgba.White,
-        CloudShade = Rgba.Hex(0xAFCBEE),
+        CloudShade = Rgba.Hex(0x9FBFEA),
         CloudCover = 0.36f,
         Skyline =
         [
@@ -67,14 +66,14 @@ internal sealed class CoastMap : RaceMap
 
     private static float Islands(float x) => Band(-0.5f, -0.42f, 0.1f, x) + 0.6f * Band(-0.92f, -0.85f, 0.09f, x);
 
-    private static Rgba Limestone(float height) => Rgba.Lerp(Rgba.Hex(0xBF9F7A), Rgba.Hex(0xEFDDB8), Smooth(3, height * 0.45f));
+    private static Rgba Limestone(float height) => Rgba.Lerp(Rgba.Hex(0xB89C7C), Rgba.Hex(0xF2E6CC), Hash((int)(height / 2.2f)));
 
     private static float Headland(float x, float z) => x > -13 ? 0 : Mound(x + 42, (z - 300) * 0.7f, 34);
 
-    private static float Beach(float x, float z) => -6 * Ramp(10, 62 + 30 * Hills(0, z, 120), -x) - 10 * Ramp(60, 150, -x);
+    private static float Beach(float x, float z) => -4.4f * Ramp(10, 62 + 30 * Hills(0, z, 120), -x) - 10 * Ramp(60, 150, -x);
 
     private static float Cliff(float x, float z) =>
-        Ramp(12.5f, 20 + 14 * Hills(x, z, 28), x) * (12 + 30 * Hills(x, z, 60)) * (0.8f + 0.4f * Hills(x, z, 9));
+        (Ramp(16, 22, x) * 9 + Ramp(26, 34, x + 14 * Hills(x, z, 28) - 7) * 26 * Hills(x, z, 60)) * (0.7f + 0.6f * Hills(x, z, 9));
 
     private static void LighthousePoint(Site site)
     {
@@ -90,14 +89,14 @@ internal sealed class CoastMap : RaceMap
     {
         foreach (float z in Course.Every(62, 70, 440))
             Seaside.BeachHut(site, site.Claim(site.Between(-30, -22), z, 4));
-        foreach (float z in Course.Every(21))
+        foreach (float z in Course.Every(27))
         {
             Plants.Palm(site, site.Ground(site.Between(-13.5f, -11.8f), z));
             Plants.Palm(site, site.Ground(site.Between(11.8f, 13.5f), z + 8));
         }
         Roadside.Sign(site, 1, 150, "SURF", 0xF0582B, letterHeight: 1.5f);
         site.Scatter(60, -17, -48, Seaside.Parasol);
-        Countryside(site, palms: 14);
+        Countryside(site, palms: 6);
     }
 
     private static void BayBridge(Site site)
@@ -108,8 +107,9 @@ internal sealed class CoastMap : RaceMap
 
     private static void CliffRoad(Site site)
     {
-        Rocks.Arch(site, 290, halfSpan: 22, height: 21, girth: 4.6f, Limestone);
+        Rocks.Arch(site, 290, halfSpan: 24, height: 21, girth: 4.8f, Limestone);
         Roadside.OverheadSigns(site, 70, "COAST", "HARBOR");
+        Rocks.Buttresses(site, 13, 26, Limestone, (_, top) => Plants.Bush(site, top, site.Hue(0x3E9A3C, 0x62AE38), 2.6f));
         SeaStacks(site, 8);
         Countryside(site, palms: 16);
     }
@@ -131,7 +131,12 @@ internal sealed class CoastMap : RaceMap
     private static void SeaStacks(Site site, int count)
     {
         foreach (float z in Course.Every(Course.Length / count))
-            Rocks.Butte(site, new(site.Between(-130, -55), Sea - 1, z), site.Between(4, 9), site.Between(12, 30), Limestone, 0.4f);
+        {
+            var (foot, radius, height) = (new Vector3(site.Between(-130, -55), Sea - 1, z), site.Between(4, 8), site.Between(12, 28));
+            Rocks.Butte(site, foot, radius, height, Limestone, rubble: 0.5f);
+            Rocks.Butte(site, foot + new Vector3(radius * 1.2f, 0, -radius), radius * 0.6f, height * 0.45f, Limestone, rubble: 0.5f);
+            Plants.Bush(site, foot + Vector3.UnitY * (height - 1), site.Hue(0x4EA53A), radius * 0.6f);
+        }
     }
 
     private static void Countryside(Site site, int palms)
@@ -139,9 +144,11 @@ internal sealed class CoastMap : RaceMap
         Roadside.GuardRails(site);
         site.Scatter(palms, -11.8f, -22, Plants.Palm);
         site.Scatter(palms, 12.5f, 30, Plants.Palm);
-        site.Scatter(70, 18, 130, Plants.Broadleaf);
+        site.Scatter(95, 18, 150, Plants.Broadleaf);
+        site.Scatter(70, 70, 230, (_, at) => Plants.Bush(site, at, site.Hue(0x2F8743, 0x3E9A3C), 5), steepest: 2);
         site.Scatter(40, 24, 150, Plants.Cypress);
-        site.Scatter(110, 11.5f, 50, (_, at) => Plants.Bush(site, at, site.Hue(0x2F8A3C, 0x4EA53A, 0x2F8A3C, 0xE8489A, 0xF2C53A)), 2);
+        site.Scatter(110, 11.5f, 50, (_, at) => Plants.Bush(site, at, site.Hue(0x2F8A3C, 0x4EA53A, 0x7DB83C)), 2);
+        site.Scatter(40, 11.5f, 24, (_, at) => Plants.FloweringBush(site, at, site.Hue(0xFF4FA3, 0xFFD23A, 0xFF6A4A, 0xFFFFFF)));
         site.Scatter(60, -14, -40, (_, at) => Rocks.Boulder(site, at, site.Hue(0xB7A48A, 0x9C8F80), site.Between(0.5f, 1.7f)), 2);
         site.ScatterBothSides(200, 10, 15, (_, at) => Plants.Tuft(site, at, site.Hue(0x6DB53C, 0xA9C94A), site.Between(0.5f, 1)));
         foreach (float z in Course.Every(130))

@@ -6,7 +6,7 @@ namespace Veltrane.Content.Maps;
 internal sealed class DesertMap : RaceMap
 {
     private static readonly Rgba Haze = Rgba.Hex(0xF7A070);
-    private static readonly uint[] Layers = [0xC4532F, 0xE07B45, 0xB4452E, 0xF0A468, 0xCF6238, 0xA63E2E, 0xE48A50];
+    private static readonly uint[] Layers = [0xBE5A38, 0xD07848, 0xAE4C36, 0xDE9C68, 0xC46640, 0xA84A38, 0xD48654];
 
     public override Rgba Asphalt => Rgba.Hex(0x5E5660);
 
@@ -21,10 +21,10 @@ internal sealed class DesertMap : RaceMap
 
     public override Atmosphere CreateAtmosphere() => new()
     {
-        ToSun = new Vector3(-0.88f, 0.33f, 0.2f),
-        Sunlight = new Rgba(1f, 0.64f, 0.26f),
-        SkyLight = new Rgba(0.5f, 0.42f, 0.62f),
-        GroundLight = new Rgba(0.5f, 0.32f, 0.38f),
+        ToSun = new Vector3(-0.92f, 0.33f, 0.04f),
+        Sunlight = new Rgba(0.84f, 0.58f, 0.24f),
+        SkyLight = new Rgba(0.56f, 0.49f, 0.76f),
+        GroundLight = new Rgba(0.56f, 0.4f, 0.56f),
         Zenith = Rgba.Hex(0x54408F),
         Horizon = Haze,
         FogStart = 40,
@@ -37,7 +37,7 @@ internal sealed class DesertMap : RaceMap
 
     public override Rgba GroundColor(Vector3 place, Vector3 normal)
     {
-        var sand = Rgba.Lerp(Rgba.Hex(0xD07A44), Rgba.Hex(0xF2B26C), Ramp(0.3f, 0.7f, Hills(place.X, place.Z, 16)));
+        var sand = Rgba.Lerp(Rgba.Hex(0xCC8250), Rgba.Hex(0xEEBA7C), Ramp(0.3f, 0.7f, Hills(place.X, place.Z, 16)));
         return Rgba.Lerp(sand, Strata(place.Y), Ramp(0.88f, 0.72f, normal.Y));
     }
 
@@ -48,14 +48,14 @@ internal sealed class DesertMap : RaceMap
             (0, Rgba.Hex(0xFFC46B)), (0.08f, Rgba.Hex(0xFF9350)), (0.2f, Rgba.Hex(0xE85F74)), (0.37f, Rgba.Hex(0x8A4596)),
             (0.62f, Rgba.Hex(0x2E2A74)),
         ],
-        Orb = new Vector2(-0.2f, 0.105f),
+        Orb = new Vector2(-0.2f, 0.095f),
         OrbRadius = 0.052f,
         OrbColor = Rgba.Hex(0xFFF8D6),
         Aura = Rgba.Hex(0xFFD873, 0.8f),
-        CloudLight = Rgba.Hex(0xFFB27A, 0.9f),
-        CloudShade = Rgba.Hex(0x8C4082, 0.85f),
+        CloudLight = Rgba.Hex(0xFFB070, 0.95f),
+        CloudShade = Rgba.Hex(0x7A3684, 0.9f),
         CloudStretch = 2.6f,
-        CloudCover = 0.45f,
+        CloudCover = 0.38f,
         Skyline =
         [
             Ridge.Silhouette(x => Mesas(x, 7, 0.062f, 2), Rgba.Hex(0xB85A6C), Haze),
@@ -75,8 +75,8 @@ internal sealed class DesertMap : RaceMap
     /// <summary>Terraced walls: close and high on the right, further off on the left so that the sun still gets in.</summary>
     private static float Canyon(float x, float z)
     {
-        float into = (x > 0 ? x - 8 : -x - 14) - 26 * Hills(x, z, 48);
-        return (x > 0 ? 1.25f : 0.75f) * (12 * Ramp(-4, 4, into) + 13 * Ramp(10, 18, into) + 14 * Ramp(30, 42, into))
+        float into = (x > 0 ? x - 15 : -x - 30) - 26 * Hills(x, z, 48);
+        return (x > 0 ? 1.25f : 0.55f) * (12 * Ramp(-4, 4, into) + 13 * Ramp(10, 18, into) + 14 * Ramp(30, 42, into))
             * Ramp(11, 15, MathF.Abs(x));
     }
 
@@ -87,6 +87,7 @@ internal sealed class DesertMap : RaceMap
         Butte(site, -105, 310, 34, 48);
         Butte(site, -58, 250, 5.5f, 36);
         Butte(site, 95, 390, 40, 66);
+        Roadside.TelegraphLine(site, 1);
         Roadside.Sign(site, 1, 70, "MESA", 0x7A4426);
         Wilderness(site, cacti: 36);
     }
@@ -100,13 +101,14 @@ internal sealed class DesertMap : RaceMap
         Outpost.WaterTower(site, site.Claim(-27, 170, 6));
         Outpost.WindPump(site, site.Claim(21, 380, 4));
         Roadside.Sign(site, 1, 80, "LAST STOP", 0xB8322A, letterHeight: 1);
+        Roadside.TelegraphLine(site, -1);
         Butte(site, 150, 330, 48, 58);
         Wilderness(site, cacti: 26);
     }
 
     private static void RockArch(Site site)
     {
-        Rocks.Arch(site, 250, halfSpan: 25, height: 29, girth: 5.2f, Strata);
+        Rocks.Arch(site, 250, halfSpan: 25, height: 26, girth: 5.2f, Strata);
         Butte(site, 52, 256, 17, 36);
         foreach (float z in Course.Every(46, 50, 460))
             Butte(site, site.OneOf(-1, 1) * site.Between(28, 75), z, site.Between(3, 6), site.Between(13, 30));
@@ -116,6 +118,8 @@ internal sealed class DesertMap : RaceMap
     private static void RedCanyon(Site site)
     {
         Roadside.Sign(site, 1, 25, "CANYON", 0x7A4426);
+        Rocks.Buttresses(site, 14, 32, Strata, Scrub);
+        Rocks.Buttresses(site, -19, 20, Strata, Scrub);
         site.ScatterBothSides(30, 13, 26, (_, at) => Rocks.Boulder(site, at, site.Hue(Layers), site.Between(1, 2.4f)));
         Wilderness(site, cacti: 40);
     }
@@ -133,12 +137,13 @@ internal sealed class DesertMap : RaceMap
     private static void Butte(Site site, float x, float z, float radius, float height) =>
         Rocks.Butte(site, site.Claim(x, z, radius * 1.5f), radius, height, Strata);
 
+    private static void Scrub(Site site, Vector3 foot) => Plants.Bush(site, foot, site.Hue(0x8A8A4A, 0x6F7D4B, 0xB59550), 0.75f);
+
     private static void Wilderness(Site site, int cacti)
     {
         Roadside.GuardRails(site);
-        Roadside.TelegraphLine(site, 1);
         site.ScatterBothSides(cacti, 12.5f, 80, Plants.Saguaro, steepest: 0.5f);
-        site.ScatterBothSides(70, 11.5f, 70, (_, at) => Plants.Bush(site, at, site.Hue(0x8A8A4A, 0x6F7D4B, 0xB59550), 0.75f));
+        site.ScatterBothSides(70, 11.5f, 70, Scrub);
         site.ScatterBothSides(45, 13, 90, (_, at) => Rocks.Boulder(site, at, site.Hue(Layers), site.Between(0.4f, 2.2f)));
         site.ScatterBothSides(36, 11, 22, (_, at) => Plants.Tuft(site, at, site.Hue(0x5E9470), site.Between(1.1f, 1.8f)));
         site.ScatterBothSides(150, 10, 18, (_, at) => Plants.Tuft(site, at, site.Hue(0xE0B860), site.Between(0.4f, 0.9f)));

@@ -29,7 +29,8 @@ internal static class Outpost
         mesh.Paint(Teal).Box(new(4, 4.5f, 13), new(18, 0.7f, 12)).Box(new(4, 0.5f, 13), new(17.2f, 1, 11.2f));
         foreach (float x in Course.Every(3, -3.5f, 11.5f))
             mesh.Paint(Lamplight, Finish.Glowing).Panel(new(x, 2.4f, 7.3f), 2.6f, 2.2f);
-        mesh.Paint(Rgba.Hex(0xFF5A6E), Finish.Glowing).Write("DINER", new(5, 8.6f, 8), 2.6f);
+        mesh.Paint(Teal.Shaded(0.6f)).BevelledBox(new(-4, 8.3f, -13), new(10.5f, 3, 0.8f), 0.35f);
+        mesh.Paint(Cream, Finish.Glowing).Write("DINER", new(-4, 8.3f, -13.7f), 1.9f);
     }
 
     public static void Motel(Site site, Vector3 foot)

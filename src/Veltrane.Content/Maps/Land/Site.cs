@@ -14,6 +14,9 @@ internal sealed class Site(RaceMap map, Stretch stretch)
     /// <summary>What is too small to be seen from far away.</summary>
     public MeshBuilder Detail { get; } = new();
 
+    /// <summary>What stands in for the detail from far away.</summary>
+    public MeshBuilder Distant { get; } = new();
+
     /// <summary>Walls that show the texture of lit windows.</summary>
     public MeshBuilder Facades { get; } = new();
 
@@ -49,7 +52,7 @@ internal sealed class Site(RaceMap map, Stretch stretch)
         for (int i = 0; i < tries; i++)
         {
             var place = Ground(float.Lerp(nearX, farX, MathF.Pow(dice.NextSingle(), 1.7f)), Between(0, Course.Length));
-            bool isWet = place.Y < map.SeaLevel + 0.4f;
+            bool isWet = place.Y < map.Waters?.Level + 0.4f;
             if (!isWet && Land.Slope(place.X, place.Z) <= steepest && !taken.Exists(area => area.Contains(new(place.X, place.Z))))
                 plant(this, place);
         }

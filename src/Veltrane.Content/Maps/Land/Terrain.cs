@@ -54,9 +54,9 @@ internal sealed class Terrain
             for (int column = 0; column < 2 * Columns.Length - 1; column++)
             {
                 Vector3[] cell = [Point(column, row), Point(column, row + 1), Point(column + 1, row + 1), Point(column + 1, row)];
-                if (map.SeaLevel is { } level && cell.Any(corner => corner.Y < level))
+                if (map.Waters?.Level is { } level && cell.Any(corner => corner.Y < level))
                     Flood(sea, cell, level);
-                if (column == Columns.Length - 1 || cell.All(corner => corner.Y < map.SeaLevel))
+                if (column == Columns.Length - 1 || cell.All(corner => corner.Y < map.Waters?.Level))
                     continue;
                 var mesh = MathF.Abs(XOf(column) + XOf(column + 1)) / 2 < Course.Verge ? verge : beyond;
                 int turn = Noise.Hash(column, row) < 0.5f ? 0 : 1;
@@ -95,8 +95,13 @@ internal sealed class Terrain
     {
         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
         var middle = (a + b + c) / 3;
+
+        // Each steep facet has a tone of its own, which makes rock look broken.
+        float roughness = 0.02f + 0.22f * Noise.Ramp(0.75f, 0.55f, normal.Y) * Noise.Ramp(110, 40, MathF.Abs(middle.X));
+        float tone = 1 - roughness * Noise.Hash((int)(middle.X * 9), (int)(middle.Z * 9));
         mesh.Face(Corner(a), Corner(b), Corner(c));
 
-        int Corner(Vector3 place) => mesh.Paint(map.GroundColor(Vector3.Lerp(place, middle, 0.45f), normal)).Corner(place, normal);
+        int Corner(Vector3 place) =>
+            mesh.Paint(map.GroundColor(Vector3.Lerp(place, middle, 0.6f), normal).Shaded(tone)).Corner(place, normal);
     }
 }

@@ -4,7 +4,7 @@ namespace Veltrane.Content.Maps;
 internal static class Alpine
 {
     private static readonly uint[] FlagColors = [0xE5382E, 0xFFC22E, 0x1F7BE0, 0x22B070];
-    private static readonly Rgba Concrete = Rgba.Hex(0xB4AFAB);
+    private static readonly Rgba Concrete = Rgba.Hex(0xCFC6BC);
     private static readonly Rgba Iron = Rgba.Hex(0x3B4356);
 
     /// <summary>A roof against avalanches, closed toward the mountain on the right and open to the valley.</summary>
@@ -16,16 +16,17 @@ internal static class Alpine
             site.Claim(6, z, 19);
         mesh.Paint(Concrete).Strip(from, to, 5, new(10.2f, 0), new(10.2f, 4), new(10.2f, Ceiling), new(0, Ceiling), new(-11.5f, Ceiling));
         mesh.Paint(Rgba.White).Strip(from, to, 20, new(-11.5f, Ceiling), new(-11.5f, Ceiling + 1.4f), new(20, Ceiling + 6));
+        mesh.Paint(Rgba.Hex(0xD8352C)).Strip(from, to, 5, new(10.1f, 1.7f), new(10.1f, 2.5f));
         foreach (float z in Course.Every(7.5f, from, to))
         {
-            mesh.Paint(Concrete).Block(new(-10.6f, -6, z), new(0.9f, Ceiling + 6, 1.3f));
+            mesh.Paint(Concrete).Block(new(-10.6f, -6, z), new(0.9f, Ceiling + 6, 1.3f)).Block(new(10.3f, 0, z), new(0.9f, Ceiling, 0.8f));
             mesh.Extrude([new(-10.2f, 7.5f), new(-10.2f, Ceiling), new(10.2f, Ceiling), new(10.2f, 7.5f), new(8, 9.3f), new(-8, 9.3f)], z - 0.4f, z + 0.4f);
         }
         foreach (float z in Course.Every(15, from, to))
         {
-            mesh.Paint(Rgba.Hex(0xFFE2A6), Finish.Glowing).Box(new(9.9f, 6, z), new(0.5f, 0.35f, 1.6f));
+            mesh.Paint(Rgba.Hex(0xFFE2A6), Finish.Glowing).Box(new(9.6f, 6, z), new(0.5f, 0.35f, 1.6f));
             site.Halo(new(9.2f, 6, z - 1), 1.3f, amber);
-            site.Lamps.Add(new Lamp(new(7, 5.5f, z), amber.Shaded(0.9f), 10));
+            site.Lamps.Add(new Lamp(new(7, 5.5f, z), amber.Shaded(1.1f), 12));
         }
         foreach (float z in new[] { from, to })
         {
@@ -34,7 +35,7 @@ internal static class Alpine
                 new(-12.2f, -6), new(-12.2f, 11.4f), new(22, 16.5f), new(22, -1), new(10, -1), new(10, 6.8f), new(7.5f, 9), new(-7.5f, 9),
                 new(-10, 6.8f), new(-10, -6),
             ];
-            mesh.Paint(Concrete).Extrude(portal, z - 1, z + 1);
+            mesh.Paint(Rgba.Hex(0x76727E)).Extrude(portal, z - 1, z + 1);
             mesh.Paint(Rgba.White).Tube([new(-12.6f, 11.5f, z), new(22, 16.7f, z)], 1.15f, capped: true);
         }
         for (int stripe = 0; stripe < 15; stripe++)

@@ -5,26 +5,28 @@ namespace Veltrane.Content.Maps;
 /// <summary>The mountains on a clear winter morning: a snowy valley of pines under high peaks.</summary>
 internal sealed class MountainMap : RaceMap
 {
-    private const float IceLevel = -3.5f;
+    private const float IceLevel = -1.6f;
 
     private static readonly Rgba Haze = Rgba.Hex(0xD3E0F5);
     private static readonly Rgba Snow = Rgba.Hex(0xEEF3FC);
 
     public override Rgba Asphalt => Rgba.Hex(0x565C6B);
 
+    public override Waters Waters { get; } = new(IceLevel, Rgba.Hex(0x86E2F2, 0.6f), Rgba.Hex(0x1488D0, 0.22f), IsFrozen: true);
+
     protected override IEnumerable<Stretch> Stretches =>
     [
-        new("Frozen lake", FrozenLake, (x, z, land) => MathF.Max(IceLevel, float.Lerp(land, IceLevel - 1.5f, Lake(x, z)))),
+        new("Frozen lake", FrozenLake, (x, z, land) => float.Lerp(land, -12, Lake(x, z))),
         new("Ski village", SkiVillage, (x, z, land) => MathF.Abs(x) < 14 ? land : land * (0.3f + 0.7f * Ramp(40, 120, MathF.Abs(x)))),
-        new("Gallery", Gallery, (x, z, land) => x < 0 ? land - 16 * Band(-90, -40, 27, x) : land + Crag(x, z)),
+        new("Gallery", Gallery, (x, z, land) => x < 0 ? land * Ramp(-20, -120, x) : land + Crag(x, z)),
         new("Gorge", Gorge, (x, z, land) => float.Lerp(land, -38, Band(215, 295, 38, z) * Ramp(230, 90, MathF.Abs(x)))),
         new("Deep forest", DeepForest),
     ];
 
     public override Atmosphere CreateAtmosphere() => new()
     {
-        ToSun = new Vector3(-0.72f, 0.52f, -0.3f),
-        Sunlight = new Rgba(0.66f, 0.47f, 0.17f),
+        ToSun = new Vector3(-0.68f, 0.5f, -0.42f),
+        Sunlight = new Rgba(0.58f, 0.42f, 0.14f),
         SkyLight = new Rgba(0.56f, 0.66f, 0.9f),
         GroundLight = new Rgba(0.5f, 0.55f, 0.7f),
         Zenith = Rgba.Hex(0x2B5FC0),
@@ -41,53 +43,49 @@ internal sealed class MountainMap : RaceMap
             + Ramp(40, 230, away) * (x > 0 ? 135 : 85) * MathF.Pow(Crest(Hills(x, z, 150)), 2.2f);
     }
 
-    public override Rgba GroundColor(Vector3 place, Vector3 normal)
-    {
-        if (MathF.Abs(place.Y - IceLevel) < 0.05f && normal.Y > 0.999f)
-            return Rgba.Lerp(Rgba.Hex(0x3FA9DC), Rgba.Hex(0xB5ECFA), Ramp(0.3f, 0.8f, Hills(place.X, place.Z, 14)));
-        return Rgba.Lerp(Snow, Granite(place.Y), Ramp(0.68f, 0.58f, normal.Y));
-    }
+    public override Rgba GroundColor(Vector3 place, Vector3 normal) =>
+        Rgba.Lerp(Snow, Granite(place.Y), Ramp(0.64f, 0.6f, normal.Y + 0.5f * (Hills(place.X, place.Z, 8, 1) - 0.3f)));
 
     protected override Panorama CreatePanorama() => new()
     {
-        Gradient = [(0, Rgba.Hex(0xFFE9D8)), (0.13f, Rgba.Hex(0xC9DAF5)), (0.32f, Rgba.Hex(0x6C9FE8)), (0.62f, Rgba.Hex(0x2350B4))],
+        Gradient = [(0, Rgba.Hex(0xFFE9D8)), (0.1f, Rgba.Hex(0xB4D2F7)), (0.28f, Rgba.Hex(0x5C98EA)), (0.62f, Rgba.Hex(0x2350B4))],
         Orb = new Vector2(-0.7f, 0.36f),
         Aura = Rgba.Hex(0xFFF0D2, 0.85f),
         CloudLight = Rgba.Hex(0xFFF6EE, 0.85f),
         CloudShade = Rgba.Hex(0xC4CFF0, 0.7f),
         CloudStretch = 2.2f,
-        CloudCover = 0.34f,
+        CloudCover = 0.24f,
         Skyline =
         [
             Ridge.Silhouette(x => Ridge.Peaks(x, 5, 0.045f, 2) + Ridge.Peaks(x, 260, 0.007f, 1), Rgba.Hex(0x7F9FC6), Haze),
-            Ridge.Range(x => Ridge.Peaks(x, 9, 0.15f, 12), Rgba.Hex(0xF3EFF6), Rgba.Hex(0x8FA9DA), Haze, -1),
+            Ridge.Range(x => Ridge.Peaks(x, 6.3f, 0.19f, 12) * (0.3f + 0.7f * Smooth(x * 2.6f, 4)), Rgba.Hex(0xF3EFF6), Rgba.Hex(0x8FA9DA), Haze, -1),
             Ridge.Range(GreatPeaks, Rgba.Hex(0xFFF1E4), Rgba.Hex(0x8AA3DC), Haze, -1),
         ],
     };
 
     private static float GreatPeaks(float x) =>
-        Ridge.Peaks(x, 6, 0.24f, 21) + 0.13f * MathF.Max(0, 1 - MathF.Abs(x - 0.167f) / 0.2f);
+        Ridge.Peaks(x, 6, 0.24f, 21) + 0.1f * MathF.Max(0, 1 - MathF.Abs(x + 0.48f) / 0.27f)
+        + 0.13f * MathF.Max(0, 1 - MathF.Abs(x - 0.167f) / 0.2f);
 
-    private static Rgba Granite(float height) => Rgba.Lerp(Rgba.Hex(0x565A70), Rgba.Hex(0x8E8C9C), Smooth(5, height * 0.3f));
+    private static Rgba Granite(float height) => Rgba.Lerp(Rgba.Hex(0x56669A), Rgba.Hex(0x8C98BC), Hash((int)(height / 2.6f)));
 
-    private static float Lake(float x, float z) => Ramp(-12.5f, -20, x) * Ramp(-210, -140, x) * Band(90, 420, 50, z);
+    private static float Lake(float x, float z) => Ramp(-9.5f, -24, x) * Ramp(-400, -230, x) * Band(70, 440, 40, z);
 
-    private static float Crag(float x, float z) => Ramp(12, 24 + 10 * Hills(x, z, 30), x) * (14 + 34 * Hills(x, z, 45));
+    private static float Crag(float x, float z) => Ramp(16, 40 + 14 * Hills(x, z, 20), x) * (14 + 34 * Hills(x, z, 45));
 
     private static void FrozenLake(Site site)
     {
-        site.Claim(-85, 170, 72);
-        site.Claim(-85, 255, 72);
-        site.Claim(-85, 340, 72);
+        foreach (float z in Course.Every(45, 90, 430))
+            Rocks.Boulder(site, new(site.Between(-60, -22), IceLevel, z), site.Hue(0x9FE6FA), site.Between(1, 2.2f));
         foreach (float z in Course.Every(70, 120, 400))
         {
-            using var placed = site.Solid.At(site.Ground(site.Between(-80, -32), z), yaw: site.Between(-40, 40));
+            using var placed = site.Solid.At(new Vector3(site.Between(-70, -28), IceLevel, z), yaw: site.Between(-40, 40));
             Houses.Gabled(site.Solid, new(3, 2.4f, 3.6f), 1.1f, site.Hue(0xD9382E, 0xF2B632), Snow);
         }
-        Houses.Chalet(site, site.Claim(-30, 455, 10));
+        Houses.Chalet(site, site.Claim(-26, 490, 10));
         Houses.Chalet(site, site.Claim(24, 240, 10));
         Roadside.Sign(site, 1, 60, "LAKE", 0x1557B8);
-        Forest(site, 120);
+        Forest(site, 150);
     }
 
     private static void SkiVillage(Site site)
@@ -107,6 +105,7 @@ internal sealed class MountainMap : RaceMap
     private static void Gallery(Site site)
     {
         Alpine.Gallery(site, 170, 350);
+        Rocks.Buttresses(site, 14, 24, Granite, (_, top) => Rocks.Lump(site, site.Solid.Paint(Snow), top, new(4.4f, 1.6f, 4.4f)));
         Forest(site, 130);
     }
 

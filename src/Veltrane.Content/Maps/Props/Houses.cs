@@ -22,6 +22,11 @@ internal static class Houses
         Gabled(mesh, size, 1.7f, wall, site.Hue(0xD9582F, 0xC4482B), footing: 6);
         Windows(mesh, size, floors, Rgba.Hex(0x233A5C), Finish.Matte, site.Hue(0x1F74D0, 0x1E9A86));
         mesh.Paint(wall).Block(new(size.X / 4, size.Y, 1), new(0.8f, 2.4f, 0.8f));
+        mesh.Paint(Rgba.Hex(0xC9B393)).Block(new(0, -6, 0), new(size.X + 2.4f, 6.5f, size.Z + 2.4f));
+        for (int floor = 1; floor < floors; floor++)
+            mesh.Paint(Rgba.White).Block(new(0, floor * FloorHeight + 0.3f, 0), new(size.X + 0.7f, 0.25f, size.Z + 0.7f));
+        Awning(mesh, new(0, FloorHeight + 0.1f, -size.Z / 2), size.X - 1, site.Hue(0xF0483C, 0x1FA8E0, 0xFFB62E), SceneryShapes.Leaf);
+        Plants.FloweringBush(site, foot + new Vector3(-size.X / 2 - 1, 0, -size.Z / 2 - 1), site.Hue(0xFF4FA3));
     }
 
     public static void Chalet(Site site, Vector3 foot)
@@ -30,10 +35,12 @@ internal static class Houses
         var size = new Vector3(site.Between(8, 11), 2 * FloorHeight, site.Between(9, 12));
         using var placed = mesh.At(foot, yaw: MathF.Sign(foot.X) * site.Between(5, 35));
         var dark = Rgba.Hex(0x4A2C1E);
-        Gabled(mesh, size, 3.2f, site.Hue(0xA55F30, 0x8A4A2A, 0xB23A2C), dark);
+        Gabled(mesh, size, 3.2f, site.Hue(0xCC7C3C, 0xB0622F, 0xCF4432), dark);
         Roof(mesh.Paint(Rgba.Hex(0xF6FAFF)), size, 3.2f, 0.25f, 0.55f);
         mesh.Paint(Rgba.Hex(0xF0E6D6)).Block(new(0, -5, 0), new(size.X + 0.1f, 5 + FloorHeight, size.Z + 0.1f));
         mesh.Paint(Rgba.Hex(0x8B8890)).Block(new(size.X / 4, size.Y, 1), new(1, 4.2f, 1));
+        foreach (float y in Course.Every(0.55f, FloorHeight + 0.8f, size.Y))
+            mesh.Paint(dark).Block(new(0, y, 0), new(size.X + 0.08f, 0.07f, size.Z + 0.08f));
         mesh.Paint(dark).Block(new(0, FloorHeight - 0.1f, -size.Z / 2 - 0.6f), new(size.X + 0.6f, 0.9f, 1.2f));
         Windows(mesh, size, 2, Rgba.Hex(0xFFCE6B), Finish.Glowing, site.Hue(0x1F6B4A, 0xB02A28));
         mesh.Paint(Rgba.Hex(0xFFCE6B), Finish.Glowing).Panel(new(0, size.Y + 1.1f, -size.Z / 2 - 0.15f), 1.1f, 1.1f);
@@ -51,6 +58,18 @@ internal static class Houses
             using var face = mesh.At(Vector3.Zero, yaw: yaw);
             mesh.Paint(Rgba.Hex(0x2A3047)).Extrude([new(-0.9f, 15.2f), new(-0.9f, 18), new(0, 19), new(0.9f, 18), new(0.9f, 15.2f)], -2.6f, -2.4f);
             mesh.Paint(Rgba.Hex(0xE7B13C)).Cylinder(new(0, 11.5f, -2.4f), new(0, 11.5f, -2.7f), 1.2f, sides: 10);
+        }
+    }
+
+    /// <summary>A striped awning that hangs from a wall toward the driver, by the middle of its upper edge.</summary>
+    public static void Awning(MeshBuilder mesh, Vector3 top, float width, Rgba color, Finish finish)
+    {
+        int stripes = (int)(width / 0.8f) | 1;
+        var (across, drop) = (Vector3.UnitX * width / stripes, new Vector3(0, -0.9f, -1.2f));
+        for (int i = 0; i < stripes; i++)
+        {
+            var left = top + across * (i - stripes / 2f);
+            mesh.Paint(i % 2 == 0 ? color : Rgba.Hex(0xF2EEE6), finish).Quad(left + drop, left, left + across, left + across + drop);
         }
     }
 

@@ -3,34 +3,22 @@ using static Veltrane.Content.Maps.SceneryShapes;
 namespace Veltrane.Content.Maps;
 
 /// <summary>Trees, cacti, shrubs and grass, no two alike.</summary>
-internal static class Plants
+internal static partial class Plants
 {
     private static readonly Vector3 Up = Vector3.UnitY;
-
-    public static void Palm(Site site, Vector3 foot)
-    {
-        float height = site.Between(7.5f, 12.5f);
-        var lean = Heading(site.Between(0, 1)) * site.Between(0.5f, 2.6f);
-        var crown = foot + lean + Up * height;
-        Vector3[] trunk = [foot - Up * 0.5f, foot + lean * 0.15f + Up * height * 0.35f, foot + lean * 0.5f + Up * height * 0.7f, crown];
-        site.Solid.Paint(site.Hue(0xA9835A, 0x96714D)).Tube(trunk, share => 0.33f - 0.17f * share, sides: 5);
-        site.Detail.Paint(Rgba.Hex(0x5B4222)).Sphere(crown - Up * 0.25f, 0.42f, sides: 5);
-        for (int i = 0; i < 11; i++)
-        {
-            site.Solid.Paint(i % 2 == 0 ? site.Hue(0x1F7D3A, 0x2B8C3C) : site.Hue(0x4FAE3B, 0x74BE3C), Leaf);
-            float rise = i % 2 == 0 ? site.Between(0.15f, 0.6f) : site.Between(0.8f, 1.4f);
-            Frond(site.Solid, crown, Heading(i / 11f + site.Between(0, 0.05f)), site.Between(3.3f, 4.4f), rise);
-        }
-    }
 
     public static void Broadleaf(Site site, Vector3 foot)
     {
         float size = site.Between(1.9f, 3.2f);
-        var green = site.Hue(0x3E9A3C, 0x2F8743, 0x62AE38);
-        site.Solid.Paint(Rgba.Hex(0x6B4C33)).Cone(foot - Up, foot + Up * size * 1.4f, 0.32f, 0.16f, sides: 4, capped: false);
-        Foliage(site, site.Solid, foot + Up * size * 1.9f, size, green);
-        foreach (int side in Course.Sides)
-            Foliage(site, site.Solid, foot + new Vector3(side * 0.7f, 1.45f, site.Between(-0.6f, 0.6f)) * size, size * 0.68f, green);
+        var (green, heart) = (site.Hue(0x4AA53C, 0x379446, 0x6FB53A), foot + Up * size * 1.7f);
+        site.Solid.Paint(Rgba.Hex(0x7A583A)).Cone(foot - Up, heart, 0.34f, 0.16f, sides: 3, capped: false);
+        Foliage(site, site.Solid, heart, size * 1.1f, green);
+        int clumps = MathF.Abs(foot.X) < 45 ? 8 : 0;
+        for (int i = 0; i < clumps; i++)
+        {
+            var offset = Heading(i * 0.38f) * (0.95f - 0.06f * i) + Up * (0.15f * i - 0.35f);
+            Foliage(site, site.Detail, heart + offset * size, size * site.Between(0.42f, 0.6f), green.Shaded(0.86f + 0.04f * i));
+        }
     }
 
     public static void Cypress(Site site, Vector3 foot)
@@ -39,27 +27,16 @@ internal static class Plants
         site.Solid.Paint(site.Hue(0x23653A, 0x2C733B)).Lathe([new(0.4f, -0.5f), new(1.05f, 2), new(0.8f, 5), new(0, 8.5f)], sides: 5);
     }
 
-    /// <summary>A pine with snow on its boughs. Those far from the road have fewer tiers.</summary>
+    /// <summary>A pine with snow on its boughs. From afar it has fewer of them.</summary>
     public static void Pine(Site site, Vector3 foot)
     {
-        bool isNear = MathF.Abs(foot.X) < 34;
-        var (tiers, sides) = isNear ? (5, 10) : (3, 5);
-        var (height, green) = (site.Between(7, 15), site.Hue(0x17503F, 0x1C5E48, 0x134238));
-        var mesh = site.Solid;
-        if (isNear)
-            mesh.Paint(Rgba.Hex(0x4F382B)).Cylinder(foot - Up, foot + Up * height * 0.25f, 0.25f, sides: 4, capped: false);
-        for (int tier = 0; tier < tiers; tier++)
-        {
-            float share = (float)tier / tiers;
-            var hem = foot + Up * height * ((isNear ? 0.14f : 0.02f) + 0.8f * share);
-            float radius = height * 0.25f * (1 - 0.85f * share);
-            var tip = hem + Up * height * 1.5f / tiers;
-            var ring = Ring(hem, sides, i => radius * (isNear && i % 2 == 0 ? 0.68f : site.Between(0.9f, 1.15f)), site.Between(0, 1));
-            Skirt(mesh.Paint(green), ring, tip, 1);
-            if (isNear)
-                Skirt(mesh.Paint(green.Shaded(0.7f)), [.. Enumerable.Reverse(ring)], hem + Up * 0.3f, 1);
-            Skirt(mesh.Paint(Rgba.Hex(0xF2F7FF)), ring, tip + Up * height * 0.03f, site.Between(0.55f, 0.85f));
-        }
+        var (height, green) = (site.Between(6, 15), site.Hue(0x1B5A48, 0x22684E, 0x174C44));
+        bool isNear = MathF.Abs(foot.X) < 40;
+        Boughs(site, isNear ? site.Distant : site.Solid, foot, height, green, tiers: 4, sides: 6);
+        if (!isNear)
+            return;
+        site.Solid.Paint(Rgba.Hex(0x4F382B)).Rod(foot - Up, foot + Up * height * 0.25f, 0.3f);
+        Boughs(site, site.Detail, foot, height, green, tiers: 7, sides: 14);
     }
 
     public static void Saguaro(Site site, Vector3 foot)
@@ -76,8 +53,27 @@ internal static class Plants
         }
     }
 
-    public static void Bush(Site site, Vector3 foot, Rgba color, float size = 1) =>
-        Foliage(site, MathF.Abs(foot.X) < 16 ? site.Detail : site.Solid, foot + Up * 0.3f * size, site.Between(0.7f, 1.4f) * size, color);
+    public static void Bush(Site site, Vector3 foot, Rgba color, float size = 1)
+    {
+        size *= site.Between(0.7f, 1.3f);
+        Foliage(site, MathF.Abs(foot.X) < 22 ? site.Detail : site.Solid, foot + Up * 0.4f * size, size, color);
+        if (MathF.Abs(foot.X) < 22)
+            Foliage(site, site.Detail, foot + Heading(site.Between(0, 1)) * size + Up * 0.2f, size * 0.7f, color.Shaded(1.15f));
+    }
+
+    /// <summary>A green shrub dotted with blossom.</summary>
+    public static void FloweringBush(Site site, Vector3 foot, Rgba blossom)
+    {
+        float size = site.Between(1, 1.6f);
+        Foliage(site, site.Detail, foot + Up * 0.5f * size, size, site.Hue(0x2F8A3C));
+        for (int i = 0; i < 26; i++)
+        {
+            float up = site.Between(0, 1);
+            var middle = foot + (Heading(site.Between(0.2f, 0.8f)) * MathF.Sqrt(1 - up * up) + Up * (0.45f + 0.8f * up)) * size;
+            using var placed = site.Detail.At(middle, roll: site.Between(0, 90));
+            site.Detail.Paint(blossom.Shaded(site.Between(0.85f, 1.15f)), Leaf).Panel(Vector3.Zero, 0.26f, 0.26f);
+        }
+    }
 
     /// <summary>A spray of pointed leaves: grass when small, an agave when large.</summary>
     public static void Tuft(Site site, Vector3 foot, Rgba color, float size)
@@ -91,36 +87,41 @@ internal static class Plants
         }
     }
 
-    private static void Frond(MeshBuilder mesh, Vector3 root, Vector3 outward, float length, float rise)
-    {
-        const int Steps = 4;
-        var across = Vector3.Cross(Up, outward);
-        for (int i = 0; i < Steps; i++)
-        {
-            var (from, to) = (Spine((float)i / Steps), Spine((i + 1f) / Steps));
-            float width = length * (i is 1 or 2 ? 0.17f : 0.11f);
-            var hang = Vector3.Lerp(from, to, 0.85f) - Up * width * 0.8f;
-            mesh.Blade(from, to, hang + across * width).Blade(from, to, hang - across * width);
-        }
-
-        Vector3 Spine(float share) => root + (outward * share + Up * (rise * share - 0.85f * share * share)) * length;
-    }
-
     /// <summary>A lumpy ball of leaves, darker underneath.</summary>
     private static void Foliage(Site site, MeshBuilder mesh, Vector3 center, float radius, Rgba color)
     {
         mesh.Tint = (place, paint) => paint.Shaded(0.88f + 0.3f * (place.Y - center.Y) / radius);
-        Rocks.Lump(site, mesh.Paint(color), center, new Vector3(radius, radius * 0.8f, radius));
+        Rocks.Lump(site, mesh.Paint(color), center, new Vector3(radius, radius * 0.8f, radius), smooth: true);
         mesh.Tint = null;
     }
 
-    /// <summary>A cone from a tip down to a share of the way to a ring.</summary>
-    private static void Skirt(MeshBuilder mesh, Vector3[] ring, Vector3 tip, float reach)
+    /// <summary>Tiers of drooping boughs, white toward the trunk and green at the tips.</summary>
+    private static void Boughs(Site site, MeshBuilder mesh, Vector3 foot, float height, Rgba green, int tiers, int sides)
     {
-        var middle = (ring[0] + ring[ring.Length / 2]) / 2;
+        bool isFine = sides > 6;
+        for (float tier = 0; tier < tiers; tier++)
+        {
+            var hem = foot + Up * height * (0.12f + 0.86f * tier / tiers);
+            var tip = hem + Up * height * 1.7f / tiers;
+            float radius = height * 0.27f * (1 - 0.9f * tier / tiers);
+            var ring = Ring(hem, sides, i => radius * (isFine && i % 2 == 0 ? 0.6f : site.Between(0.85f, 1.15f)), site.Between(0, 1));
+            for (int i = 0; i < sides && isFine; i += 2)
+                ring[i].Y += height * 0.045f;
+            Skirt(mesh.Paint(green), ring, tip, _ => 1);
+            if (isFine)
+                Skirt(mesh.Paint(green.Shaded(0.7f)), [.. Enumerable.Reverse(ring)], (hem + tip) / 2, _ => 1);
+            mesh.Paint(Rgba.Hex(0xEAF1FC));
+            Skirt(mesh, ring, tip + Up * height * 0.04f, i => i % 2 == 0 ? site.Between(0.45f, 0.7f) : site.Between(0.7f, 0.92f));
+        }
+    }
+
+    /// <summary>A cone from a tip down to a share of the way to each corner of a ring.</summary>
+    private static void Skirt(MeshBuilder mesh, Vector3[] ring, Vector3 tip, Func<int, float> reach)
+    {
         int top = mesh.Corner(tip, Up);
-        int[] hem = Array.ConvertAll(ring, corner => mesh.Corner(Vector3.Lerp(tip, corner, reach), corner - middle + Up * 0.8f));
-        for (int i = 0; i < hem.Length; i++)
-            mesh.Face(hem[i], hem[(i + 1) % hem.Length], top);
+        for (int i = 0; i < ring.Length; i++)
+            mesh.Corner(Vector3.Lerp(tip, ring[i], reach(i)), (ring[i] - tip) with { Y = 0.8f });
+        for (int i = 0; i < ring.Length; i++)
+            mesh.Face(top + 1 + i, top + 1 + (i + 1) % ring.Length, top);
     }
 }

@@ -18,11 +18,11 @@ internal static class Bridges
                 var start = new Vector3(EdgeX + 0.6f, span == 0 ? 0.5f : TowerHeight, stops[span]);
                 var end = new Vector3(EdgeX + 0.6f, span == 2 ? 0.5f : TowerHeight, stops[span + 1]);
                 float sag = span == 1 ? TowerHeight - 5 : 6;
-                mesh.Cable(start, end, sag, 0.36f, steps: 14);
+                mesh.Cable(start, end, sag, 0.22f, steps: 14);
                 foreach (float z in Course.Every(7, start.Z, end.Z))
                 {
                     var top = SceneryShapes.Hanging(start, end, sag, (z - start.Z) / (end.Z - start.Z));
-                    mesh.Rod(top with { Y = 0 }, top, 0.1f);
+                    mesh.Rod(top with { Y = 0 }, top, 0.075f);
                 }
             }
             foreach (float z in stops[1..3])
@@ -59,14 +59,14 @@ internal static class Bridges
         });
     }
 
-    /// <summary>The footway and parapet beside the rails.</summary>
+    /// <summary>The footway and kerb beside the rails.</summary>
     public static MeshBuilder Deck(Site site, float from, float to, Rgba paint)
     {
         var mesh = site.Solid;
         return mesh.Mirrored(() =>
         {
             mesh.Paint(Rgba.Hex(0xB9B5AD)).Strip(from, to, 8, new(Course.HalfWidth, 0), new(EdgeX + 1, 0.02f));
-            mesh.Paint(paint).Strip(from, to, 8, new(EdgeX + 0.6f, 1.1f), new(EdgeX + 0.6f, 1.25f), new(EdgeX + 0.8f, 1.25f));
+            mesh.Paint(paint).Strip(from, to, 8, new(EdgeX + 0.6f, 0), new(EdgeX + 0.6f, 0.4f), new(EdgeX + 1, 0.4f));
         });
     }
 }

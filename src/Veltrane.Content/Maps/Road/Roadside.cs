@@ -5,6 +5,9 @@ internal static class Roadside
 {
     private const float RailX = 9.25f;
 
+    private static readonly Vector2[] RailProfile =
+        [new(RailX, 0.42f), new(RailX - 0.04f, 0.5f), new(RailX, 0.58f), new(RailX - 0.04f, 0.66f), new(RailX + 0.03f, 0.74f)];
+
     private static readonly Rgba Steel = Rgba.Hex(0xC3CAD4);
     private static readonly Rgba DarkSteel = Rgba.Hex(0x6C7480);
     private static readonly Rgba Timber = Rgba.Hex(0x5E4130);
@@ -14,12 +17,12 @@ internal static class Roadside
     {
         foreach (int side in Course.Sides)
         {
-            using var solid = site.Solid.Scaled(side, 1, 1);
             using var detail = site.Detail.Scaled(side, 1, 1);
-            site.Solid.Paint(Steel).Strip(0, Course.Length, 6, new(RailX, 0.44f), new(RailX - 0.07f, 0.52f), new(RailX, 0.61f));
-            site.Solid.Strip(0, Course.Length, 6, new(RailX, 0.61f), new(RailX - 0.07f, 0.7f), new(RailX + 0.05f, 0.79f));
+            using var distant = site.Distant.Scaled(side, 1, 1);
+            site.Detail.Paint(Steel).Strip(0, Course.Length, Course.ChunkLength / 16, RailProfile);
+            site.Distant.Paint(Steel.Shaded(0.9f)).Strip(0, Course.Length, Course.ChunkLength / 5, RailProfile[0], RailProfile[^1]);
             foreach (float z in Course.Every(4.25f))
-                site.Detail.Paint(DarkSteel).Cylinder(new(RailX + 0.13f, 0, z), new(RailX + 0.13f, 0.76f, z), 0.1f, 4, capped: false);
+                site.Detail.Paint(DarkSteel).Cylinder(new(RailX + 0.13f, 0, z), new(RailX + 0.13f, 0.72f, z), 0.1f, 4, capped: false);
             foreach (float z in Course.Every(17))
             {
                 site.Detail.Paint(Rgba.White).Block(new(RailX + 0.15f, 0.7f, z), new(0.14f, 0.62f, 0.08f));
@@ -50,10 +53,10 @@ internal static class Roadside
             var top = new Vector3(side * 11.2f, 8.2f, z);
             site.Solid.Paint(Timber).Cone(top with { Y = -3 }, top + Vector3.UnitY * 0.7f, 0.2f, 0.12f, sides: 4, capped: false);
             site.Solid.Box(top, new(2.6f, 0.16f, 0.14f)).Box(top - Vector3.UnitY * 0.8f, new(1.7f, 0.14f, 0.14f));
-            foreach (int end in Course.Sides)
+            foreach (int end in Course.Sides.Where(_ => z + Spacing < Course.Length))
             {
                 var hook = top + new Vector3(end * 1.15f, 0.2f, 0);
-                site.Detail.Paint(Rgba.Hex(0x33262B)).Cable(hook, hook + Vector3.UnitZ * Spacing, 0.9f, 0.035f);
+                site.Detail.Paint(Rgba.Hex(0x4A3A40)).Cable(hook, hook + Vector3.UnitZ * Spacing, 0.9f, 0.022f);
             }
         }
     }

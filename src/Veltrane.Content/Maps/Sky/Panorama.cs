@@ -100,11 +100,17 @@ internal sealed class Panorama
         if (bulk < threshold - 0.13f)
             return sky;
         float billows = (Noise.Layered(spot.X * 5, spot.Y * 4.2f, layers: 4) - 0.5f) * 0.3f;
-        float cover = Noise.Ramp(0, 0.055f * CloudStretch, bulk + billows - threshold) * Noise.Ramp(0.01f, 0.12f, place.Y);
+        float cover = Noise.Ramp(0, 0.03f + 0.015f * CloudStretch, bulk + billows - threshold) * Noise.Ramp(0.01f, 0.12f, place.Y);
+        cover *= Noise.Ramp(0.8f, 3.2f, Vector2.Distance(place, Orb) / OrbRadius);
         if (cover <= 0)
             return sky;
-        float towardSun = Noise.Layered(spot.X + 0.05f * MathF.Sign(Orb.X), spot.Y + (Orb.Y > 0.2f ? -0.16f : 0.16f), layers: 2);
-        var cloud = Rgba.Lerp(CloudShade, CloudLight, 0.62f + (bulk - towardSun) * 4 + billows * 2.5f);
+
+        // Cloud is bright where it thins out toward the sun.
+        var sunward = spot + new Vector2(0.05f * MathF.Sign(Orb.X), Orb.Y > 0.2f ? -0.16f : 0.16f);
+        var nearby = Vector2.Lerp(spot, sunward, 0.4f);
+        float towardSun = Noise.Layered(sunward.X, sunward.Y, layers: 2);
+        float relief = billows / 0.3f + 0.5f - Noise.Layered(nearby.X * 5, nearby.Y * 4.2f, layers: 3);
+        var cloud = Rgba.Lerp(CloudShade, CloudLight, 0.74f + (bulk - towardSun) * 4.5f + relief * 1.3f);
         return Rgba.Lerp(sky, cloud with { A = 1 }, cover * cloud.A);
     }
 }

@@ -10,9 +10,11 @@ internal sealed record Ridge(Func<float, float> Top, Func<float, float, float, R
     {
         // Spurs run down from the crest, wandering and spreading as they fall.
         float below = height - y;
-        float spur = x + (Noise.Layered(x * 26, y * 42, layers: 3) - 0.5f) * below * 1.5f;
+        float spur = x + (Peaks(y + x * 0.35f, 22, 1, 40) - 0.5f) * below * 1.3f;
         float flank = (top(spur - 0.004f) - top(spur + 0.004f)) / 0.008f * sunSide;
-        return Rgba.Lerp(haze, Rgba.Lerp(shaded, lit, Noise.Ramp(-0.12f, 0.12f, flank)), 0.25f + y / (height * 0.6f + 0.02f));
+        var color = Rgba.Lerp(shaded, lit, 0.7f * Noise.Ramp(-0.15f, 0.15f, flank) + 0.3f * Noise.Ramp(-1.4f, 1.4f, flank));
+        float crags = Noise.Ramp(0.56f, 0.62f, Noise.Layered(spur * 70, y * 38, layers: 3)) * Noise.Ramp(0.02f, 0.1f, y);
+        return Rgba.Lerp(haze, Rgba.Lerp(color, color * shaded, crags * 0.6f), 0.25f + y / (height * 0.6f + 0.02f));
     });
 
     /// <summary>A flat silhouette that sinks into the haze at its foot.</summary>

@@ -21,8 +21,11 @@ void main() {
     float blur = fwidth(along) + 0.002;
     float dash = (dashesUpTo(along + blur) - dashesUpTo(along - blur)) / (2.0 * blur);
 
-    float grain = speckle(vPlace.xy * vec2(70.0, 16.0)) * max(0.0, 1.0 - abs(vSight.z) / 26.0);
+    float grain = speckle(vPlace.xy * vec2(95.0, 30.0)) * max(0.0, 1.0 - abs(vSight.z) / 26.0);
     vec3 paint = abs(vPlace.x) < 1.0 && marks.g > marks.b ? vec3(1.0, 0.76, 0.14) : vec3(0.95);
-    vec3 color = mix(uColor.rgb * marks.r * 2.0, paint, marks.g + marks.b * dash) * (2.0 + 0.36 * grain);
-    show(mix(color * textureLod(uLightMap, vPlace.zw, 0.0).rgb, uHorizon, vHaze));
+    vec3 light = textureLod(uLightMap, vPlace.zw, 0.0).rgb * (2.0 + 0.36 * grain);
+
+    // Paint throws the headlights back at night.
+    vec3 color = mix(uColor.rgb * marks.r * 2.0 * light, paint * (light + 0.3 * uNight), marks.g + marks.b * dash);
+    fragColor = vec4(mix(color, uHorizon, vHaze), 1.0);
 }

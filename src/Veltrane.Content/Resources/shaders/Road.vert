@@ -6,5 +6,8 @@ out float vHaze;
 
 void main() {
     vHaze = place(worldPosition());
+
+    // The far end of the road is a few pixels high: plain haze hides it, and saves all the rest a look at the sky.
+    vHaze = mix(vHaze, 1.0, clamp(vSight.w, 0.0, 1.0));
     vPlace = vec4(aPosition.xz, lightMapPlace());
 }

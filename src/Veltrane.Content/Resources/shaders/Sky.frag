@@ -1,3 +1,3 @@
 #include "landscape.glsl"
 
-void main() { fragColor = vec4(panorama(), 1.0); }
+void main() { fragColor = vec4(panorama(vSight.xyz), 1.0); }

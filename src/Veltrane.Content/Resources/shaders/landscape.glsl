@@ -23,14 +23,14 @@ vec2 lightMapPlace() { return vec2(aPosition.x / uCourse.z * 0.5 + 0.5, aPositio
 in vec4 vSight;
 
 // The picture spans slopes of 1.4 to each side, 0.68 up and 0.02 down. Looking back shows a part of it without the sun.
-vec3 panorama() {
-    vec2 slope = vSight.xy / abs(vSight.z) + vec2(vSight.z < 0.0 ? 0.7 : 0.0, 0.0);
+vec3 panorama(vec3 sight) {
+    vec2 slope = sight.xy / abs(sight.z) + vec2(sight.z < 0.0 ? 0.7 : 0.0, 0.0);
     return textureLod(uPanorama, vec2(slope.x / 2.8 + 0.5, (0.68 - slope.y) / 0.7), 0.0).rgb;
 }
 
 void show(vec3 color) {
     if (vSight.w > 0.0)
-        color = mix(color, panorama(), min(vSight.w, 1.0));
+        color = mix(color, panorama(vSight.xyz), min(vSight.w, 1.0));
     fragColor = vec4(color, 1.0);
 }
 
