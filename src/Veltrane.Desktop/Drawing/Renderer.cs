@@ -22,6 +22,11 @@ public sealed class Renderer : IDisposable
         painter = new UiPainter(gpu, scenes);
     }
 
+    public EdgeSmoothing Smoothing { get; set; }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware => gpu.IsSoftware;
+
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
@@ -70,13 +75,8 @@ public sealed class Renderer : IDisposable
     private void Draw(World world, Camera camera)
     {
         var air = world.Running<Atmosphere>() is [.., Atmosphere newest] ? newest : null;
-        if (!Darkroom.HasEffects(camera))
-        {
-            scenes.Draw(camera, air, world.Running<MeshView>(), Gpu.Screen, camera.Pixels);
-            return;
-        }
-        var surface = darkroom.Expose();
-        scenes.Draw(camera, air, world.Running<MeshView>(), surface.Name, surface.Whole);
+        var negative = darkroom.Expose(world.ScreenSize, Smoothing);
+        scenes.Draw(camera, air, world.Running<MeshView>(), negative.Name, camera.Pixels);
         darkroom.Develop(camera);
     }
 }

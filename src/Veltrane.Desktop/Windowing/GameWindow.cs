@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using Veltrane.Desktop.Drawing;
@@ -8,11 +9,11 @@ namespace Veltrane.Desktop.Windowing;
 /// <summary>The native window: it shows a world and gives it the player's input.</summary>
 public sealed unsafe class GameWindow : IHostShell, IDisposable
 {
-    private const int Samples = 4;
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
     private readonly InputPump input;
+    private readonly SmoothingGovernor governor = new();
 
     /// <exception cref="WindowException">There is no display, or it cannot draw OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720)
@@ -23,9 +24,7 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new WindowException("Veltrane cannot open its window: there is no display.");
-        window = Open(width, height, Environment.GetEnvironmentVariable("VELTRANE_SAMPLES") is { } s ? int.Parse(s) : Samples);
-        if (window is null)
-            window = Open(width, height, samples: 0);
+        window = Open(width, height);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new WindowException($"Veltrane cannot open a window with OpenGL 3.3: {SDL_GetError()}");
@@ -38,6 +37,9 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>One way of smoothing edges, whatever it costs; null leaves the choice to the speed of the machine.</summary>
+    public EdgeSmoothing? FixedSmoothing { get; set; }
 
     private bool IsMinimised => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -54,14 +56,18 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
     {
         if (IsMinimised)
             return;
-        Renderer.Draw(world);
+        long began = Stopwatch.GetTimestamp();
+        Draw(world);
         SDL_GL_SwapWindow(window);
+        // A graphics card multisamples with ease, and what it seems to take is mostly waiting for the screen.
+        if (Renderer.IsSoftware)
+            governor.Record(Stopwatch.GetElapsedTime(began));
     }
 
     /// <summary>Draws the world and answers the picture.</summary>
     public Pixels Photograph(World world)
     {
-        Renderer.Draw(world);
+        Draw(world);
         return Renderer.ReadPicture(world.ScreenSize);
     }
 
@@ -86,17 +92,22 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static SDL_Window* Open(int width, int height, int samples)
+    private static SDL_Window* Open(int width, int height)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
         return SDL_CreateWindow(
             "Veltrane", width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    private void Draw(World world)
+    {
+        governor.Watch(Camera.Main);
+        Renderer.Smoothing = FixedSmoothing ?? governor.Choice;
+        Renderer.Draw(world);
     }
 }

@@ -8,11 +8,14 @@ internal sealed class Gpu : IDisposable
     /// <summary>The name of the surface that is the window.</summary>
     public const uint Screen = 0;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly Dictionary<string, GpuProgram> programs = [];
 
     public Gpu(GL gl)
     {
         Gl = gl;
+        IsSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         Meshes = new(mesh => new GpuMesh(gl).Fill(mesh.Vertices, mesh.Indices));
         Surfaces = new(target => new GpuSurface(gl, target.Width, target.Height));
         Textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height, texture.Repeats)
@@ -24,6 +27,8 @@ internal sealed class Gpu : IDisposable
     }
 
     public GL Gl { get; }
+
+    public bool IsSoftware { get; }
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
 

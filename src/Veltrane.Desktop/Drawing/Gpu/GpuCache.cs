@@ -26,13 +26,19 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposa
     /// <summary>Takes over something that was made elsewhere.</summary>
     public void Add(TKey key, TValue value) => entries.Add(key, new Entry(value));
 
+    public void Free(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            entry.Value.Dispose();
+    }
+
     /// <summary>Frees what has not been asked for in the last few sweeps.</summary>
     public void Sweep()
     {
         foreach (var (key, entry) in entries)
         {
-            if (++entry.IdleSweeps > SweepsKept && entries.Remove(key))
-                entry.Value.Dispose();
+            if (++entry.IdleSweeps > SweepsKept)
+                Free(key);
         }
     }
 

@@ -2,32 +2,28 @@ using Silk.NET.OpenGL;
 
 namespace Veltrane.Desktop.Drawing;
 
-/// <summary>A picture off the screen that can be drawn to, with depth, and then used as a texture.</summary>
-internal sealed class GpuSurface : IDisposable
+/// <summary>A surface with one sample to a pixel, which serves as an ordinary texture.</summary>
+internal sealed class GpuSurface : IGpuSurface
 {
-    private readonly GL gl;
-    private readonly uint depth;
+    private readonly GpuFramebuffer framebuffer;
 
     public GpuSurface(GL gl, int width, int height)
     {
-        (this.gl, Picture, Name, depth) = (gl, new GpuTexture(gl, width, height), gl.GenFramebuffer(), gl.GenRenderbuffer());
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Name);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Picture.Name, 0);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        Picture = new GpuTexture(gl, width, height);
+        framebuffer = new GpuFramebuffer(gl, Picture.Name, width, height);
     }
 
-    public uint Name { get; }
+    public uint Name => framebuffer.Name;
 
     public GpuTexture Picture { get; }
 
     public Area Whole => new(0, 0, Picture.Width, Picture.Height);
 
+    public void BindPicture() => Picture.Bind();
+
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Name);
-        gl.DeleteRenderbuffer(depth);
+        framebuffer.Dispose();
         Picture.Dispose();
     }
 }

@@ -6,6 +6,9 @@ namespace Veltrane.Desktop.Drawing;
 /// <summary>Draws meshes as one camera sees them: the opaque ones near to far, then the others far to near.</summary>
 internal sealed class SceneRenderer(Gpu gpu)
 {
+    /// <summary>A software renderer places corners on this thread and fills pixels on others; batches keep both busy.</summary>
+    private const int CornersInABatch = 24_000;
+
     private static readonly Atmosphere PlainDay = new();
     private readonly List<Sighting> sightings = [];
     private long viewNumber;
@@ -21,6 +24,7 @@ internal sealed class SceneRenderer(Gpu gpu)
         gpu.Gl.Enable(EnableCap.DepthTest);
         viewNumber++;
 
+        int corners = 0;
         Material? material = null;
         GpuProgram program = null!;
         foreach (var sighting in sightings)
@@ -34,6 +38,12 @@ internal sealed class SceneRenderer(Gpu gpu)
             gpu.Gl.FrontFace(isFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             gpu.Meshes[sighting.Mesh].Draw();
             gpu.DrawCalls++;
+            corners += sighting.Mesh.Indices.Length;
+            if (gpu.IsSoftware && corners > CornersInABatch)
+            {
+                gpu.Gl.Flush();
+                corners = 0;
+            }
         }
     }
 
