@@ -51,7 +51,8 @@ internal sealed record Bonnet(float Length, float Wings, float Dome)
         float z = Cowl + (Length - Cowl) * along * (1 - 0.16f * across * across);
         float swell = float.SinPi(0.1f + 0.75f * along);
         float dome = Dome / (1 + MathF.Exp((across - 0.34f + 0.1f * along) * 36));
-        float height = CowlHeight - Slope * (z - Cowl) - 0.045f * across * across + (dome + Wings * Bump(across, 0.78f, 0.17f)) * swell;
+        float height = CowlHeight - Slope * (z - Cowl) - 0.045f * across * across
+            + (dome + Wings * Bump(across, 0.78f, 0.17f)) * swell;
         float rollOff = 0.2f * MathF.Pow(across, 14) + 0.1f * MathF.Pow(along, 8);
         return new Vector3(across * HalfWidth * (1 - 0.1f * along * along), height - rollOff + lift, z);
     }
@@ -72,7 +73,8 @@ internal sealed record Bonnet(float Length, float Wings, float Dome)
     {
         mesh.Paint(Rgba.Hex(0x101217), Interior.Leather);
         for (float along = 0.3f; along < 0.6f; along += 0.075f)
-            mesh.Patch(1, 4, (up, across) => Point(0.36f + 0.18f * across, along + up * 0.02f - across * 0.04f, 0.002f + up * 0.005f));
+            mesh.Patch(1, 4, (up, across) =>
+                Point(0.36f + 0.18f * across, along + up * 0.02f - across * 0.04f, 0.002f + up * 0.005f));
     }
 
     private void Mascot(MeshBuilder mesh)

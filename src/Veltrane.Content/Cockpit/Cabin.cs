@@ -54,7 +54,8 @@ internal sealed class Cabin
         column.LocalScale *= new Vector3(WheelStretch, 1, 1);
         // It is photographed square on, so that it stays round as it turns.
         var ahead = new Vector2(0, EyeSpace.HalfHeight);
-        return column.Holding(new Entity("Wheel").With(new Cutout(WheelModel, ahead, WheelExtent) { Order = 2 }, new FangXiangPanMgr()));
+        return column.Holding(
+            new Entity("Wheel").With(new Cutout(WheelModel, ahead, WheelExtent) { Order = 2 }, new FangXiangPanMgr()));
 
         Entity WheelModel() => new Entity("Wheel").AtPixel(0, EyeSpace.HalfHeight, 1).With(new MeshView(wheel, Trim));
     }

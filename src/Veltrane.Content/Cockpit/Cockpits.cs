@@ -30,7 +30,12 @@ internal sealed class Cockpits : IContentPack
         ["arc"] = (Interior.Sport, 60, new(2.9f, Wings: 0.06f, Dome: 0.012f)),
         ["regent"] = (Interior.Luxury, 60, new(3.1f, Wings: 0.04f, Dome: 0.02f) { HasMascot = true }),
         ["comet"] = (Interior.Racing, 70, new(2.8f, Wings: 0.085f, Dome: 0) { HasLouvres = true }),
-        ["zenith"] = (Interior.Racing, 70, new(2.8f, Wings: 0.1f, Dome: -0.015f) { HalfWidth = 1, HasLouvres = true }),
+        ["zenith"] = (Interior.Racing, 70, new(2.8f, Wings: 0.1f, Dome: -0.015f)
+        {
+            HalfWidth = 1,
+            Stripes = [(Black, 0, 0.3f)],
+            HasLouvres = true,
+        }),
     };
 
     public void AddTo(AssetCatalog catalog)

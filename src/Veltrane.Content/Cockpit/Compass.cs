@@ -7,7 +7,8 @@ internal static class Compass
 
     private static readonly Mesh Cup = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Paint(Rgba.Hex(0x1A1C22), Interior.Lacquer).Lathe([new(17, -22), new(13, -18), new(16.5f, -10), new(16.5f, -7)], sides: 18);
+        mesh.Paint(Rgba.Hex(0x1A1C22), Interior.Lacquer)
+            .Lathe([new(17, -22), new(13, -18), new(16.5f, -10), new(16.5f, -7)], sides: 18);
         mesh.Paint(Interior.Chrome, Interior.Polished).Lathe([new(16.5f, -7), new(17, -5.5f), new(14, -5)], sides: 18);
     });
 
@@ -18,10 +19,11 @@ internal static class Compass
         for (int yaw = -60; yaw <= 60; yaw += 20)
         {
             using var place = mesh.At(Vector3.Zero, pitch: 18, yaw: yaw);
+            using var onSurface = mesh.At(0, 0, -Radius);
             if (yaw == 0)
-                mesh.Paint(Rgba.Hex(0xFF4326), Finish.Glowing).Triangle(new(-3, -4, -Radius), new(0, 5, -Radius), new(3, -4, -Radius));
+                mesh.Paint(Rgba.Hex(0xFF4326), Finish.Glowing).Triangle(new(-3, -4, 0), new(0, 5, 0), new(3, -4, 0));
             else
-                mesh.Paint(Rgba.White.Shaded(0.8f), Finish.Glowing).Bar(0, 0, 1.3f, 5, -Radius);
+                mesh.Paint(Rgba.White.Shaded(0.8f), Finish.Glowing).Bar(0, 0, 1.3f, 5);
         }
     });
 
@@ -29,5 +31,5 @@ internal static class Compass
 
     public static Entity BuildBall() => Place().Holding(new Entity("Ball").With(new MeshView(Ball, Cabin.Trim), new carHip()));
 
-    private static Entity Place() => new Entity("Compass").AtPixel(-490, 126, 0.75f).Turned(16, -35, 0);
+    private static Entity Place() => new Entity("Compass").AtPixel(-490, 124, Dashboard.DialDepth - 0.004f).Turned(16, -35, 0);
 }

@@ -58,7 +58,8 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
 
         Entity.DestroyChildren();
         float edge = SolidUpTo ?? frame.Min.Y;
-        AddSheet(frame, edge, frame.Max.Y, new("Cutout") { Texture = picture, Blending = Blending.Translucent, Order = FirstOrder + Order });
+        var blended = new Material("Cutout") { Texture = picture, Blending = Blending.Translucent, Order = FirstOrder + Order };
+        AddSheet(frame, edge, frame.Max.Y, blended);
         if (SolidUpTo is not null)
             AddSheet(frame, frame.Min.Y, edge, new("Cutout") { Texture = picture, Order = -FirstOrder });
     }
@@ -67,7 +68,8 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
     {
         var (left, right) = (frame.Min.X, frame.Max.X);
         var uv = new Area(0, (frame.Max.Y - top) / frame.Size.Y, 1, (frame.Max.Y - bottom) / frame.Size.Y);
-        var sheet = new MeshBuilder().Quad(new(left, bottom, 0), new(left, top, 0), new(right, top, 0), new(right, bottom, 0), uv);
+        var sheet = new MeshBuilder()
+            .Quad(new(left, bottom, 0), new(left, top, 0), new(right, top, 0), new(right, bottom, 0), uv);
         new Entity("Sheet").With(new MeshView(sheet.Build(), material)).SetParent(Entity);
     }
 }

@@ -57,7 +57,8 @@ internal sealed partial class Dashboard
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             using var place = mesh.AtPixel(side * Gauges.DialX, Gauges.DialY, DialDepth - 0.002f);
-            mesh.Paint(Interior.Chrome, Interior.Polished with { Glow = 0.15f }).Ring(Gauges.DialRadius - 1, 4, sides: 48).Ring(6, 2);
+            mesh.Paint(Interior.Chrome, Interior.Polished with { Glow = 0.15f })
+                .Ring(Gauges.DialRadius - 1, 4, sides: 48).Ring(6, 2);
             mesh.Paint(interior.Hide, Interior.Lacquer).Knob(6);
         }
     }

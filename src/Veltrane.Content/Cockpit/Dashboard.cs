@@ -32,7 +32,7 @@ internal sealed partial class Dashboard(Interior interior, Rgba paint)
         Sweep(mesh, new(InlayBottom, FaceDepth, 0.8f), new(54, 0.825f, 1), new(72, 0.835f, 0.9f), new(InlayTop + 2, 0.86f, 0.3f));
     }));
 
-    /// <summary>How far a line of the dashboard has dropped at a distance from the middle: the higher, the more it arches.</summary>
+    /// <summary>The height of a line at a distance from the middle: the higher it runs, the more it arches.</summary>
     private static float Arched(float x, float y) => y - MathF.Max(y + 30, 0) * 0.3f * (1 - MathF.Exp(-x * x / 450_000));
 
     private static Vector3 On(float x, float y, float depth) => EyeSpace.Point(x, Arched(x, y), depth);
@@ -44,7 +44,8 @@ internal sealed partial class Dashboard(Interior interior, Rgba paint)
         int first = -1;
         for (int row = 0; row < section.Length; row++)
         {
-            var (line, below, above) = (section[row], section[Math.Max(row - 1, 0)], section[Math.Min(row + 1, section.Length - 1)]);
+            var line = section[row];
+            var (below, above) = (section[Math.Max(row - 1, 0)], section[Math.Min(row + 1, section.Length - 1)]);
             for (int column = Columns; column >= 0; column--)
             {
                 float x = HalfWidth * MathF.Pow((float)column / Columns, 1.4f);
@@ -90,8 +91,10 @@ internal sealed partial class Dashboard(Interior interior, Rgba paint)
         mesh.Paint(Interior.Recess).Polygon([.. Enumerable.Reverse(Arch(194, 146, DialDepth + 0.004f))]);
         mesh.Paint(interior.Hide.Shaded(0.45f)).Loft([Arch(182, 136, DialDepth), Arch(196, 148, 0.73f)]);
         mesh.Paint(Interior.Chrome.Shaded(0.7f), Interior.Polished).Tube(Arch(196, 148, 0.73f), 0.0018f, sides: 4);
-        mesh.Paint(interior.Hide.Shaded(1.15f), Interior.Leather)
-            .Loft([Arch(197, 149, 0.732f), Arch(204, 154, 0.725f), Arch(214, 161, 0.75f), Arch(226, 171, 0.82f), Arch(240, 174, 0.95f)]);
+        mesh.Paint(interior.Hide.Shaded(1.15f), Interior.Leather).Loft(
+        [
+            Arch(197, 149, 0.732f), Arch(204, 154, 0.725f), Arch(214, 161, 0.75f), Arch(226, 171, 0.82f), Arch(240, 174, 0.95f),
+        ]);
     }
 
     /// <summary>A broad-shouldered arch over the dials, from right to left.</summary>

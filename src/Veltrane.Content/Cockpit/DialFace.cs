@@ -31,10 +31,12 @@ internal static class DialFace
     public static Texture Draw(Interior interior, int top, int step, float redFrom)
     {
         var (middle, edge, ink) = interior.HasPaleDials ? ("#FFF3D6", "#D9C08E", "#201812") : ("#1C2538", "#07090F", "#F4F8FF");
-        string light = $"#{interior.Light.Pack() & 0xFF:X2}{interior.Light.Pack() >> 8 & 0xFF:X2}{interior.Light.Pack() >> 16 & 0xFF:X2}";
+        uint packed = interior.Light.Pack();
+        string light = $"#{(byte)packed:X2}{(byte)(packed >> 8):X2}{(byte)(packed >> 16):X2}";
         var svg = new StringBuilder($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200">
-            <radialGradient id="face"><stop offset=".2" stop-color="{middle}"/><stop offset="1" stop-color="{edge}"/></radialGradient>
+            <radialGradient id="face"><stop offset=".2" stop-color="{middle}"/>
+            <stop offset="1" stop-color="{edge}"/></radialGradient>
             <radialGradient id="glow"><stop offset=".72" stop-color="{light}" stop-opacity="0"/>
             <stop offset="1" stop-color="{light}" stop-opacity=".6"/></radialGradient>
             <rect width="200" height="200" fill="url(#face)"/><circle cx="100" cy="100" r="100" fill="url(#glow)"/>
@@ -48,7 +50,7 @@ internal static class DialFace
             float share = (float)i / ticks;
             bool isNumbered = i % 4 == 0;
             var (from, to) = (OnScale(share, isNumbered ? 80 : 87), OnScale(share, 95));
-            svg.Append(Invariant($"""<path d="M{from.X} {from.Y}L{to.X} {to.Y}" stroke="{ink}" stroke-width="{(isNumbered ? 4 : 2)}"/>"""));
+            svg.Append(Stroke($"M{from.X} {from.Y}L{to.X} {to.Y}", ink, isNumbered ? 4 : 2));
             if (isNumbered)
                 Numeral(svg, i / 4 * step, share, share > redFrom ? "#FF4A3C" : ink, size: top < 10 ? 2.1f : 1.5f);
         }
@@ -66,9 +68,11 @@ internal static class DialFace
         float radius = 98 - width / 2;
         var (from, to) = (OnScale(fromShare, radius), OnScale(toShare, radius));
         int isLong = (toShare - fromShare) * Swing > 180 ? 1 : 0;
-        return Invariant(
-            $"""<path d="M{from.X} {from.Y}A{radius} {radius} 0 {isLong} 1 {to.X} {to.Y}" stroke="{color}" stroke-width="{width}"/>""");
+        return Stroke($"M{from.X} {from.Y}A{radius} {radius} 0 {isLong} 1 {to.X} {to.Y}", color, width);
     }
+
+    private static string Stroke(FormattableString path, string color, float width) =>
+        Invariant($"""<path d="{Invariant(path)}" stroke="{color}" stroke-width="{width}"/>""");
 
     private static void Numeral(StringBuilder svg, int number, float share, string color, float size)
     {

@@ -12,7 +12,8 @@ internal static class Fittings
         {
             int corner = i / steps;
             var (sin, cos) = float.SinCosPi((corner + i % steps / (steps - 1f)) / 2);
-            var center = new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1) * new Vector2(width / 2 - radius, height / 2 - radius);
+            var center = new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1)
+                * new Vector2(width / 2 - radius, height / 2 - radius);
             outline[i] = new Vector3(center + new Vector2(sin, cos) * radius, z);
         }
         return outline;

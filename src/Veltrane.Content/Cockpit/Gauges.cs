@@ -62,7 +62,11 @@ internal sealed class Gauges
     /// <summary>The needles and the digits.</summary>
     public IEnumerable<Entity> Readings() =>
     [
-        Pointer("Revs", -DialX, IdleShare, new() { Type = ZhiZhenType.DangShu, maxAngleOrJump = (1 - IdleShare) * DialFace.Swing }),
+        Pointer("Revs", -DialX, IdleShare, new()
+        {
+            Type = ZhiZhenType.DangShu,
+            maxAngleOrJump = (1 - IdleShare) * DialFace.Swing,
+        }),
         Pointer("Speed", DialX, 0, new()
         {
             Type = ZhiZhenType.MaiShu,

@@ -5,8 +5,8 @@ internal static class Inlays
 {
     private const int Width = 768, Height = 64;
 
-    private static readonly Texture Brushed = Painted(at =>
-        Rgba.Hex(0xA4ABB6).Shaded(0.9f + 0.06f * Wave(at.Y * 2.3f + Wave(at.X * 0.013f + at.Y * at.Y)) + 0.1f * Wave(at.X * 0.02f)));
+    private static readonly Texture Brushed = Painted(at => Rgba.Hex(0xA4ABB6).Shaded(
+        0.9f + 0.06f * Wave(at.Y * 2.3f + Wave(at.X * 0.013f + at.Y * at.Y)) + 0.1f * Wave(at.X * 0.02f)));
 
     private static readonly Texture Wood = Painted(at =>
     {

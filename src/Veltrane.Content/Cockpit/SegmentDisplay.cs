@@ -1,6 +1,6 @@
 namespace Veltrane.Content.Cockpit;
 
-/// <summary>Shows the digits of the text on its object in seven-segment figures, one on each child, aligned to the right.</summary>
+/// <summary>Shows the digits of the text on its object in seven-segment figures, one on each child.</summary>
 internal sealed class SegmentDisplay : Component
 {
     private const int Places = 3;
@@ -35,7 +35,8 @@ internal sealed class SegmentDisplay : Component
     private static Mesh Figure(int pattern) => MeshBuilder.Lazy(mesh =>
     {
         const float x = Width / 2, y = Height / 2;
-        ReadOnlySpan<Vector2> centers = [new(0, y), new(x, y / 2), new(x, -y / 2), new(0, -y), new(-x, -y / 2), new(-x, y / 2), new(0, 0)];
+        ReadOnlySpan<Vector2> centers =
+            [new(0, y), new(x, y / 2), new(x, -y / 2), new(0, -y), new(-x, -y / 2), new(-x, y / 2), new(0, 0)];
         using var slant = mesh.Push(Matrix4x4.Identity with { M21 = Slant });
         for (int i = 0; i < centers.Length; i++)
         {

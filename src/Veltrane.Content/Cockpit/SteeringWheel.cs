@@ -43,11 +43,13 @@ internal static class SteeringWheel
     {
         // Open spokes, through which the dials can still be read in a turn.
         mesh.Paint(interior.Hide.Shaded(0.8f), Interior.Leather)
-            .Tube([new(50, 38, 4), new(90, 33, 4), new(150, 33, 4), new(194, 38, 4)], share => 14 - 7 * float.SinPi(share * 0.7f), sides: 10)
+            .Tube([new(50, 38, 4), new(90, 33, 4), new(150, 33, 4), new(194, 38, 4)], Waisted, sides: 10)
             .Tube([new(50, -10, 4), new(100, -22, 4), new(192, -28, 4)], 6, sides: 8)
             .Tube([new(20, -45, 4), new(14, -120, 4), new(18, -196, 4)], 6, sides: 8);
         mesh.Paint(Interior.Chrome, Interior.Polished)
             .Tube([new(52, 50, -4), new(90, 42, -4), new(150, 40, -4), new(186, 46, -4)], 2.2f);
+
+        static float Waisted(float share) => 14 - 7 * float.SinPi(share * 0.7f);
     }
 
     private static void Hub(MeshBuilder mesh, Interior interior)

@@ -3,27 +3,17 @@ namespace Veltrane.Content.Garage;
 /// <summary>The garage: a round showroom high above a city at dusk, and the camera that orbits the car on show.</summary>
 internal sealed class GarageScene : IContentPack
 {
-    private static readonly Mesh Room = MeshBuilder.Lazy(mesh =>
-    {
-        Hall.Walls(mesh);
-        Hall.Ceiling(mesh);
-        Skyline.Draw(mesh, withWindows: true);
-    });
-
-    private static readonly Mesh MirroredRoom = MeshBuilder.Lazy(mesh =>
-    {
-        mesh.Tint = (point, color) => Rgba.Lerp(color, Hall.Darkness, -point.Y / Hall.Height);
-        using var upsideDown = mesh.Scaled(1, -1, 1);
-        Hall.Walls(mesh);
-        Skyline.Draw(mesh, withWindows: false);
-    });
+    // Each bay is a mesh of its own, so that those behind the camera are not drawn.
+    private static readonly Mesh[] Bays = [.. Enumerable.Range(0, Hall.Bays).Select(Bay)];
 
     private static readonly Mesh Floor = MeshBuilder.Lazy(mesh => mesh.Lathe([new(Hall.Radius + 1, 0), new(0, 0)], sides: 12));
 
     public void AddTo(AssetCatalog catalog) => catalog.AddScene(JyvSceneMgr.GarageScene, () =>
     [
         new Entity("Garage").With(new SceneBack(), Lighting()),
-        new Entity("Camera").With(new Camera { FieldOfView = Stage.Lens, Far = 60, Near = 0.3f, Background = Hall.Darkness }, Orbit()),
+        new Entity("Camera").With(
+            new Camera { FieldOfView = Stage.Lens, Far = 60, Near = 0.3f, Background = Hall.Darkness },
+            Orbit()),
         Showroom(),
     ]);
 
@@ -54,10 +44,25 @@ internal sealed class GarageScene : IContentPack
     private static Entity Showroom()
     {
         var painted = new Material("Lit") { Order = 1 };
+        var polished = new Material("ShowroomFloor") { Blending = Blending.Translucent, Order = -1 };
         return new Entity("Showroom").With(new Stage()).Holding(
-            new Entity("Room").With(new MeshView(Room, painted)),
-            new Entity("Mirrored room").With(new MeshView(MirroredRoom, painted)),
+        [
+            .. Bays.Select((bay, i) => new Entity("Bay").Turned(0, i * Hall.BayDegrees, 0).With(new MeshView(bay, painted))),
             new Entity("Mirrored car").With(new CarReflection()),
-            new Entity("Floor").With(new MeshView(Floor, new Material("ShowroomFloor") { Blending = Blending.Translucent, Order = -1 })));
+            new Entity("Floor").With(new MeshView(Floor, polished)),
+        ]);
     }
+
+    /// <summary>A slice of the room with the city behind it, and under them their reflection.</summary>
+    private static Mesh Bay(int number) => MeshBuilder.Lazy(mesh =>
+    {
+        Hall.Wall(mesh);
+        Hall.Ceiling(mesh);
+        Skyline.Draw(mesh, number, withWindows: true);
+
+        mesh.Tint = (point, color) => Rgba.Lerp(color, Hall.Darkness, -point.Y / Hall.Height);
+        using var upsideDown = mesh.Scaled(1, -1, 1);
+        Hall.Wall(mesh);
+        Skyline.Draw(mesh, number, withWindows: false);
+    });
 }

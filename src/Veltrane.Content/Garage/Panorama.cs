@@ -11,7 +11,8 @@ internal static class Panorama
     }
 
     /// <summary>A surface between two bearings, through a section that is given from the bottom up or from the wall in.</summary>
-    public static void Band(this MeshBuilder mesh, float from, float to, params ReadOnlySpan<(float Radius, float Y, Rgba Color)> section)
+    public static void Band(
+        this MeshBuilder mesh, float from, float to, params ReadOnlySpan<(float Radius, float Y, Rgba Color)> section)
     {
         int steps = (int)MathF.Ceiling((to - from) / 5);
         int first = -1;
@@ -19,7 +20,8 @@ internal static class Panorama
         {
             for (int step = steps; step >= 0; step--)
             {
-                int corner = mesh.Paint(color, Finish.Glowing).Corner(Point(float.Lerp(from, to, (float)step / steps), radius, height), Vector3.UnitY);
+                mesh.Paint(color, Finish.Glowing);
+                int corner = mesh.Corner(Point(float.Lerp(from, to, (float)step / steps), radius, height), Vector3.UnitY);
                 first = first < 0 ? corner : first;
             }
         }
@@ -27,6 +29,7 @@ internal static class Panorama
     }
 
     /// <summary>An upright, shaded from one colour at its foot to another at its top.</summary>
-    public static void Upright(this MeshBuilder mesh, float bearing, float width, float radius, float top, Rgba foot, Rgba head) =>
+    public static void Upright(
+        this MeshBuilder mesh, float bearing, float width, float radius, float top, Rgba foot, Rgba head) =>
         mesh.Band(bearing - width / 2, bearing + width / 2, (radius, 0, foot), (radius, top, head));
 }

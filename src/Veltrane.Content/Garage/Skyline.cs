@@ -8,19 +8,20 @@ internal static class Skyline
 
     private static readonly Rank[] Ranks =
     [
-        new(Hall.Radius + 1, Lowest: 0.7f, Highest: 1.9f, Widest: 3.2f, Rgba.Hex(0x27244F), Rgba.Hex(0x171A3E), LitShare: 0.2f),
-        new(Hall.Radius + 1.8f, Lowest: 1.1f, Highest: 2.9f, Widest: 2.4f, Rgba.Hex(0x6B3F72), Rgba.Hex(0x352F66), LitShare: 0.07f),
-        new(Hall.Radius + 2.6f, Lowest: 1.3f, Highest: 2.3f, Widest: 2, Rgba.Hex(0xC76F78), Rgba.Hex(0x8E5483), LitShare: 0),
+        new(Behind: 1, Lowest: 0.7f, Highest: 1.9f, Widest: 3.2f, Rgba.Hex(0x27244F), Rgba.Hex(0x171A3E), LitShare: 0.2f),
+        new(Behind: 1.8f, Lowest: 1.1f, Highest: 2.9f, Widest: 2.4f, Rgba.Hex(0x6B3F72), Rgba.Hex(0x352F66), LitShare: 0.07f),
+        new(Behind: 2.6f, Lowest: 1.3f, Highest: 2.3f, Widest: 2, Rgba.Hex(0xC76F78), Rgba.Hex(0x8E5483), LitShare: 0),
     ];
 
-    public static void Draw(MeshBuilder mesh, bool withWindows)
+    /// <summary>Draws the part that is seen through one bay.</summary>
+    public static void Draw(MeshBuilder mesh, int bay, bool withWindows)
     {
-        var (plots, lamps) = (new Random(7), new Random(11));
+        var (plots, lamps) = (new Random(7 + bay * 31), new Random(bay));
         foreach (var rank in Ranks)
         {
-            for (float bearing = 0; bearing < 360;)
+            for (float bearing = 0; bearing < Hall.BayDegrees - 0.5f;)
             {
-                float width = rank.Widest * float.Lerp(0.45f, 1, plots.NextSingle());
+                float width = MathF.Min(rank.Widest * float.Lerp(0.45f, 1, plots.NextSingle()), Hall.BayDegrees - bearing);
                 float height = float.Lerp(rank.Lowest, rank.Highest, MathF.Pow(plots.NextSingle(), 2.2f));
                 if (withWindows)
                     Windows(mesh, rank, bearing, width, height, lamps);
@@ -28,7 +29,7 @@ internal static class Skyline
                 bearing += width + plots.NextSingle() * 0.5f;
             }
         }
-        mesh.Band(0, 360, (SkyRadius, 0, Rgba.Hex(0x6B3F72)), (SkyRadius, 1.5f, Rgba.Hex(0xFFB36B)),
+        mesh.Band(0, Hall.BayDegrees, (SkyRadius, 0, Rgba.Hex(0x6B3F72)), (SkyRadius, 1.5f, Rgba.Hex(0xFFB36B)),
             (SkyRadius, 2.1f, Rgba.Hex(0xF2837A)), (SkyRadius, 3, Rgba.Hex(0x8B5499)), (SkyRadius, 4, Rgba.Hex(0x34397F)),
             (SkyRadius, 5, Rgba.Hex(0x1B2458)));
     }
@@ -58,6 +59,9 @@ internal static class Skyline
         }
     }
 
-    /// <summary>A ring of towers. Widths are in degrees.</summary>
-    private sealed record Rank(float Radius, float Lowest, float Highest, float Widest, Rgba Foot, Rgba Head, float LitShare);
+    /// <summary>A ring of towers, some way behind the glass. Widths are in degrees.</summary>
+    private sealed record Rank(float Behind, float Lowest, float Highest, float Widest, Rgba Foot, Rgba Head, float LitShare)
+    {
+        public float Radius => Hall.Radius + Behind;
+    }
 }

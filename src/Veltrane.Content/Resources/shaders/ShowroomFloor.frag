@@ -7,7 +7,9 @@ const float TABLE = 3.05;
 const vec3 CYAN = vec3(0.21, 0.78, 1.0);
 
 // How much of a pixel a line covers.
-float line(float away, float halfWidth, float pixel) { return clamp((halfWidth - abs(away)) / pixel + 0.5, 0.0, min(2.0 * halfWidth / pixel, 1.0)); }
+float line(float away, float halfWidth, float pixel) {
+    return clamp((halfWidth - abs(away)) / pixel + 0.5, 0.0, min(2.0 * halfWidth / pixel, 1.0));
+}
 
 void main() {
     float radius = length(vPlace);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Veltrane.Game.Race;
 
-/// <summary>The digital speedometer ("yejing yibiao", liquid-crystal gauge): writes the speed to the text on its object.</summary>
+/// <summary>The digital speedometer ("yejing yibiao"): writes the speed to the text on its object.</summary>
 public sealed class YeJinYiBiaoSpeed : Component
 {
     private const float FlickerRate = 3;
