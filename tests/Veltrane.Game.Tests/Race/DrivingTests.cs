@@ -87,7 +87,7 @@ public sealed class DrivingTests : RacePlay
     [Theory]
     [InlineData(ADTYPE.ENGINEADS, false)]
     [InlineData(ADTYPE.vid15, true)]
-    public void A_career_crash_cracks_the_glass_and_then_goes_on_unless_the_channel_sells_revives(ADTYPE channel, bool offersRevive)
+    public void A_career_crash_cracks_the_glass_and_goes_on_unless_the_channel_sells_revives(ADTYPE channel, bool offersRevive)
     {
         Options = Options with { Settings = Options.Settings with { Channel = channel } };
         StartOnEmptyRoad(RaceMode.Career);

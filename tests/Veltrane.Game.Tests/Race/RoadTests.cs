@@ -38,7 +38,8 @@ public sealed class RoadTests : RacePlay
         KeepRoadEmpty();
         Game.BeforeFrame += () => Road.SetCarSpeed(160);
         var gantries = Road.zhongDianParent!.Children;
-        Assert.Equal([false, false, true], gantries.Select(gantry => gantry.Require<MeshView>().Material.Color == Engine.Rgba.White));
+        Assert.Equal([false, false, true],
+            gantries.Select(gantry => gantry.Require<MeshView>().Material.Color == Engine.Rgba.White));
         foreach (var (passed, limit) in new[] { (1, 27f + 16), (2, 27f + 32), (3, 27f + 32) })
         {
             Assert.False(Career.isSuck);

@@ -17,10 +17,11 @@ internal sealed class CountdownLayout : Layout<W_321>
     protected override Entity Build(W_321 p)
     {
         var (calls, opacity) = (new GoMgr(), new Opacity());
-        var go = Shape(Plates.Halo(), Rgba.White).Sized(2 * DialSize, 2 * DialSize).Pinned(Spot.Center, y: 88).Hidden().As(out p.go)
-            .Holding(
+        var go = Shape(Plates.Halo(), Rgba.White).Sized(2 * DialSize, 2 * DialSize).Pinned(Spot.Center, y: 88)
+            .Hidden().As(out p.go).Holding(
                 Shape(Plates.Ring(0.02f), Rgba.White).Sized(DialSize, DialSize).As(out Image shock),
-                Dial(DialSize, Rgba.White, out var band, thickness: 0.06f).Holding(Figure(128).Wide(DialSize - 48).As(out Text word)));
+                Dial(DialSize, Rgba.White, out var band, thickness: 0.06f)
+                    .Holding(Figure(128).Wide(DialSize - 48).As(out Text word)));
         var glow = p.go;
         float end = 3 * Beat + GoSeconds;
         var clip = new TimelineClip(Clip, end, Pose,

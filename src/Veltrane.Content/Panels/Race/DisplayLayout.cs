@@ -10,7 +10,15 @@ internal sealed partial class DisplayLayout : Layout<W_GameIn>
     private const float GlassAlpha = 0.93f;
     private const float GoalWidth = 264;
 
-    protected override Entity Build(W_GameIn p) => Group(
+    // The display makes way for the result, round whose card it would peep out.
+    protected override Entity Build(W_GameIn p)
+    {
+        var opacity = new Opacity();
+        return Widgets(p).With(opacity, new Follower(() =>
+            opacity.Alpha = UIMgr.GetPanel<W_GameSuck>() is null && UIMgr.GetPanel<W_GameSuck_2>() is null ? 1 : 0));
+    }
+
+    private static Entity Widgets(W_GameIn p) => Group(
         Figures(p).Pinned(Spot.TopLeft, Edge, Edge),
         Row(Goals(p), PauseButton(p)).Aligned(0).Tall(160).Hugging().Pinned(Spot.TopRight, Edge, Edge),
         Column().Gap(4).Padded(4, 4).Wide(GoalWidth).Hugging().OnGlass(GlassAlpha, 12).Untouchable()
@@ -23,7 +31,8 @@ internal sealed partial class DisplayLayout : Layout<W_GameIn>
     private static Entity Figures(W_GameIn p) => Column(
             Row(
                 Figure(56).Right().Saying("0").Wide(124).As(out p.Text_Speed),
-                Group(Strong(Theme.SmallType).Left().Tinted(Theme.Muted).Saying("KM/H").Pinned(Spot.Bottom, y: 8)).Growing()).Tall(64),
+                Group(Strong(Theme.SmallType).Left().Tinted(Theme.Muted).Saying("KM/H").Pinned(Spot.Bottom, y: 8))
+                    .Growing()).Tall(64),
             Rule(),
             Row(
                 Strong(Theme.SmallType).Tinted(Theme.Muted).As(out p.Text_Integral),

@@ -19,7 +19,8 @@ internal sealed class MultiplierLayout : Layout<W_GameSuck_2>
             Restart(p),
             PushButton(Tone.Main, Caption("play", out p.Text_next)).As(out p.next_Button))));
 
-    private static Entity Pile(string picture, params Entity[] behind) => Group([.. behind, Picture($"pic/psd/{picture}", 160, 160)]).Tall(160);
+    private static Entity Pile(string picture, params Entity[] behind) =>
+        Group([.. behind, Picture($"pic/psd/{picture}", 160, 160)]).Tall(160);
 
     private static Entity Prize(Entity pile, out Text title, out Text amount) => Column(
             Strong(Theme.LargeType).As(out title),
@@ -40,7 +41,8 @@ internal sealed class MultiplierLayout : Layout<W_GameSuck_2>
         .Gap(16).Tall(Theme.ButtonHeight).With(new Follower(() => p.t_shouyifanbei.Shown = p.kanguanggao_Button.Shown));
 
     // Without a next stage, racing again is the main action.
-    private static Entity Restart(W_GameSuck_2 p) => PushButton(Tone.Plain, Caption("restart", out p.Text_Restart)).As(out p.Restart_Button)
+    private static Entity Restart(W_GameSuck_2 p) => PushButton(Tone.Plain, Caption("restart", out p.Text_Restart))
+        .As(out p.Restart_Button)
         .Holding(ButtonFace(Tone.Main, Caption("restart", out var twin)).Inset(0).Floating().As(out Entity mainFace))
         .With(new Follower(() => (mainFace.Active, twin.Value) = (!p.next_Button.Shown, p.Text_Restart.Value)));
 

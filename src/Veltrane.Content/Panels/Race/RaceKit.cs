@@ -19,9 +19,9 @@ internal static class RaceKit
         return Row(Keycap(mark).Wide(28), Keycap(letter)).Gap(4).Sized(60, 28);
     }
 
-    /// <summary>A ring that fills clockwise on a dark disc; <paramref name="band"/> is the image whose fill amount shows.</summary>
-    public static Entity Dial(float size, Rgba color, out Image band, float thickness = 0.09f) => Shape(Plates.Disc(), Theme.Night.Faded(0.85f))
-        .Sized(size, size).Holding(
+    /// <summary>A ring that fills clockwise on a dark disc; <paramref name="band"/> is the image that fills.</summary>
+    public static Entity Dial(float size, Rgba color, out Image band, float thickness = 0.09f) =>
+        Shape(Plates.Disc(), Theme.Night.Faded(0.85f)).Sized(size, size).Holding(
             Shape(Plates.Ring(thickness), Theme.Steel),
             Shape(Plates.Ring(thickness), color).Tuned<Image>(ring => ring.Fill = ImageFill.Radial).As(out band));
 

@@ -61,11 +61,13 @@ internal sealed class ResultLayout : Layout<W_GameSuck>
 
     private static Entity[] Lines(W_GameSuck p) =>
     [
-        Line("overtake", out p.Text_Chaoche, out p.Text_ChaocheValue, Note().As(out p.Text_ChaocheValue_jifen), out p.t_chaoCheSet),
+        Line("overtake", out p.Text_Chaoche, out p.Text_ChaocheValue,
+            Note().As(out p.Text_ChaocheValue_jifen), out p.t_chaoCheSet),
         Line("road", out p.Text_Mileage, out p.Text_MileageValue, Note().Saying("KM"), out p.t_chaochelichengSet),
         Line("clock", out p.Text_Tame, out p.Text_TameValue, Note().Saying(TipId.UnitSeconds), out p.t_xingshishijianSet),
         Line("bolt", out p.Text_Reverse, out p.t_fanxiangjiaC, Note(), out p.Text_ReverseValue),
-        Row(Note().As(out p.Text_Money), Strong().Right().Growing().As(out p.Text_MoneyValue)).Padded(16).Tall(40).With(new Opacity()),
+        Row(Note().As(out p.Text_Money), Strong().Right().Growing().As(out p.Text_MoneyValue))
+            .Padded(16).Tall(40).With(new Opacity()),
         Row(
                 Strong(Theme.LargeType).Left().Growing().As(out p.Text_Total),
                 Coin(48),
@@ -83,7 +85,8 @@ internal sealed class ResultLayout : Layout<W_GameSuck>
     private static Entity Buttons(W_GameSuck p) => ButtonRow(
         PushButton(Tone.Plain, Strong().As(out p.Text_Main)).As(out p.Main_Button),
         PushButton(Tone.Plain, Strong().As(out p.Text_Restart)).As(out p.Restart_Button),
-        PushButton(Tone.Main, Strong(Theme.LargeType).As(out p.Text_next), Glyph("arrow_right")).OnEscape().As(out p.next_Button));
+        PushButton(Tone.Main, Strong(Theme.LargeType).As(out p.Text_next), Glyph("arrow_right"))
+            .OnEscape().As(out p.next_Button));
 
     // The panel hides all of these when it opens.
     private static Entity Extras(W_GameSuck p) => ButtonRow(

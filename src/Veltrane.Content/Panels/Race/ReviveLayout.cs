@@ -20,7 +20,8 @@ internal sealed class ReviveLayout : Layout<W_GameFail>
 
     private static Entity Caption(out Text caption) => Strong(Theme.LargeType).Left().Growing().As(out caption);
 
-    private static Entity Purse() => Row(Coin(24), Note().As(out Text coins), Group().Wide(8), Diamond(24), Note().As(out Text diamonds))
+    private static Entity Purse() => Row(
+            Coin(24), Note().As(out Text coins), Group().Wide(8), Diamond(24), Note().As(out Text diamonds))
         .Tall(24).With(new Follower(() =>
         {
             coins.SetNumber(VeltraneMgrData.Inst.UserCoin);

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>The 3-2-1-go. The clock and the controls wait while it is shown; its animation hides it, which lets the race go.</summary>
+/// <summary>The 3-2-1-go. Clock and controls wait while it shows; its animation hides it, which lets the race go.</summary>
 public sealed class W_321 : UIPanel<W_321Data>
 {
     private const string SpeedModeHint = "超越车辆可提升车辆速度";

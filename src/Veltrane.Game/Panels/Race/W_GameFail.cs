@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>The revive offer after a crash or a time-out: once a race for money, once for a video, while a bar runs down.</summary>
+/// <summary>The revive offer after a crash or a time-out: once a race for money, once for a video, against a bar.</summary>
 public sealed class W_GameFail : UIPanel<W_GameFailData>
 {
     private const float OfferSeconds = 5;

@@ -50,7 +50,7 @@ public sealed partial class CarLineMgr
         m_audioShaChe?.Stop();
     }
 
-    /// <summary>The sound of a pedal going down, 1 for the throttle and -1 for the brake. The idle loop recovers once it is up.</summary>
+    /// <summary>A pedal goes down: 1 the throttle, -1 the brake. The idle loop recovers once it is up.</summary>
     public void JiaSuAudio(int _zheng)
     {
         if (Player.YinXiaoVol < QuietestWithSqueal || m_audioNormal is not { } idle || m_audioShaChe is not { } squeal)

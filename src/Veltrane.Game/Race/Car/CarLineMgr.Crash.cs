@@ -16,7 +16,7 @@ public sealed partial class CarLineMgr
     private Tween? HitTween;
     private Routine? wreck;
 
-    /// <summary>Whether the car has crashed. Setting it crashes the car; clearing it mends the car and brings the display back.</summary>
+    /// <summary>The crash. Setting it crashes the car; clearing it mends it and brings the display back.</summary>
     public bool IsHit
     {
         get => isHit;

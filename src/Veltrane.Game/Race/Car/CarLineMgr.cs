@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>The player's car. Its rig lives as long as the game, stays at z 0 and only moves sideways. This file steers it.</summary>
+/// <summary>The player's car. Its rig lives as long as the game, stays at z 0 and only moves sideways.</summary>
 public sealed partial class CarLineMgr : GameInst<CarLineMgr>, IContactListener
 {
     /// <summary>How far from the middle of the road the car can go.</summary>

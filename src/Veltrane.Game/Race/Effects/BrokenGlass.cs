@@ -8,11 +8,11 @@ public sealed class BrokenGlass : OverlayEffect
     /// <summary>Cracks the player's view, or mends it.</summary>
     public static void Switch(bool on)
     {
-        var camera = Camera.Main?.Entity;
+        var (camera, cracks) = (Camera.Main?.Entity, VeltraneMgr.Loader.LoadTexture("nnnnnn"));
         if (camera?.Get<BrokenGlass>() is { } glass)
             glass.Enabled = on;
         else if (on)
-            camera?.Add(new BrokenGlass { shader = "ImageEffect/BrokenGlass", blendTexture = VeltraneMgr.Loader.LoadTexture("nnnnnn") });
+            camera?.Add(new BrokenGlass { shader = "ImageEffect/BrokenGlass", blendTexture = cracks });
     }
 
     public override void Apply(IDarkroom darkroom, RenderTarget source, RenderTarget destination)

@@ -3,6 +3,7 @@ namespace Veltrane.Game.Race;
 /// <summary>The trails of a nitro burst: each picture is blended into those before it, where a mask allows.</summary>
 public sealed class MotionBlurAlpha : OverlayEffect
 {
+    private const string ShaderName = "ImageEffect/MotionBlurAlpha";
     private const float FaintestBlur = 0.1f;
     private const int SofteningFactor = 4;
 
@@ -27,7 +28,7 @@ public sealed class MotionBlurAlpha : OverlayEffect
         else if (on)
         {
             var mask = VeltraneMgr.Loader.LoadTexture("dongtaimohuMengban");
-            camera?.Add(new MotionBlurAlpha { shader = "ImageEffect/MotionBlurAlpha", blendTexture = mask, blurAmount = 0, wantCount = 1 });
+            camera?.Add(new MotionBlurAlpha { shader = ShaderName, blendTexture = mask, blurAmount = 0, wantCount = 1 });
         }
     }
 
@@ -40,7 +41,8 @@ public sealed class MotionBlurAlpha : OverlayEffect
         }
         if (extraBlur)
         {
-            softened ??= new RenderTarget(Math.Max(1, source.Width / SofteningFactor), Math.Max(1, source.Height / SofteningFactor));
+            softened ??= new RenderTarget(
+                Math.Max(1, source.Width / SofteningFactor), Math.Max(1, source.Height / SofteningFactor));
             darkroom.Draw(trails, softened);
             darkroom.Draw(softened, trails);
         }

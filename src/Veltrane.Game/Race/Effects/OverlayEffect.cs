@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>An effect that lays a texture over its camera's picture through a shader. Without its shader it switches itself off.</summary>
+/// <summary>Lays a texture over its camera's picture through a shader. Without its shader it switches itself off.</summary>
 public abstract class OverlayEffect : ImageEffect
 {
     /// <summary>The name of the shader.</summary>

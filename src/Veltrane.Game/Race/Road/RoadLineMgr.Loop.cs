@@ -36,7 +36,7 @@ public sealed partial class RoadLineMgr
         IsGenrateRoad = true;
     }
 
-    /// <summary>Scrolls a piece by one frame, counts its half of the distance, and moves it ahead once it is far behind.</summary>
+    /// <summary>Scrolls a piece a frame, counts its half of the distance, and moves it ahead once it is far behind.</summary>
     public void BgMove(Entity? piece)
     {
         if (piece is null)

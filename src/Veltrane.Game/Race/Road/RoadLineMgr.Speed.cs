@@ -14,8 +14,9 @@ public sealed partial class RoadLineMgr
     private const float CoastingLoss = 2.5f;
     private const float SpeedModeFloor = 0.5f;
 
-    /// <summary>For each gear, the share of the top speed at which it ends, and how much it holds the acceleration back.</summary>
-    private static readonly (float Top, float Load)[] Gears = [(0.4f, 0.15f), (0.6f, 0.2f), (0.8f, 0.3f), (0.9f, 0.4f), (1, 0.6f)];
+    /// <summary>For each gear, the share of the top speed at which it ends, and how much it damps acceleration.</summary>
+    private static readonly (float Top, float Load)[] Gears =
+        [(0.4f, 0.15f), (0.6f, 0.2f), (0.8f, 0.3f), (0.9f, 0.4f), (1, 0.6f)];
 
     /// <summary>The speeds between which the current gear is used.</summary>
     public float minGearSpeed, maxGearSpeed;

@@ -46,7 +46,7 @@ public sealed class DisplayTests : RacePlay
     [InlineData(ActionType.重力感应, "zhongli", Key.Up, Key.Down)]
     [InlineData(ActionType.按键操作, "anjian", Key.W, Key.S)]
     [InlineData(ActionType.方向盘操作, "fangxiangpan", Key.Up, Key.S)]
-    public void The_keys_work_the_pedals_of_every_scheme_and_the_brake_wins(ActionType scheme, string group, Key throttle, Key brake)
+    public void The_keys_work_the_pedals_and_the_brake_wins(ActionType scheme, string group, Key throttle, Key brake)
     {
         Store(PlayerSaveStr.ActionSave, (int)scheme);
         StartInGarage();

@@ -136,5 +136,31 @@ public sealed class ResultTests : RacePlay
         Assert.Equal((200 + 25, 1), (Player.UserShengYaExp, Player.CurPlayerShengYaID));
     }
 
+    [Theory]
+    [InlineData(LanguageType.CH)]
+    [InlineData(LanguageType.EN)]
+    [InlineData(LanguageType.KO)]
+    public void Every_text_of_a_race_fits_its_place(LanguageType language)
+    {
+        Store(PlayerSaveStr.PlayerShengYaState, 5);
+        Store(PlayerSaveStr.userShengYaLv, 1000);
+        StartInGarage(coins: 1_000_000);
+        Player.GameLaguage = language;
+        Race(RaceMode.Career, stage: 5);
+        var canvas = UIMgr.Camera.Entity;
+        Game.BeforeFrame += () => Assert.DoesNotContain(canvas.AllInChildren<Text>(), text => text.Value != "" && text.Overflows);
+        Game.Tap(Key.Escape);
+        Game.Click("W_Pause/Continue_Button");
+        WaitForGo();
+        LeaveSeconds(0);
+        Game.Click("W_GameFail/Continue_Button");
+        WinStage();
+        Game.Until("W_OpenTip");
+        Game.Click("W_OpenTip/Button_ok");
+        Game.Click("W_ComRewardTips/Button_ok");
+        Game.Click("W_GameSuck/next_Button");
+        AssertShown("W_GameSuck_2");
+    }
+
     private string[] Texts(params string[] widgets) => [.. widgets.Select(widget => Game.Text($"W_GameSuck/{widget}"))];
 }

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>The on-screen steering wheel. Only the sense of a drag round its centre counts: the longer it lasts, the further it steers.</summary>
+/// <summary>The on-screen wheel. Only the sense of a drag round it counts: the longer it lasts, the further it steers.</summary>
 public sealed class ScrollCircle : Component, IDragHandler
 {
     /// <summary>The wheel's area, whose pivot is its centre, and its picture.</summary>
@@ -9,7 +9,7 @@ public sealed class ScrollCircle : Component, IDragHandler
     private bool drag;
     private Vector2 currentPos, lastPos;
 
-    /// <summary>The degrees turned clockwise about the anchor from the last point to the current one, which becomes the last.</summary>
+    /// <summary>The clockwise degrees about the anchor from the last point to the current, which becomes the last.</summary>
     public static float TouchJudge(Vector2 current, ref Vector2 last, Vector2 anchor)
     {
         float turn = Bearing(current - anchor) - Bearing(last - anchor);

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>The head-up display of a race. This file fits it to the mode; the others hold its controls and its read-outs.</summary>
+/// <summary>The head-up display of a race. This file fits it to the mode; the others hold controls and read-outs.</summary>
 public sealed partial class W_GameIn : UIPanel<W_GameInData>
 {
     /// <summary>The banner with the stage's name and goal. It slides away by itself.</summary>

@@ -14,7 +14,7 @@ public sealed record StageOutcome(table_shengya Stage, bool Won, bool FirstClear
     /// <summary>The coins of the stage's own reward that were paid.</summary>
     public int CoinsPaid => FirstClear && Stage.RewardType == Currency.Coins ? Stage.RewardCoin : 0;
 
-    /// <summary>Pays the reward and the experience of the stage that has just ended. The next stage must still be locked.</summary>
+    /// <summary>Pays the reward and experience of the stage that has just ended. The next one must still be locked.</summary>
     public static StageOutcome Award()
     {
         var (player, career) = (VeltraneMgrData.Inst, ShengYaMgrData.Inst);

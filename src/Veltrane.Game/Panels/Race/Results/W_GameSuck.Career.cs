@@ -40,7 +40,7 @@ public sealed partial class W_GameSuck
     {
         if (Outcome is not { Won: true, Stage: var stage })
             return "";
-        string reward = stage.RewardType == Currency.Coins ? $"{stage.Reward}" : $"{stage.Reward} {table_tips.NameOf(stage.RewardType)}";
+        string reward = stage.Reward + (stage.RewardType == Currency.Coins ? "" : " " + table_tips.NameOf(stage.RewardType));
         return Outcome.FirstClear ? $" + {reward}" : $" ({reward} {table_tips.GetNameI18(TipId.Claimed)})";
     }
 

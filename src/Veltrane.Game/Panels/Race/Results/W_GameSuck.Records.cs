@@ -16,7 +16,9 @@ public sealed partial class W_GameSuck
 
     private void KeepRecords()
     {
-        IsNewBest = CountsSpeed ? Player.HistoryMaxSpeedJS > Player.HistoryMaxSpeed : Player.BenChangJiFen > Player.HistoryMaxJiFen;
+        IsNewBest = CountsSpeed
+            ? Player.HistoryMaxSpeedJS > Player.HistoryMaxSpeed
+            : Player.BenChangJiFen > Player.HistoryMaxJiFen;
         if (!IsNewBest)
             return;
         if (CountsSpeed)

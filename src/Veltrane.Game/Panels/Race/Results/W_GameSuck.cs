@@ -63,7 +63,8 @@ public sealed partial class W_GameSuck : UIPanel<W_GameSuckData>
     private static void OpenReviewPage()
     {
         var build = BuildSettings.Current;
-        if (Uri.TryCreate(ReviewPage.Format(build.StoreHost, Uri.EscapeDataString(build.StoreId)), UriKind.Absolute, out var page))
+        string address = ReviewPage.Format(build.StoreHost, Uri.EscapeDataString(build.StoreId));
+        if (Uri.TryCreate(address, UriKind.Absolute, out var page))
             World.Current.Require<IHostShell>().OpenLink(page);
     }
 

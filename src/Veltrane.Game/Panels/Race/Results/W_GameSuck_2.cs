@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>A race's last panel: it offers a video that multiplies the coins, and settles the race as the player leaves.</summary>
+/// <summary>A race's last panel: it offers a video that multiplies the coins, and settles the race on leaving.</summary>
 public sealed class W_GameSuck_2 : UIPanel<W_GameSuck_2Data>
 {
     public Button Main_Button, Restart_Button, next_Button;
@@ -28,7 +28,8 @@ public sealed class W_GameSuck_2 : UIPanel<W_GameSuck_2Data>
         RaceExit.Wire(this, next_Button, RaceExit.ToNextStage);
         Player.GetFanbei = default;
         var career = ShengYaMgrData.Inst;
-        next_Button.Shown = career is { type: RaceMode.Career, isSuck: true } && table_shengya.Get(Player.CurPlayerShengYaID) is not null;
+        next_Button.Shown = career is { type: RaceMode.Career, isSuck: true }
+            && table_shengya.Get(Player.CurPlayerShengYaID) is not null;
         career.isSuck = false;
         // An online race cannot be run again alone: it would neither end nor let the player leave.
         Restart_Button.Shown = career.type != RaceMode.Online;

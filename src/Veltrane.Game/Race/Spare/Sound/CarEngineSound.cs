@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>An engine sound of six layers, mixed by the car's speed and state. The races use the car's own three loops instead.</summary>
+/// <summary>An engine sound of six layers, mixed by the car's speed and state. Races use the car's own loops.</summary>
 public sealed partial class CarEngineSound : GameInst<CarEngineSound>
 {
     public SoundClip? lowAccelClip, lowDecelClip, highAccelClip, highDecelClip, grindClip;

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>Plays two sources from its creation on. For one that it is not given, it loops the matching clip of its list.</summary>
+/// <summary>Plays two sources from its creation on. For a missing one it loops the matching clip of its list.</summary>
 public sealed class CarLineAudioMgr : Component
 {
     public SoundSource? audioSourceMotor, audioSource;
