@@ -26,6 +26,7 @@ internal sealed class PlayCommand : RootCommand
             string remote = options.Settings.Server;
             using var session = new GameSession(options, remote == "" ? local.FindAsync : () => Task.FromResult(new Uri(remote)));
             using var window = new GameWindow();
+            window.SetIcon(Assets.Require<Texture>("pic/app_icon"));
             using var speaker = new Speaker(Mixer.Current);
             Run(session, window);
             return 0;
@@ -38,12 +39,13 @@ internal sealed class PlayCommand : RootCommand
 
     private static void Run(GameSession session, GameWindow window)
     {
+        using var stop = new StopSignals();
         var world = session.World;
         world.Provide<IHostShell>(window);
         window.Pump(world);
         session.Boot();
         window.Show(world);
-        for (var pacer = new FramePacer(); !world.QuitRequested; window.Show(world))
+        for (var pacer = new FramePacer(); !world.QuitRequested && !stop.Received; window.Show(world))
         {
             float seconds = pacer.Wait(world.TargetFrameRate);
             window.Pump(world);

@@ -9,6 +9,7 @@ namespace Veltrane.Desktop.Windowing;
 /// <summary>The native window: it shows a world and gives it the player's input.</summary>
 public sealed unsafe class GameWindow : IHostShell, IDisposable
 {
+    private const string Title = "Veltrane";
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
@@ -18,6 +19,8 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
     /// <exception cref="WindowException">There is no display, or it cannot draw OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720)
     {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -79,6 +82,18 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    public void SetIcon(Texture icon)
+    {
+        var pixels = Artist.Draw(icon);
+        fixed (uint* data = pixels.Data)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)data, pixels.Width * sizeof(uint));
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public string ReadClipboard() => SDL_GetClipboardText() ?? "";
 
     public void OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
@@ -100,7 +115,7 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         return SDL_CreateWindow(
-            "Veltrane", width, height,
+            Title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
