@@ -1,6 +1,8 @@
 namespace Veltrane.Content.Maps;
 
-/// <summary>The measures that all road pieces share. A piece is drawn up as the driver sees it: x to the right, z ahead.</summary>
+/// <summary>
+/// The measures that all road pieces share. A piece is drawn up as the driver sees it: x to the right, z ahead.
+/// </summary>
 internal static class Course
 {
     public const float Length = 510;

@@ -11,7 +11,7 @@ internal abstract class RaceMap
 
     public virtual Rgba Asphalt => Rgba.Hex(0x5A5D66);
 
-    protected abstract IEnumerable<Stretch> Stretches { get; }
+    public abstract IEnumerable<Stretch> Stretches { get; }
 
     /// <summary>The map of a level, from 1.</summary>
     public static RaceMap Numbered(int number) => number switch
@@ -31,30 +31,15 @@ internal abstract class RaceMap
     /// <summary>The colour of the land at a place that faces a certain way.</summary>
     public abstract Rgba GroundColor(Vector3 place, Vector3 normal);
 
-    /// <summary>
-    /// The map's objects. Their meshes cost nothing until the first is looked at; then all pieces are worked out side by
-    /// side, so that each is ready long before the road loop brings it in.
-    /// </summary>
+    /// <summary>The map's objects, whose meshes and pictures cost nothing until they are looked at.</summary>
     public MapScenery Build()
     {
-        Stretch[] stretches = [.. Stretches];
-        var baking = new Lazy<Task<BakedPiece>[]>(() =>
-        [
-            .. stretches.Select(stretch => Task.Factory.StartNew(() => Bake(stretch), TaskCreationOptions.LongRunning)),
-        ]);
+        var bakery = new Bakery(this);
         var materials = new MapMaterials(CreatePanorama().Picture(), Asphalt, Waters);
         var backdrop = new Entity("Backdrop").With(CreateAtmosphere(), new MeshView(Panorama.Dome, materials.Sky));
-        var pieces = stretches.Select((stretch, i) =>
-            PieceAssembly.Assemble(stretch.Name, () => baking.Value[i].Result, materials));
+        var pieces = Stretches.Select((stretch, i) => PieceAssembly.Assemble(stretch.Name, () => bakery.Piece(i), materials));
         return new MapScenery(backdrop, [.. pieces]);
     }
 
     protected abstract Panorama CreatePanorama();
-
-    private BakedPiece Bake(Stretch stretch)
-    {
-        var site = new Site(this, stretch);
-        stretch.Furnish(site);
-        return new BakedPiece(site, CreateAtmosphere());
-    }
 }

@@ -1,6 +1,6 @@
 namespace Veltrane.Content.Maps;
 
-/// <summary>A furnished piece with all its light worked out, cut into chunks.</summary>
+/// <summary>A piece, furnished, with all its light worked out, cut into chunks.</summary>
 internal sealed class BakedPiece
 {
     public const int LightMapWidth = 160;
@@ -9,12 +9,15 @@ internal sealed class BakedPiece
     private readonly Dictionary<Layer, Mesh[]> chunks;
     private readonly uint[] lightMap = new uint[LightMapWidth * LightMapHeight];
 
-    public BakedPiece(Site site, Atmosphere air)
+    public BakedPiece(RaceMap map, Stretch stretch)
     {
+        var site = new Site(map, stretch);
+        stretch.Furnish(site);
         var (vergeBuilder, sea) = (new MeshBuilder(), new MeshBuilder());
         site.Land.Draw(vergeBuilder, site.Solid, sea);
-        var (solid, detail, verge, facades) = (site.Solid.Build(), site.Detail.Build(), vergeBuilder.Build(), site.Facades.Build());
-        var lighting = new Lighting(air, site.Lamps, solid, detail, verge, facades);
+        var (solid, detail, verge, facades) =
+            (site.Solid.Build(), site.Detail.Build(), vergeBuilder.Build(), site.Facades.Build());
+        var lighting = new Lighting(map.CreateAtmosphere(), site.Lamps, solid, detail, verge, facades);
         chunks = new()
         {
             [Layer.Solid] = Cut(solid, lighting.Lit),

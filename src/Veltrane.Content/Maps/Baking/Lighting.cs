@@ -51,7 +51,8 @@ internal sealed class Lighting
             var toLamp = lamp.Position - place;
             float left = 1 - toLamp.LengthSquared() / (lamp.Reach * lamp.Reach);
             if (left > 0)
-                light += lamp.Color.ToVector() * left * left * MathF.Max(0.1f, Vector3.Dot(normal, toLamp) / (toLamp.Length() + 0.1f));
+                light += lamp.Color.ToVector() * left * left * MathF.Max(
+                    0.1f, Vector3.Dot(normal, toLamp) / (toLamp.Length() + 0.1f));
         }
         return new Rgba(light.X, light.Y, light.Z);
     }

@@ -24,7 +24,8 @@ internal static class PieceAssembly
         };
         var road = new Entity("Road").With(new MeshView(Asphalt, materials.Road(light)));
         var water = materials.Sea() is { } sea ? new Entity("Sea").With(new MeshView(WithEcho(() => baked().Sea), sea)) : null;
-        var scenery = new Entity("Scenery").At(0, 0, -Course.Lead).Turned(0, 180, 0).Holding(water is null ? [road] : [road, water]);
+        var scenery = new Entity("Scenery").At(0, 0, -Course.Lead).Turned(0, 180, 0)
+            .Holding(water is null ? [road] : [road, water]);
         foreach (var layer in Enum.GetValues<Layer>())
         {
             var material = materials.For(layer, light);

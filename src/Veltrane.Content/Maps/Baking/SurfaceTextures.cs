@@ -9,7 +9,8 @@ internal static class SurfaceTextures
     private static readonly uint[] RoomLights = [0xFFD58A, 0xFFC266, 0xFFE9BE, 0x9FDCFF, 0xFFB45E, 0xD9F1FF];
 
     /// <summary>Swell in red, ripples in green.</summary>
-    public static Texture Waves { get; } = new PaintedTexture(128, 128, at => new Rgba(Tile(at, 6), Tile(at, 20), 0)) { Repeats = true };
+    public static Texture Waves { get; } =
+        new PaintedTexture(128, 128, at => new Rgba(Tile(at, 6), Tile(at, 20), 0)) { Repeats = true };
 
     /// <summary>The light that shines out of a wall of windows.</summary>
     public static Texture Windows { get; } = new PaintedTexture(512, 512, Window) { Repeats = true };

@@ -10,11 +10,13 @@ internal static class CityLandmarks
     {
         var mesh = site.Solid;
         using var placed = mesh.At(new Vector3(0, height, z), yaw: yaw + 90);
-        mesh.Paint(Concrete).Strip(-90, 90, 6, new(-6, 2.8f), new(6, 2.8f), new(6, 1), new(3.5f, 0), new(-3.5f, 0), new(-6, 1), new(-6, 2.8f));
+        mesh.Paint(Concrete)
+            .Strip(-90, 90, 6, new(-6, 2.8f), new(6, 2.8f), new(6, 1), new(3.5f, 0), new(-3.5f, 0), new(-6, 1), new(-6, 2.8f));
         mesh.Paint(Neon.Hot(light), Finish.Glowing).Strip(-90, 90, 30, new(6.15f, 1.4f), new(6.15f, 1.1f));
+        Vector2[] pier = [new(-1.4f, -height), new(-1.4f, -3), new(-3.5f, 0), new(3.5f, 0), new(1.4f, -3), new(1.4f, -height)];
         foreach (float along in Course.Every(30, -90, 90))
         {
-            mesh.Paint(Concrete).Extrude([new(-1.4f, -height), new(-1.4f, -3), new(-3.5f, 0), new(3.5f, 0), new(1.4f, -3), new(1.4f, -height)], along - 1, along + 1);
+            mesh.Paint(Concrete).Extrude(pier, along - 1, along + 1);
             mesh.Rod(new(5.6f, 2.8f, along), new(5.6f, 8, along), 0.14f);
             site.Halo(OnEdge(along, 8), 2, Neon.Amber);
         }
@@ -41,7 +43,8 @@ internal static class CityLandmarks
         for (int spoke = 0; spoke < Spokes; spoke++)
         {
             mesh.Paint(spoke % 2 == 0 ? Neon.Violet : Neon.Cyan, Finish.Glowing).Rod(hub, Round(spoke, Radius), 0.2f);
-            mesh.Paint(Neon.Hot(Neon.Amber), Finish.Glowing).Sphere(Round(spoke, Radius) - new Vector3(0, 1.6f, 1), 1.3f, sides: 6);
+            mesh.Paint(Neon.Hot(Neon.Amber), Finish.Glowing)
+                .Sphere(Round(spoke, Radius) - new Vector3(0, 1.6f, 1), 1.3f, sides: 6);
         }
 
         Vector3 Round(float spoke, float radius) =>
@@ -56,9 +59,11 @@ internal static class CityLandmarks
         site.Halo(foot + Vector3.UnitY * 122, 4, Rgba.Hex(0xFF3040));
         using var placed = mesh.At(foot);
         mesh.Tint = (place, _) => Rgba.Lerp(Neon.Pink, Neon.Violet.Shaded(0.7f), place.Y / 70);
-        mesh.Paint(Concrete, new Finish(Glow: 0.7f)).Lathe([new(9, 0), new(4, 18), new(2.3f, 45), new(2.2f, 70), new(11, 75)], smooth: false);
+        mesh.Paint(Concrete, new Finish(Glow: 0.7f))
+            .Lathe([new(9, 0), new(4, 18), new(2.3f, 45), new(2.2f, 70), new(11, 75)], smooth: false);
         mesh.Lathe([new(11.5f, 78), new(6, 82), new(1.6f, 85), new(0.2f, 122)], smooth: false).Tint = null;
-        mesh.Paint(Neon.Hot(Neon.Cyan), Finish.Glowing).Lathe([new(11, 75), new(11.5f, 78)]).Lathe([new(0, 92), new(3.4f, 93), new(0, 95)]);
+        mesh.Paint(Neon.Hot(Neon.Cyan), Finish.Glowing).Lathe([new(11, 75), new(11.5f, 78)])
+            .Lathe([new(0, 92), new(3.4f, 93), new(0, 95)]);
     }
 
     /// <summary>A pylon astride the road, with fans of lit stays before and behind it.</summary>
@@ -70,7 +75,8 @@ internal static class CityLandmarks
         {
             mesh.Tint = (place, _) => Rgba.Lerp(Rgba.Hex(0xDDE6FF), Neon.Violet, place.Y / 70);
             mesh.Paint(Concrete, new Finish(Glow: 0.45f));
-            mesh.Extrude([new(12, 0), new(15.5f, 0), new(1.8f, 56), new(1, 78), new(0, 78), new(0, 51)], z - 1.8f, z + 1.8f).Tint = null;
+            mesh.Extrude(
+                [new(12, 0), new(15.5f, 0), new(1.8f, 56), new(1, 78), new(0, 78), new(0, 51)], z - 1.8f, z + 1.8f).Tint = null;
             for (int stay = 1; stay <= Stays; stay++)
             {
                 mesh.Paint(stay % 2 == 0 ? Neon.Pink : Neon.Cyan, Finish.Glowing);

@@ -15,7 +15,7 @@ internal sealed class CityMap : RaceMap
 
     public override Waters Waters { get; } = new(-4, Rgba.Hex(0x1C2A66, 0), Rgba.Hex(0x14206A, 0.75f));
 
-    protected override IEnumerable<Stretch> Stretches =>
+    public override IEnumerable<Stretch> Stretches =>
     [
         new("Downtown", Downtown),
         new("Neon strip", NeonStrip),
@@ -43,7 +43,10 @@ internal sealed class CityMap : RaceMap
 
     protected override Panorama CreatePanorama() => new()
     {
-        Gradient = [(0, Rgba.Hex(0xD8569C)), (0.14f, Rgba.Hex(0x7A3592)), (0.32f, Rgba.Hex(0x221E64)), (0.6f, Rgba.Hex(0x070A26))],
+        Gradient =
+        [
+            (0, Rgba.Hex(0xD8569C)), (0.14f, Rgba.Hex(0x7A3592)), (0.32f, Rgba.Hex(0x221E64)), (0.6f, Rgba.Hex(0x070A26)),
+        ],
         Orb = new Vector2(-0.14f, 0.35f),
         OrbRadius = 0.036f,
         OrbColor = Rgba.Hex(0xF4F3FF),
@@ -61,15 +64,16 @@ internal sealed class CityMap : RaceMap
         {
             int tower = (int)MathF.Floor(x * count);
             float fromMiddle = MathF.Abs(x * count - tower - 0.5f);
-            float crown = fromMiddle > 0.44f ? 0.55f : fromMiddle > 0.28f ? 0.92f : fromMiddle > 0.04f ? 1 : 1 + 0.2f * Hash(tower);
+            float crown =
+                fromMiddle > 0.44f ? 0.55f : fromMiddle > 0.28f ? 0.92f : fromMiddle > 0.04f ? 1 : 1 + 0.2f * Hash(tower);
             return height * (0.2f + 0.8f * MathF.Pow(Hash(tower, count), 1.8f)) * crown;
         },
         (x, y, top) =>
         {
             var (column, floor) = ((int)MathF.Floor(x * 365.7f), (int)(y * 731.4f));
-            bool isLit = floor % 3 == 0 && y < top - 0.006f && Hash(column, floor + count) > 0.66f;
+            bool isLit = floor % 3 == 1 && y < top - 0.006f && Hash(column, floor + count) > 0.66f;
             var light = Rgba.Hex(Hash(column / 9, count) > 0.35f ? 0xFFCF8Au : 0x8FDCFF);
-            return Rgba.Lerp(Rgba.Lerp(Rgba.Hex(0x5A3480), wall, y / 0.05f), light, isLit ? lights * Hash(floor, column) : 0);
+            return Rgba.Lerp(Rgba.Lerp(Haze, wall, y / 0.05f), light, isLit ? lights * Hash(floor, column) : 0);
         });
 
     private static void Downtown(Site site)

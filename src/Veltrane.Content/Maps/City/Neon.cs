@@ -8,7 +8,10 @@ internal static class Neon
     public static readonly Rgba Amber = Rgba.Hex(0xFFB02E);
     public static readonly Rgba Violet = Rgba.Hex(0x9A5CFF);
 
-    private static readonly string[] Words = ["HOTEL", "CLUB", "CAFE", "BAR", "DISCO", "SUSHI", "PIZZA", "OPEN", "LIVE", "24H", "KINO"];
+    private static readonly string[] Words =
+    [
+        "HOTEL", "CLUB", "CAFE", "BAR", "DISCO", "SUSHI", "PIZZA", "OPEN", "LIVE", "24H", "KINO",
+    ];
     private static readonly string[] Slogans = ["DRIVE", "NITE FM", "TURBO", "FIZZ", "NOODLE", "FLY"];
     private static readonly Rgba Casing = Rgba.Hex(0x17142E);
 
@@ -32,9 +35,13 @@ internal static class Neon
         float height = word.Length * Pitch + 0.8f;
         var center = foot + Vector3.UnitY * height / 2;
         mesh.Paint(color, Finish.Glowing).Box(center, new(2.8f, height + 0.4f, 0.4f));
-        mesh.Paint(Casing, Finish.Glowing).Panel(center - Vector3.UnitZ * 0.4f, 2.4f, height).Paint(Hot(color), Finish.Glowing);
-        for (int i = 0; i < word.Length; i++)
-            mesh.Write(word[i..(i + 1)], center + new Vector3(0, ((word.Length - 1) / 2f - i) * Pitch, -0.6f), 1.6f);
+        mesh.Paint(Casing, Finish.Glowing).Box(center, new(2.4f, height, 0.7f)).Paint(Hot(color), Finish.Glowing);
+        foreach (int yaw in new[] { 0, 180 })
+        {
+            using var face = mesh.At(center, yaw: yaw);
+            for (int i = 0; i < word.Length; i++)
+                mesh.Write(word[i..(i + 1)], new(0, ((word.Length - 1) / 2f - i) * Pitch, -0.55f), 1.6f);
+        }
         site.Halo(center - Vector3.UnitZ, 6, color.Shaded(0.35f));
     }
 
@@ -44,18 +51,23 @@ internal static class Neon
         var (mesh, center) = (site.Solid, new Vector3(side * 16.5f, site.Between(9.5f, 16), z));
         var (upper, lower) = site.OneOf((Violet, Pink), (Rgba.Hex(0x1C46D8), Cyan), (Pink, Amber));
         string slogan = site.OneOf(Slogans);
-        mesh.Paint(Rgba.Hex(0x4A4560)).Cylinder(center with { Y = 0, Z = z + 0.8f }, center with { Z = z + 0.8f }, 0.4f, sides: 6);
+        mesh.Paint(Rgba.Hex(0x4A4560))
+            .Cylinder(center with { Y = 0, Z = z + 0.8f }, center with { Z = z + 0.8f }, 0.4f, sides: 6);
         mesh.Paint(Casing).Box(center, new(11.6f, 6.2f, 0.6f));
         mesh.Tint = (place, _) => place.Y > center.Y ? upper : lower;
         mesh.Paint(upper, Finish.Glowing).Panel(center - Vector3.UnitZ * 0.5f, 11, 5.6f).Tint = null;
-        mesh.Paint(Rgba.White, Finish.Glowing).Write(slogan, center - Vector3.UnitZ * 0.8f, MathF.Min(2.6f, 9.4f / Lettering.Width(slogan)));
+        mesh.Paint(Rgba.White, Finish.Glowing)
+            .Write(slogan, center - Vector3.UnitZ * 0.8f, MathF.Min(2.6f, 9.4f / Lettering.Width(slogan)));
         site.Lamps.Add(new Lamp(center + new Vector3(-side * 3, -5, -5), lower, 19));
     }
 
     /// <summary>An arch of light over the road.</summary>
     public static void Hoop(Site site, float z, Rgba color)
     {
-        Vector3[] arch = [.. Enumerable.Range(0, 17).Select(i => new Vector3(float.CosPi(i / 16f) * 12, float.SinPi(i / 16f) * 13, z))];
+        Vector3[] arch =
+        [
+            .. Enumerable.Range(0, 17).Select(i => new Vector3(float.CosPi(i / 16f) * 12, float.SinPi(i / 16f) * 13, z)),
+        ];
         site.Solid.Paint(Hot(color), Finish.Glowing).Tube(arch, 0.17f, sides: 4);
         Glow(site, arch, 1, color);
         site.Lamps.Add(new Lamp(new(0, 7, z), color.Shaded(1.5f), 14));

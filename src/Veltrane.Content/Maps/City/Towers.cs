@@ -21,7 +21,8 @@ internal static class Towers
             float top = height * MathF.Pow((float)tier / tiers, 0.55f);
             var plan = Plan(foot, half, corner);
             Walls(site, plan, top, wall);
-            Band(site.Solid.Paint(isOutlined ? trim : wall, isOutlined ? Finish.Glowing : Finish.Matte), Plan(foot, half * 1.02f, corner), top, 0.7f);
+            site.Solid.Paint(isOutlined ? trim : wall, isOutlined ? Finish.Glowing : Finish.Matte);
+            Band(site.Solid, Plan(foot, half * 1.02f, corner), top, 0.7f);
             if (isOutlined && tiers == 1)
                 site.Solid.Rod(plan[side < 0 ? 3 : 4], plan[side < 0 ? 3 : 4] with { Y = top }, 0.3f);
             foot.Y = top;
@@ -47,12 +48,17 @@ internal static class Towers
     private static Vector3[] Plan(Vector3 center, Vector2 half, float corner)
     {
         float cut = 1 - corner;
-        Vector2[] outline = [new(cut, 1), new(1, cut), new(1, -cut), new(cut, -1), new(-cut, -1), new(-1, -cut), new(-1, cut), new(-cut, 1)];
+        Vector2[] outline =
+        [
+            new(cut, 1), new(1, cut), new(1, -cut), new(cut, -1), new(-cut, -1), new(-1, -cut), new(-1, cut), new(-cut, 1),
+        ];
         return Array.ConvertAll(outline, point => center + new Vector3(point.X * half.X, 0, point.Y * half.Y));
     }
 
-    private static void Band(MeshBuilder mesh, Vector3[] plan, float y, float height) => mesh.Loft(
-        [Array.ConvertAll(plan, point => point with { Y = y }), Array.ConvertAll(plan, point => point with { Y = y + height })], closed: true);
+    private static void Band(MeshBuilder mesh, Vector3[] plan, float y, float height) =>
+        mesh.Loft([Raised(plan, y), Raised(plan, y + height)], closed: true);
+
+    private static Vector3[] Raised(Vector3[] plan, float y) => Array.ConvertAll(plan, point => point with { Y = y });
 
     private static void Walls(Site site, Vector3[] plan, float top, Rgba color)
     {
@@ -61,7 +67,8 @@ internal static class Towers
         for (int i = 0; i < plan.Length; i++)
         {
             var (left, right) = (plan[(i + 1) % plan.Length], plan[i]);
-            var first = new Vector2((int)site.Between(0, SurfaceTextures.WindowCount), (int)site.Between(0, SurfaceTextures.WindowCount));
+            var first =
+                new Vector2((int)site.Between(0, SurfaceTextures.WindowCount), (int)site.Between(0, SurfaceTextures.WindowCount));
             var last = first + new Vector2(MathF.Floor(Vector3.Distance(left, right) / windowWidth), floors);
             var windows = new Area(first / SurfaceTextures.WindowCount, last / SurfaceTextures.WindowCount);
             site.Facades.Quad(left, left with { Y = top }, right with { Y = top }, right, windows);
@@ -74,7 +81,8 @@ internal static class Towers
         var (mesh, color) = (site.Solid, Neon.AnyColor(site));
         half += Vector2.One;
         mesh.Paint(Rgba.Hex(0x4A4560)).Block(foot, new(2 * half.X, ShopHeight, 2 * half.Y));
-        mesh.Paint(color, Finish.Glowing).Box(foot + Vector3.UnitY * (ShopHeight - 0.6f), new(2 * half.X + 1, 0.3f, 2 * half.Y + 1));
+        mesh.Paint(color, Finish.Glowing)
+            .Box(foot + Vector3.UnitY * (ShopHeight - 0.6f), new(2 * half.X + 1, 0.3f, 2 * half.Y + 1));
         foreach (int yaw in new[] { 0, side * 90 })
         {
             using var face = mesh.At(foot, yaw: yaw);
@@ -104,7 +112,8 @@ internal static class Towers
         foreach (float x in Course.Every(Width / 4, -Width / 2, Width / 2))
         {
             float height = site.Between(0.4f, 1.7f);
-            mesh.Paint(light.Shaded(site.Between(0.15f, 0.4f)), Finish.Glowing).Panel(front + new Vector3(x + Width / 8, 0, 0), 0.1f, 3);
+            mesh.Paint(light.Shaded(site.Between(0.15f, 0.4f)), Finish.Glowing)
+                .Panel(front + new Vector3(x + Width / 8, 0, 0), 0.1f, 3);
             mesh.Panel(front + new Vector3(x, height / 2 - 1.5f, 0), site.Between(0.4f, 0.9f), height);
         }
         if (site.Chance(0.5f))

@@ -12,7 +12,7 @@ internal sealed class CoastMap : RaceMap
 
     public override Waters Waters { get; } = new(Sea, Rgba.Hex(0x2FE0D0), Rgba.Hex(0x0668C8, 0.12f));
 
-    protected override IEnumerable<Stretch> Stretches =>
+    public override IEnumerable<Stretch> Stretches =>
     [
         new("Lighthouse point", LighthousePoint, (x, z, land) => float.Lerp(land, 7, Ramp(0.12f, 0.55f, Headland(x, z)))),
         new("Palm beach", PalmBeach, (x, z, land) => x < 0 ? Beach(x, z) : land * Ramp(10, 90, x)),
@@ -43,13 +43,17 @@ internal sealed class CoastMap : RaceMap
     public override Rgba GroundColor(Vector3 place, Vector3 normal)
     {
         var grass = Rgba.Lerp(Rgba.Hex(0x3F9640), Rgba.Hex(0xA3C648), Ramp(0.3f, 0.7f, Hills(place.X, place.Z, 24)));
-        var land = Rgba.Lerp(grass, Rgba.Hex(0xF6E2AC), MathF.Max(Ramp(-0.05f, -0.3f, place.Y), Ramp(11.2f, 10, MathF.Abs(place.X))));
+        var land =
+            Rgba.Lerp(grass, Rgba.Hex(0xF6E2AC), MathF.Max(Ramp(-0.05f, -0.3f, place.Y), Ramp(11.2f, 10, MathF.Abs(place.X))));
         return Rgba.Lerp(land, Limestone(place.Y), Ramp(0.72f, 0.6f, normal.Y + 0.25f * Ramp(50, 90, place.X)));
     }
 
     protected override Panorama CreatePanorama() => new()
     {
-        Gradient = [(0, Rgba.Hex(0xDAF1FA)), (0.07f, Rgba.Hex(0xA4DAF8)), (0.25f, Rgba.Hex(0x4AA5F0)), (0.62f, Rgba.Hex(0x155FD2))],
+        Gradient =
+        [
+            (0, Rgba.Hex(0xDAF1FA)), (0.07f, Rgba.Hex(0xA4DAF8)), (0.25f, Rgba.Hex(0x4AA5F0)), (0.62f, Rgba.Hex(0x155FD2)),
+        ],
         Orb = new Vector2(-0.62f, 0.42f),
         Aura = Rgba.Hex(0xFFFBE6, 0.75f),
         CloudLight = Rgba.White,
@@ -58,9 +62,11 @@ internal sealed class CoastMap : RaceMap
         Skyline =
         [
             Ridge.Silhouette(_ => 0, Rgba.Hex(0x4FA9DE), Rgba.Hex(0x4FA9DE)),
-            Ridge.Range(x => Ridge.Peaks(x, 7, 0.13f, 3) * Ramp(-0.06f, 0.3f, x), Rgba.Hex(0x8CC2AE), Rgba.Hex(0x6AA5B6), Haze, -1),
+            Ridge.Range(
+                x => Ridge.Peaks(x, 7, 0.13f, 3) * Ramp(-0.06f, 0.3f, x), Rgba.Hex(0x8CC2AE), Rgba.Hex(0x6AA5B6), Haze, -1),
             Ridge.Range(x => Ridge.Peaks(x, 11, 0.06f, 8) * Islands(x), Rgba.Hex(0x9FCBD2), Rgba.Hex(0x7FB2D2), Haze, -1),
-            Ridge.Range(x => Ridge.Peaks(x, 5, 0.2f, 5) * Ramp(-0.25f, 0.2f, x), Rgba.Hex(0xA9CFE9), Rgba.Hex(0x8DBAE4), Haze, -1),
+            Ridge.Range(
+                x => Ridge.Peaks(x, 5, 0.2f, 5) * Ramp(-0.25f, 0.2f, x), Rgba.Hex(0xA9CFE9), Rgba.Hex(0x8DBAE4), Haze, -1),
         ],
     };
 
@@ -73,7 +79,8 @@ internal sealed class CoastMap : RaceMap
     private static float Beach(float x, float z) => -4.4f * Ramp(10, 62 + 30 * Hills(0, z, 120), -x) - 10 * Ramp(60, 150, -x);
 
     private static float Cliff(float x, float z) =>
-        (Ramp(16, 22, x) * 9 + Ramp(26, 34, x + 14 * Hills(x, z, 28) - 7) * 26 * Hills(x, z, 60)) * (0.7f + 0.6f * Hills(x, z, 9));
+        (Ramp(16, 22, x) * 9 + Ramp(26, 34, x + 14 * Hills(x, z, 28) - 7) * 26 * Hills(x, z, 60))
+            * (0.7f + 0.6f * Hills(x, z, 9));
 
     private static void LighthousePoint(Site site)
     {
@@ -107,9 +114,9 @@ internal sealed class CoastMap : RaceMap
 
     private static void CliffRoad(Site site)
     {
-        Rocks.Arch(site, 290, halfSpan: 24, height: 21, girth: 4.8f, Limestone);
+        Rocks.Arch(site, 290, halfSpan: 25, height: 21, girth: 4.8f, Limestone);
         Roadside.OverheadSigns(site, 70, "COAST", "HARBOR");
-        Rocks.Buttresses(site, 13, 26, Limestone, (_, top) => Plants.Bush(site, top, site.Hue(0x3E9A3C, 0x62AE38), 2.6f));
+        Rocks.Buttresses(site, 14, 26, Limestone, (_, top) => Plants.Bush(site, top, site.Hue(0x3E9A3C, 0x62AE38), 2.6f));
         SeaStacks(site, 8);
         Countryside(site, palms: 16);
     }
@@ -132,9 +139,11 @@ internal sealed class CoastMap : RaceMap
     {
         foreach (float z in Course.Every(Course.Length / count))
         {
-            var (foot, radius, height) = (new Vector3(site.Between(-130, -55), Sea - 1, z), site.Between(4, 8), site.Between(12, 28));
+            var (foot, radius, height) =
+                (new Vector3(site.Between(-130, -55), Sea - 1, z), site.Between(4, 8), site.Between(12, 28));
             Rocks.Butte(site, foot, radius, height, Limestone, rubble: 0.5f);
-            Rocks.Butte(site, foot + new Vector3(radius * 1.2f, 0, -radius), radius * 0.6f, height * 0.45f, Limestone, rubble: 0.5f);
+            Rocks.Butte(
+                site, foot + new Vector3(radius * 1.2f, 0, -radius), radius * 0.6f, height * 0.45f, Limestone, rubble: 0.5f);
             Plants.Bush(site, foot + Vector3.UnitY * (height - 1), site.Hue(0x4EA53A), radius * 0.6f);
         }
     }
@@ -147,8 +156,8 @@ internal sealed class CoastMap : RaceMap
         site.Scatter(95, 18, 150, Plants.Broadleaf);
         site.Scatter(70, 70, 230, (_, at) => Plants.Bush(site, at, site.Hue(0x2F8743, 0x3E9A3C), 5), steepest: 2);
         site.Scatter(40, 24, 150, Plants.Cypress);
-        site.Scatter(110, 11.5f, 50, (_, at) => Plants.Bush(site, at, site.Hue(0x2F8A3C, 0x4EA53A, 0x7DB83C)), 2);
-        site.Scatter(40, 11.5f, 24, (_, at) => Plants.FloweringBush(site, at, site.Hue(0xFF4FA3, 0xFFD23A, 0xFF6A4A, 0xFFFFFF)));
+        site.Scatter(110, 12.2f, 50, (_, at) => Plants.Bush(site, at, site.Hue(0x2F8A3C, 0x4EA53A, 0x7DB83C)), 2);
+        site.Scatter(40, 12, 24, (_, at) => Plants.FloweringBush(site, at, site.Hue(0xFF4FA3, 0xFFD23A, 0xFF6A4A, 0xFFFFFF)));
         site.Scatter(60, -14, -40, (_, at) => Rocks.Boulder(site, at, site.Hue(0xB7A48A, 0x9C8F80), site.Between(0.5f, 1.7f)), 2);
         site.ScatterBothSides(200, 10, 15, (_, at) => Plants.Tuft(site, at, site.Hue(0x6DB53C, 0xA9C94A), site.Between(0.5f, 1)));
         foreach (float z in Course.Every(130))

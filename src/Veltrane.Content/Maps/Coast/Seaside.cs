@@ -30,11 +30,13 @@ internal static class Seaside
     public static void Sailboat(Site site, Vector3 waterline)
     {
         var mesh = site.Solid;
-        using var placed = mesh.At(waterline, yaw: site.Between(-35, 35) + site.OneOf(0, 180), roll: 5, scale: site.Between(1, 1.5f));
+        using var placed =
+            mesh.At(waterline, yaw: site.Between(-35, 35) + site.OneOf(0, 180), roll: 5, scale: site.Between(1, 1.5f));
         mesh.Paint(Rgba.White).Extrude([new(-3.6f, 1), new(4.6f, 1.2f), new(3, -0.4f), new(-3.2f, -0.4f)], -1, 1);
         mesh.Rod(new(0.6f, 1, 0), new(0.6f, 11.4f, 0), 0.1f);
         mesh.Paint(Rgba.White, SceneryShapes.Leaf).Blade(new(0.4f, 1.8f, 0), new(0.4f, 11.2f, 0), new(-3.8f, 2, 0.6f));
-        mesh.Paint(site.Hue(HolidayColors), SceneryShapes.Leaf).Blade(new(0.9f, 1.7f, 0.6f), new(0.7f, 10, 0), new(4.5f, 1.5f, 0));
+        mesh.Paint(site.Hue(HolidayColors), SceneryShapes.Leaf)
+            .Blade(new(0.9f, 1.7f, 0.6f), new(0.7f, 10, 0), new(4.5f, 1.5f, 0));
     }
 
     public static void Parasol(Site site, Vector3 foot)
@@ -44,7 +46,8 @@ internal static class Seaside
         mesh.Paint(Rgba.White).Rod(Vector3.Zero, new(0, 2.7f, 0), 0.05f);
         var rim = SceneryShapes.Ring(new(0, 2.1f, 0), 8, _ => 1.7f);
         for (int i = 0; i < rim.Length; i++)
-            mesh.Paint(i % 2 == 0 ? color : Rgba.White, SceneryShapes.Leaf).Blade(rim[i], rim[(i + 1) % rim.Length], new(0, 2.8f, 0));
+            mesh.Paint(i % 2 == 0 ? color : Rgba.White, SceneryShapes.Leaf)
+                .Blade(rim[i], rim[(i + 1) % rim.Length], new(0, 2.8f, 0));
     }
 
     /// <summary>A lifeguard's cabin on stilts.</summary>

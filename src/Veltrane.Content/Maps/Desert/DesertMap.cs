@@ -10,7 +10,7 @@ internal sealed class DesertMap : RaceMap
 
     public override Rgba Asphalt => Rgba.Hex(0x5E5660);
 
-    protected override IEnumerable<Stretch> Stretches =>
+    public override IEnumerable<Stretch> Stretches =>
     [
         new("Mesa valley", MesaValley),
         new("Filling station", FillingStation, (x, z, land) => land * Ramp(35, 90, MathF.Abs(x))),
@@ -126,7 +126,8 @@ internal sealed class DesertMap : RaceMap
 
     private static void PowerLine(Site site)
     {
-        Outpost.PowerLine(site, [.. Course.Every(80, 15, 495).Select((z, i) => site.Claim(i < 3 ? 66 - 20 * i : 34 - 20 * i, z, 6))]);
+        Outpost.PowerLine(
+            site, [.. Course.Every(80, 15, 495).Select((z, i) => site.Claim(i < 3 ? 66 - 20 * i : 34 - 20 * i, z, 6))]);
         Outpost.WindPump(site, site.Claim(-22, 120, 4));
         Roadside.Fence(site, 14, 20, 490, Rgba.Hex(0x7A5238));
         Butte(site, -190, 200, 55, 52);

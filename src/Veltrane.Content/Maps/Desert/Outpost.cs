@@ -51,7 +51,8 @@ internal static class Outpost
         var mesh = site.Solid;
         float width = Lettering.Width(text) * 1.8f + 1.6f;
         using var placed = mesh.At(foot);
-        mesh.Paint(Cream).Rod(new(-1.4f, -1, 0.3f), new(-0.4f, 16, 0.3f), 0.25f).Rod(new(1.4f, -1, 0.3f), new(0.4f, 16, 0.3f), 0.25f);
+        mesh.Paint(Cream).Rod(new(-1.4f, -1, 0.3f), new(-0.4f, 16, 0.3f), 0.25f)
+            .Rod(new(1.4f, -1, 0.3f), new(0.4f, 16, 0.3f), 0.25f);
         mesh.Paint(color, new Finish(Glow: 0.8f)).BevelledBox(new(0, 12.5f, 0), new(width, 4, 0.9f), 0.4f);
         mesh.Paint(Cream, Finish.Glowing).Write(text, new(0, 12.5f, -0.7f), 1.8f).Paint(Rgba.Hex(0xFFD24A), Finish.Glowing);
         foreach (float x in Course.Every(0.7f, 0.3f - width / 2, width / 2 - 0.3f))
@@ -87,13 +88,17 @@ internal static class Outpost
     public static void PowerLine(Site site, Vector3[] feet)
     {
         var mesh = site.Solid.Paint(Iron);
-        Vector3[] hooks = [new(-6, 20, 0), new(6, 20, 0), new(-7.5f, 24.5f, 0), new(7.5f, 24.5f, 0), new(-5, 29, 0), new(5, 29, 0)];
+        Vector3[] hooks =
+        [
+            new(-6, 20, 0), new(6, 20, 0), new(-7.5f, 24.5f, 0), new(7.5f, 24.5f, 0), new(-5, 29, 0), new(5, 29, 0),
+        ];
         foreach (var foot in feet)
         {
             using var placed = mesh.At(foot - Vector3.UnitY);
             Lattice(mesh, 19, 4.6f, 1.5f, stages: 4, 0.2f);
             foreach (var hook in hooks)
-                mesh.Rod(hook + Vector3.UnitY, hook with { X = 0, Y = hook.Y + 1 }, 0.18f).Rod(hook + Vector3.UnitY, new(0, hook.Y + 3, 0), 0.15f);
+                mesh.Rod(hook + Vector3.UnitY, hook with { X = 0, Y = hook.Y + 1 }, 0.18f)
+                    .Rod(hook + Vector3.UnitY, new(0, hook.Y + 3, 0), 0.15f);
             using var upper = mesh.At(0, 19, 0);
             Lattice(mesh, 15, 1.5f, 0.3f, stages: 4, 0.17f);
         }
@@ -113,7 +118,8 @@ internal static class Outpost
             for (int leg = 0; leg < 4; leg++)
             {
                 int next = (leg + 1) % 4;
-                mesh.Rod(lower[leg], upper[leg], gauge).Rod(lower[leg], upper[next], gauge / 2).Rod(lower[next], upper[leg], gauge / 2);
+                mesh.Rod(lower[leg], upper[leg], gauge).Rod(lower[leg], upper[next], gauge / 2)
+                    .Rod(lower[next], upper[leg], gauge / 2);
             }
         }
 

@@ -21,7 +21,8 @@ internal static class Noise
         var (left, near) = (Wrap(column, repeatX), Wrap(row, repeatY));
         var (right, far) = (left + 1 == repeatX ? 0 : left + 1, near + 1 == repeatY ? 0 : near + 1);
         return float.Lerp(
-            float.Lerp(Hash(left, near), Hash(right, near), across), float.Lerp(Hash(left, far), Hash(right, far), across), along);
+            float.Lerp(Hash(left, near), Hash(right, near), across), float.Lerp(
+                Hash(left, far), Hash(right, far), across), along);
     }
 
     /// <summary>Blobs with ever finer ones laid over them.</summary>

@@ -53,7 +53,7 @@ internal sealed class Site(RaceMap map, Stretch stretch)
         {
             var place = Ground(float.Lerp(nearX, farX, MathF.Pow(dice.NextSingle(), 1.7f)), Between(0, Course.Length));
             bool isWet = place.Y < map.Waters?.Level + 0.4f;
-            if (!isWet && Land.Slope(place.X, place.Z) <= steepest && !taken.Exists(area => area.Contains(new(place.X, place.Z))))
+            if (!isWet && Land.Slope(place.X, place.Z) <= steepest && !IsTaken(place))
                 plant(this, place);
         }
     }
@@ -71,4 +71,6 @@ internal sealed class Site(RaceMap map, Stretch stretch)
         var (across, up) = (Vector3.UnitX * radius, Vector3.UnitY * radius);
         Glare.Paint(color).Quad(place - across - up, place - across + up, place + across + up, place + across - up);
     }
+
+    private bool IsTaken(Vector3 place) => taken.Exists(area => area.Contains(new Vector2(place.X, place.Z)));
 }

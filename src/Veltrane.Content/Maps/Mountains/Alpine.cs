@@ -14,13 +14,19 @@ internal static class Alpine
         var (mesh, amber) = (site.Solid, Rgba.Hex(0xFFB84D));
         foreach (float z in Course.Every(24, from, to))
             site.Claim(6, z, 19);
-        mesh.Paint(Concrete).Strip(from, to, 5, new(10.2f, 0), new(10.2f, 4), new(10.2f, Ceiling), new(0, Ceiling), new(-11.5f, Ceiling));
+        mesh.Paint(Concrete)
+            .Strip(from, to, 5, new(10.2f, 0), new(10.2f, 4), new(10.2f, Ceiling), new(0, Ceiling), new(-11.5f, Ceiling));
         mesh.Paint(Rgba.White).Strip(from, to, 20, new(-11.5f, Ceiling), new(-11.5f, Ceiling + 1.4f), new(20, Ceiling + 6));
         mesh.Paint(Rgba.Hex(0xD8352C)).Strip(from, to, 5, new(10.1f, 1.7f), new(10.1f, 2.5f));
+        Vector2[] beam =
+        [
+            new(-10.2f, 7.5f), new(-10.2f, Ceiling), new(10.2f, Ceiling), new(10.2f, 7.5f), new(8, 9.3f), new(-8, 9.3f),
+        ];
         foreach (float z in Course.Every(7.5f, from, to))
         {
-            mesh.Paint(Concrete).Block(new(-10.6f, -6, z), new(0.9f, Ceiling + 6, 1.3f)).Block(new(10.3f, 0, z), new(0.9f, Ceiling, 0.8f));
-            mesh.Extrude([new(-10.2f, 7.5f), new(-10.2f, Ceiling), new(10.2f, Ceiling), new(10.2f, 7.5f), new(8, 9.3f), new(-8, 9.3f)], z - 0.4f, z + 0.4f);
+            mesh.Paint(Concrete).Block(new(-10.6f, -6, z), new(0.9f, Ceiling + 6, 1.3f))
+                .Block(new(10.3f, 0, z), new(0.9f, Ceiling, 0.8f));
+            mesh.Extrude(beam, z - 0.4f, z + 0.4f);
         }
         foreach (float z in Course.Every(15, from, to))
         {
@@ -32,7 +38,8 @@ internal static class Alpine
         {
             Vector2[] portal =
             [
-                new(-12.2f, -6), new(-12.2f, 11.4f), new(22, 16.5f), new(22, -1), new(10, -1), new(10, 6.8f), new(7.5f, 9), new(-7.5f, 9),
+                new(-12.2f, -6), new(-12.2f, 11.4f), new(22, 16.5f), new(22, -1), new(10, -1), new(10, 6.8f), new(7.5f, 9),
+                    new(-7.5f, 9),
                 new(-10, 6.8f), new(-10, -6),
             ];
             mesh.Paint(Rgba.Hex(0x76727E)).Extrude(portal, z - 1, z + 1);
@@ -50,7 +57,8 @@ internal static class Alpine
             foreach (float z in Course.Every(25.5f))
             {
                 for (int band = 0; band < 5; band++)
-                    site.Detail.Paint(band % 2 == 0 ? Rgba.Hex(0xFF4A1F) : Iron).Rod(new(9.8f, band * 0.6f, z), new(9.8f, band * 0.6f + 0.6f, z), 0.08f);
+                    site.Detail.Paint(band % 2 == 0 ? Rgba.Hex(0xFF4A1F) : Iron)
+                        .Rod(new(9.8f, band * 0.6f, z), new(9.8f, band * 0.6f + 0.6f, z), 0.08f);
             }
         });
     }
@@ -71,7 +79,8 @@ internal static class Alpine
         for (int i = 0; i < Flags; i++)
         {
             var (from, to) = (Along(i), Along(i + 1));
-            mesh.Paint(Rgba.Hex(FlagColors[i % FlagColors.Length]), SceneryShapes.Leaf).Blade(from, to, (from + to) / 2 - Vector3.UnitY * 1.1f);
+            mesh.Paint(Rgba.Hex(FlagColors[i % FlagColors.Length]), SceneryShapes.Leaf)
+                .Blade(from, to, (from + to) / 2 - Vector3.UnitY * 1.1f);
         }
 
         Vector3 Along(float flag) => SceneryShapes.Hanging(left, right, 1.4f, flag / Flags);

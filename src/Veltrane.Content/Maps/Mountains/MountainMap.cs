@@ -14,10 +14,11 @@ internal sealed class MountainMap : RaceMap
 
     public override Waters Waters { get; } = new(IceLevel, Rgba.Hex(0x86E2F2, 0.6f), Rgba.Hex(0x1488D0, 0.22f), IsFrozen: true);
 
-    protected override IEnumerable<Stretch> Stretches =>
+    public override IEnumerable<Stretch> Stretches =>
     [
         new("Frozen lake", FrozenLake, (x, z, land) => float.Lerp(land, -12, Lake(x, z))),
-        new("Ski village", SkiVillage, (x, z, land) => MathF.Abs(x) < 14 ? land : land * (0.3f + 0.7f * Ramp(40, 120, MathF.Abs(x)))),
+        new("Ski village", SkiVillage,
+            (x, z, land) => MathF.Abs(x) < 14 ? land : land * (0.3f + 0.7f * Ramp(40, 120, MathF.Abs(x)))),
         new("Gallery", Gallery, (x, z, land) => x < 0 ? land * Ramp(-20, -120, x) : land + Crag(x, z)),
         new("Gorge", Gorge, (x, z, land) => float.Lerp(land, -38, Band(215, 295, 38, z) * Ramp(230, 90, MathF.Abs(x)))),
         new("Deep forest", DeepForest),
@@ -48,7 +49,10 @@ internal sealed class MountainMap : RaceMap
 
     protected override Panorama CreatePanorama() => new()
     {
-        Gradient = [(0, Rgba.Hex(0xFFE9D8)), (0.1f, Rgba.Hex(0xB4D2F7)), (0.28f, Rgba.Hex(0x5C98EA)), (0.62f, Rgba.Hex(0x2350B4))],
+        Gradient =
+        [
+            (0, Rgba.Hex(0xFFE9D8)), (0.1f, Rgba.Hex(0xB4D2F7)), (0.28f, Rgba.Hex(0x5C98EA)), (0.62f, Rgba.Hex(0x2350B4)),
+        ],
         Orb = new Vector2(-0.7f, 0.36f),
         Aura = Rgba.Hex(0xFFF0D2, 0.85f),
         CloudLight = Rgba.Hex(0xFFF6EE, 0.85f),
@@ -58,7 +62,8 @@ internal sealed class MountainMap : RaceMap
         Skyline =
         [
             Ridge.Silhouette(x => Ridge.Peaks(x, 5, 0.045f, 2) + Ridge.Peaks(x, 260, 0.007f, 1), Rgba.Hex(0x7F9FC6), Haze),
-            Ridge.Range(x => Ridge.Peaks(x, 6.3f, 0.19f, 12) * (0.3f + 0.7f * Smooth(x * 2.6f, 4)), Rgba.Hex(0xF3EFF6), Rgba.Hex(0x8FA9DA), Haze, -1),
+            Ridge.Range(x => Ridge.Peaks(x, 6.3f, 0.19f, 12) * (0.3f + 0.7f * Smooth(x * 2.6f, 4)), Rgba.Hex(0xF3EFF6),
+                Rgba.Hex(0x8FA9DA), Haze, -1),
             Ridge.Range(GreatPeaks, Rgba.Hex(0xFFF1E4), Rgba.Hex(0x8AA3DC), Haze, -1),
         ],
     };

@@ -25,7 +25,8 @@ internal static class Houses
         mesh.Paint(Rgba.Hex(0xC9B393)).Block(new(0, -6, 0), new(size.X + 2.4f, 6.5f, size.Z + 2.4f));
         for (int floor = 1; floor < floors; floor++)
             mesh.Paint(Rgba.White).Block(new(0, floor * FloorHeight + 0.3f, 0), new(size.X + 0.7f, 0.25f, size.Z + 0.7f));
-        Awning(mesh, new(0, FloorHeight + 0.1f, -size.Z / 2), size.X - 1, site.Hue(0xF0483C, 0x1FA8E0, 0xFFB62E), SceneryShapes.Leaf);
+        Awning(mesh, new(0, FloorHeight + 0.1f, -size.Z / 2), size.X - 1, site.Hue(0xF0483C, 0x1FA8E0, 0xFFB62E),
+            SceneryShapes.Leaf);
         Plants.FloweringBush(site, foot + new Vector3(-size.X / 2 - 1, 0, -size.Z / 2 - 1), site.Hue(0xFF4FA3));
     }
 
@@ -56,7 +57,8 @@ internal static class Houses
         foreach (int yaw in new[] { -90, 0, 90 })
         {
             using var face = mesh.At(Vector3.Zero, yaw: yaw);
-            mesh.Paint(Rgba.Hex(0x2A3047)).Extrude([new(-0.9f, 15.2f), new(-0.9f, 18), new(0, 19), new(0.9f, 18), new(0.9f, 15.2f)], -2.6f, -2.4f);
+            mesh.Paint(Rgba.Hex(0x2A3047))
+                .Extrude([new(-0.9f, 15.2f), new(-0.9f, 18), new(0, 19), new(0.9f, 18), new(0.9f, 15.2f)], -2.6f, -2.4f);
             mesh.Paint(Rgba.Hex(0xE7B13C)).Cylinder(new(0, 11.5f, -2.4f), new(0, 11.5f, -2.7f), 1.2f, sides: 10);
         }
     }
@@ -69,7 +71,8 @@ internal static class Houses
         for (int i = 0; i < stripes; i++)
         {
             var left = top + across * (i - stripes / 2f);
-            mesh.Paint(i % 2 == 0 ? color : Rgba.Hex(0xF2EEE6), finish).Quad(left + drop, left, left + across, left + across + drop);
+            mesh.Paint(i % 2 == 0 ? color : Rgba.Hex(0xF2EEE6), finish)
+                .Quad(left + drop, left, left + across, left + across + drop);
         }
     }
 
@@ -78,10 +81,12 @@ internal static class Houses
         float overhang = 0.09f * size.X;
         var (x, ridge) = (size.X / 2 + overhang, size.Y + rise + lift);
         float eaves = ridge - rise * x / (size.X / 2);
-        mesh.Extrude(
-            [new(-x, eaves), new(-x, eaves + thickness), new(0, ridge + thickness), new(x, eaves + thickness), new(x, eaves), new(0, ridge)],
-            -size.Z / 2 - overhang,
-            size.Z / 2 + overhang);
+        Vector2[] gable =
+        [
+            new(-x, eaves), new(-x, eaves + thickness), new(0, ridge + thickness), new(x, eaves + thickness), new(x, eaves),
+            new(0, ridge),
+        ];
+        mesh.Extrude(gable, -size.Z / 2 - overhang, size.Z / 2 + overhang);
     }
 
     /// <summary>Shuttered windows on the front and both sides.</summary>
@@ -96,7 +101,8 @@ internal static class Houses
                 for (int floor = 0; floor < floors; floor++)
                 {
                     var middle = new Vector3(x, floor * FloorHeight + 1.8f, -depth / 2 - 0.12f);
-                    mesh.Paint(shutters).Panel(middle, 1.9f, 1.4f).Paint(glass, finish).Panel(middle - Vector3.UnitZ * 0.08f, 0.95f, 1.3f);
+                    mesh.Paint(shutters).Panel(middle, 1.9f, 1.4f).Paint(glass, finish)
+                        .Panel(middle - Vector3.UnitZ * 0.08f, 0.95f, 1.3f);
                 }
             }
         }

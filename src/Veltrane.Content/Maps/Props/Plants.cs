@@ -24,7 +24,8 @@ internal static partial class Plants
     public static void Cypress(Site site, Vector3 foot)
     {
         using var placed = site.Solid.At(foot, scale: site.Between(0.8f, 1.4f));
-        site.Solid.Paint(site.Hue(0x23653A, 0x2C733B)).Lathe([new(0.4f, -0.5f), new(1.05f, 2), new(0.8f, 5), new(0, 8.5f)], sides: 5);
+        var green = site.Hue(0x2A7540, 0x358542);
+        site.Solid.Paint(green).Lathe([new(0.4f, -0.5f), new(1.05f, 2), new(0.8f, 5), new(0, 8.5f)], sides: 5);
     }
 
     /// <summary>A pine with snow on its boughs. From afar it has fewer of them.</summary>
@@ -48,7 +49,10 @@ internal static partial class Plants
         {
             var (y, reach, rise) = (site.Between(1.6f, 3), side * site.Between(1, 1.35f), site.Between(1.2f, 2));
             Vector3[] arm =
-                [new(0, y, 0), new(reach * 0.75f, y + 0.05f, 0), new(reach, y + 0.5f, 0), new(reach, y + rise, 0), new(reach, y + rise + 0.25f, 0)];
+            [
+                new(0, y, 0), new(reach * 0.75f, y + 0.05f, 0), new(reach, y + 0.5f, 0), new(reach, y + rise, 0),
+                new(reach, y + rise + 0.25f, 0),
+            ];
             mesh.Tube(arm, share => share < 1 ? 0.26f : 0.03f, sides: 5);
         }
     }
@@ -66,12 +70,12 @@ internal static partial class Plants
     {
         float size = site.Between(1, 1.6f);
         Foliage(site, site.Detail, foot + Up * 0.5f * size, size, site.Hue(0x2F8A3C));
-        for (int i = 0; i < 26; i++)
+        for (int i = 0; i < 34; i++)
         {
             float up = site.Between(0, 1);
             var middle = foot + (Heading(site.Between(0.2f, 0.8f)) * MathF.Sqrt(1 - up * up) + Up * (0.45f + 0.8f * up)) * size;
             using var placed = site.Detail.At(middle, roll: site.Between(0, 90));
-            site.Detail.Paint(blossom.Shaded(site.Between(0.85f, 1.15f)), Leaf).Panel(Vector3.Zero, 0.26f, 0.26f);
+            site.Detail.Paint(blossom.Shaded(site.Between(0.85f, 1.15f)), Leaf).Panel(Vector3.Zero, 0.19f, 0.19f);
         }
     }
 
@@ -104,7 +108,8 @@ internal static partial class Plants
             var hem = foot + Up * height * (0.12f + 0.86f * tier / tiers);
             var tip = hem + Up * height * 1.7f / tiers;
             float radius = height * 0.27f * (1 - 0.9f * tier / tiers);
-            var ring = Ring(hem, sides, i => radius * (isFine && i % 2 == 0 ? 0.6f : site.Between(0.85f, 1.15f)), site.Between(0, 1));
+            var ring =
+                Ring(hem, sides, i => radius * (isFine && i % 2 == 0 ? 0.6f : site.Between(0.85f, 1.15f)), site.Between(0, 1));
             for (int i = 0; i < sides && isFine; i += 2)
                 ring[i].Y += height * 0.045f;
             Skirt(mesh.Paint(green), ring, tip, _ => 1);

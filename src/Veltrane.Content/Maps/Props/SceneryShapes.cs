@@ -6,7 +6,9 @@ internal static class SceneryShapes
     /// <summary>Marks a thin leaf, which the sun shines through.</summary>
     public static Finish Leaf => new(Extra: 1);
 
-    /// <summary>A profile across the road, drawn out along it. It faces up where it runs to the right, left where it rises.</summary>
+    /// <summary>
+    /// A profile across the road, drawn out along it. It faces up where it runs to the right, left where it rises.
+    /// </summary>
     public static MeshBuilder Strip(this MeshBuilder mesh, float fromZ, float toZ, float step, params Vector2[] profile)
     {
         int steps = Math.Max(1, (int)MathF.Round((toZ - fromZ) / step));

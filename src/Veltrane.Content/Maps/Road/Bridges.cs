@@ -34,7 +34,8 @@ internal static class Bridges
         foreach (float z in stops[1..3])
         {
             foreach (float y in new[] { 16f, 30, 42 })
-                mesh.Extrude([new(-11, y - 2), new(-8, y), new(8, y), new(11, y - 2), new(11, y + 2.6f), new(-11, y + 2.6f)], z - 1, z + 1);
+                mesh.Extrude([new(-11, y - 2), new(-8, y), new(8, y), new(11, y - 2), new(11, y + 2.6f), new(-11, y + 2.6f)],
+                    z - 1, z + 1);
         }
     }
 

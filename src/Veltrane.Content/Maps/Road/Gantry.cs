@@ -1,12 +1,15 @@
 namespace Veltrane.Content.Maps;
 
-/// <summary>The gate over the road at a checkpoint or the finish. Its material's colour is that of its chequered banner.</summary>
+/// <summary>
+/// The gate over the road at a checkpoint or the finish. Its material's colour is that of its chequered banner.
+/// </summary>
 internal static class Gantry
 {
+    private const int BannerColumns = 18;
+    private const int BannerRows = 2;
     private const float HalfSpan = 10.4f;
-    private const float Clearance = 5.8f;
-    private const float Square = 2 * HalfSpan / 22;
-    private const int BannerRows = 3;
+    private const float Clearance = 6.2f;
+    private const float Square = 2 * HalfSpan / BannerColumns;
     private const float Top = Clearance + BannerRows * Square;
 
     private static readonly Finish Banner = new(Glow: 1, Extra: 1);
@@ -25,7 +28,7 @@ internal static class Gantry
     private static void Draw(MeshBuilder mesh)
     {
         mesh.Paint(Frame).Box(new(0, (Clearance + Top) / 2, 0), new(2 * HalfSpan, Top - Clearance + 0.5f, 0.7f));
-        for (int column = 0; column < 22; column++)
+        for (int column = 0; column < BannerColumns; column++)
         {
             for (int row = column % 2; row < BannerRows; row += 2)
             {
@@ -33,8 +36,10 @@ internal static class Gantry
                 mesh.Paint(Rgba.White, Banner).Box(middle, new(Square, Square, 1));
             }
         }
-        foreach (float y in new[] { Clearance - 0.35f, Top + 0.35f })
-            mesh.Paint(Rgba.White, Banner).Box(new(0, y, 0), new(2 * HalfSpan, 0.22f, 1));
+
+        // From far away the squares blur, and these bars are what shows.
+        foreach (float y in new[] { Clearance - 0.6f, Top + 0.6f })
+            mesh.Box(new(0, y, 0), new(2 * HalfSpan, 0.7f, 1));
         mesh.Mirrored(() => Tower(mesh, HalfSpan + 0.7f));
     }
 
@@ -47,7 +52,10 @@ internal static class Gantry
         for (float y = 1.5f; y < Top - 0.5f; y += 1.25f)
         {
             Vector2[] chevron =
-                [new(x - 0.5f, y), new(x, y + 0.45f), new(x + 0.5f, y), new(x + 0.5f, y + 0.5f), new(x, y + 0.95f), new(x - 0.5f, y + 0.5f)];
+            [
+                new(x - 0.5f, y), new(x, y + 0.45f), new(x + 0.5f, y), new(x + 0.5f, y + 0.5f), new(x, y + 0.95f),
+                new(x - 0.5f, y + 0.5f),
+            ];
             mesh.Extrude(chevron, -0.75f, 0.75f);
         }
     }

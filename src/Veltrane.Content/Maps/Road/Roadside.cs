@@ -1,6 +1,8 @@
 namespace Veltrane.Content.Maps;
 
-/// <summary>What lines the road: rails, walls, posts, lamps, wires and signs. A side is −1 for the left, 1 for the right.</summary>
+/// <summary>
+/// What lines the road: rails, walls, posts, lamps, wires and signs. A side is −1 for the left, 1 for the right.
+/// </summary>
 internal static class Roadside
 {
     private const float RailX = 9.25f;
@@ -20,13 +22,16 @@ internal static class Roadside
             using var detail = site.Detail.Scaled(side, 1, 1);
             using var distant = site.Distant.Scaled(side, 1, 1);
             site.Detail.Paint(Steel).Strip(0, Course.Length, Course.ChunkLength / 16, RailProfile);
-            site.Distant.Paint(Steel.Shaded(0.9f)).Strip(0, Course.Length, Course.ChunkLength / 5, RailProfile[0], RailProfile[^1]);
+            site.Distant.Paint(Steel.Shaded(0.9f))
+                .Strip(0, Course.Length, Course.ChunkLength / 5, RailProfile[0], RailProfile[^1]);
             foreach (float z in Course.Every(4.25f))
-                site.Detail.Paint(DarkSteel).Cylinder(new(RailX + 0.13f, 0, z), new(RailX + 0.13f, 0.72f, z), 0.1f, 4, capped: false);
+                site.Detail.Paint(DarkSteel)
+                    .Cylinder(new(RailX + 0.13f, 0, z), new(RailX + 0.13f, 0.72f, z), 0.1f, 4, capped: false);
             foreach (float z in Course.Every(17))
             {
                 site.Detail.Paint(Rgba.White).Block(new(RailX + 0.15f, 0.7f, z), new(0.14f, 0.62f, 0.08f));
-                site.Detail.Paint(Rgba.Hex(side < 0 ? 0xFFB020u : 0xFF3B30), Finish.Glowing).Panel(new(RailX + 0.15f, 1.15f, z - 0.06f), 0.14f, 0.2f);
+                site.Detail.Paint(Rgba.Hex(side < 0 ? 0xFFB020u : 0xFF3B30), Finish.Glowing)
+                    .Panel(new(RailX + 0.15f, 1.15f, z - 0.06f), 0.14f, 0.2f);
             }
         }
     }
@@ -35,11 +40,15 @@ internal static class Roadside
     public static void StreetLamp(Site site, int side, float z, Rgba? light = null)
     {
         var head = new Vector3(side * 6.6f, 9.6f, z);
-        Vector3[] mast = [new(side * 10, -0.5f, z), new(side * 10, 7.6f, z), new(side * 9.2f, 9.1f, z), head + Vector3.UnitY * 0.1f];
+        Vector3[] mast =
+        [
+            new(side * 10, -0.5f, z), new(side * 10, 7.6f, z), new(side * 9.2f, 9.1f, z), head + Vector3.UnitY * 0.1f,
+        ];
         site.Solid.Paint(Steel).Tube(mast, share => 0.16f - 0.09f * share, sides: 4).Box(head, new(1.3f, 0.18f, 0.5f));
         if (light is not { } color)
             return;
-        site.Solid.Paint(Rgba.Lerp(color, Rgba.White, 0.6f), Finish.Glowing).Box(head - Vector3.UnitY * 0.15f, new(1.1f, 0.16f, 0.6f));
+        site.Solid.Paint(Rgba.Lerp(color, Rgba.White, 0.6f), Finish.Glowing)
+            .Box(head - Vector3.UnitY * 0.15f, new(1.1f, 0.16f, 0.6f));
         site.Halo(head - new Vector3(0, 0.2f, 0.5f), 2.1f, color);
         site.Lamps.Add(new Lamp(head - Vector3.UnitY * 2.5f, color.Shaded(2.3f), 15));
     }

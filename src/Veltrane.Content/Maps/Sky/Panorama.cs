@@ -83,7 +83,8 @@ internal sealed class Panorama
             color = Rgba.Lerp(color, Rgba.White, (luck - 0.9982f) * 480 * Noise.Ramp(0.1f, 0.4f, place.Y));
         }
         float away = Vector2.Distance(place, Orb) / OrbRadius;
-        color = Rgba.Lerp(color, Aura with { A = 1 }, Aura.A * (0.55f / (1 + away * away * 0.02f) + 0.6f / (1 + away * away * 0.25f)));
+        color = Rgba.Lerp(
+            color, Aura with { A = 1 }, Aura.A * (0.55f / (1 + away * away * 0.02f) + 0.6f / (1 + away * away * 0.25f)));
         if (away > 1.1f)
             return color;
         float seas = IsNight ? Noise.Ramp(0.45f, 0.65f, Noise.Layered(place.X * 60, place.Y * 60, layers: 3)) : 0;
@@ -100,7 +101,8 @@ internal sealed class Panorama
         if (bulk < threshold - 0.13f)
             return sky;
         float billows = (Noise.Layered(spot.X * 5, spot.Y * 4.2f, layers: 4) - 0.5f) * 0.3f;
-        float cover = Noise.Ramp(0, 0.03f + 0.015f * CloudStretch, bulk + billows - threshold) * Noise.Ramp(0.01f, 0.12f, place.Y);
+        float cover =
+            Noise.Ramp(0, 0.03f + 0.015f * CloudStretch, bulk + billows - threshold) * Noise.Ramp(0.01f, 0.12f, place.Y);
         cover *= Noise.Ramp(0.8f, 3.2f, Vector2.Distance(place, Orb) / OrbRadius);
         if (cover <= 0)
             return sky;

@@ -6,7 +6,8 @@ namespace Veltrane.Content.Maps;
 internal sealed record Ridge(Func<float, float> Top, Func<float, float, float, Rgba> Color)
 {
     /// <summary>Mountains with sunlit and shaded flanks, which sink into the haze at their feet.</summary>
-    public static Ridge Range(Func<float, float> top, Rgba lit, Rgba shaded, Rgba haze, float sunSide) => new(top, (x, y, height) =>
+    public static Ridge Range(Func<float, float> top, Rgba lit, Rgba shaded, Rgba haze, float sunSide) =>
+        new(top, (x, y, height) =>
     {
         // Spurs run down from the crest, wandering and spreading as they fall.
         float below = height - y;
@@ -23,7 +24,8 @@ internal sealed record Ridge(Func<float, float> Top, Func<float, float, float, R
 
     /// <summary>The outline of a chain of peaks, so many to a unit across and at most so high.</summary>
     public static float Peaks(float x, float count, float height, int seed) => height * (
-        0.62f * Jagged(x * count, seed) + 0.26f * Jagged(x * count * 2.7f, seed + 1) + 0.12f * Jagged(x * count * 7.1f, seed + 2));
+        0.62f * Jagged(x * count, seed) + 0.26f * Jagged(x * count * 2.7f, seed + 1) + 0.12f * Jagged(
+            x * count * 7.1f, seed + 2));
 
     private static float Jagged(float x, int seed)
     {

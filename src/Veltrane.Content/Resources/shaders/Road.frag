@@ -25,7 +25,9 @@ void main() {
     vec3 paint = abs(vPlace.x) < 1.0 && marks.g > marks.b ? vec3(1.0, 0.76, 0.14) : vec3(0.95);
     vec3 light = textureLod(uLightMap, vPlace.zw, 0.0).rgb * (2.0 + 0.36 * grain);
 
-    // Paint throws the headlights back at night.
+    // At night the driver's headlights lie on the road ahead, and paint throws them back.
+    float beam = max(0.0, 1.0 - abs(vSight.x) / (1.0 + 0.33 * abs(vSight.z))) * max(0.0, 1.0 - abs(vSight.z - 14.0) / 14.0);
+    light += vec3(0.75, 0.75, 0.65) * beam * uNight * uNight;
     vec3 color = mix(uColor.rgb * marks.r * 2.0 * light, paint * (light + 0.3 * uNight), marks.g + marks.b * dash);
     fragColor = vec4(mix(color, uHorizon, vHaze), 1.0);
 }
