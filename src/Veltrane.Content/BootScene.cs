@@ -1,4 +1,5 @@
 using Veltrane.Content.Race;
+using Veltrane.Services.Cloud;
 
 namespace Veltrane.Content;
 
@@ -7,7 +8,7 @@ internal sealed class BootScene : IContentPack
 {
     public void AddTo(AssetCatalog catalog) => catalog.AddScene(GameContent.FirstScene, () =>
     [
-        Kept(new Entity("Managers").With(new GM_Order(), new ThreadHelper(), new jyvResMgr(), new VeltraneMgr())),
+        Kept(new Entity("Managers").With(new GM_Order(), new ThreadHelper(), new jyvResMgr(), new CloudClient(), new VeltraneMgr())),
         Kept(PlayerRig.Build()),
     ]);
 

@@ -47,7 +47,7 @@ internal static partial class Kit
         return Group(lit, dark).Sized(72, 40).With(new Toggle { WhenOn = inverted ? dark : lit, WhenOff = inverted ? lit : dark });
 
         static Entity Side(Rgba color, Vector2 spot) =>
-            Group(Shape(Plates.Flat(16), Rgba.White).Sized(32, 32).Pinned(spot, 4)).OnFlat(color, 20);
+            Group(Shape(Plates.Disc(), Rgba.White).Sized(32, 32).Pinned(spot, 4)).OnFlat(color, 20);
     }
 
     /// <summary>A bar that fills from the left; <paramref name="bar"/> is the image whose fill amount shows.</summary>
@@ -64,7 +64,7 @@ internal static partial class Kit
     /// <summary>A slider that the player drags.</summary>
     public static Entity SliderBar(float min = 0, float max = 1)
     {
-        var knob = Group().OnFlat(Rgba.White, 14).Sized(28, 28);
+        var knob = Group().With(new Image { Sprite = Plates.Disc() }).Sized(28, 28);
         return Block(Rgba.Clear).Holding(Meter(Theme.Cyan, out var bar), knob).Tall(40)
             .With(new Slider { Min = min, Max = max, Bar = bar, Handle = knob });
     }

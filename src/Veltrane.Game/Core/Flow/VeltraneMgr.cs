@@ -42,6 +42,7 @@ public sealed partial class VeltraneMgr : NetInst<VeltraneMgr>
         VeltraneMgrData.Inst.EnterMainScene();
         World.Current.TargetFrameRate = FrameRate;
         AnalyticsLogger.Current.Start(BuildSettings.Current.AnalyticsKey, GM_Order.Required.adType.ToString());
+        GetNetGameVer(false);
     }
 
     protected override void OnFrame() => UpdateAction?.Invoke();

@@ -12,5 +12,13 @@ public sealed partial class VeltraneMgrData
     private static void RefreshBottomBar() => UIMgr.GetPanel<W_DownUI>()?.IsShowGouMai();
 
     private void ConfirmMirror() => JyvTool.Inst.OpenComTipWin(
-        "houshijin", table_tips.GetNameI18(TipId.ConfirmMirror), () => StoreMirror(true), DialogKind.Question, Currency.Coins, 0);
+        "houshijin", table_tips.GetNameI18(TipId.ConfirmMirror), () => AnswerMirror(true), DialogKind.Question, Currency.Coins, 0,
+        _cancelAction: () => AnswerMirror(false));
+
+    private static void AnswerMirror(bool shown)
+    {
+        UIMgr.GetPanel<W_Set>()?.Toggle_Houshijing.IsOn = !shown;
+        if (shown)
+            StoreMirror(true);
+    }
 }

@@ -191,5 +191,12 @@ public enum TipId
     RoomSearchHint = 326,
     NoRooms = 327,
     WaitingForOpponent = 328,
+    NameHint = 329,
+    CodeHint = 330,
+    AboutGame = 331,
+    GameVersion = 332,
+    RankColumn = 333,
+    EmptyRanking = 334,
+    PlayerFeedback = 335,
     Loading = 999,
 }

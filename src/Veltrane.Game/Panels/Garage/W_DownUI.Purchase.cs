@@ -34,6 +34,8 @@ public sealed partial class W_DownUI
             ShowGouMaiTips(_isBuy);
         else if (Car.type == CarSource.Shop)
             UIMgr.OpenPopPanel<W_Shop>();
+        else if (Car.type == CarSource.SignIn)
+            W_Sign.Offer();
     }
 
     /// <summary>Buys a car that has a price, asks whether to, or tells the player what is missing.</summary>

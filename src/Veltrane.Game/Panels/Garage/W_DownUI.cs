@@ -36,6 +36,7 @@ public sealed partial class W_DownUI : UIPanel<W_DownUIData>
         RightButton.AddAudioListener(() => Browse(backwards: false));
         UpgradeButton.AddAudioListener(OpenUp);
         AchievementButton.AddAudioListener(() => UIMgr.OpenPopPanel<W_Achieve>());
+        RankingButton.AddAudioListener(() => UIMgr.OpenPopPanel<W_Ranking>());
     }
 
     protected override void OnOpen(IUIData? uiData)

@@ -39,6 +39,8 @@ public sealed class W_MainUI : UIPanel<W_MainUIData>
         BackButton.AddAudioListener(GoBack);
         Money_Button.AddAudioListener(() => UIMgr.OpenPopPanel<W_Shop>(new W_ShopData { type = Currency.Coins }));
         Zuanshi_Button.AddAudioListener(() => UIMgr.OpenPopPanel<W_Shop>(new W_ShopData { type = Currency.Diamonds }));
+        Set_Button.AddAudioListener(() => UIMgr.OpenPopPanel<W_Set>());
+        Sign_Button.AddAudioListener(W_Sign.Offer);
         Name_Button.AddAudioListener(() => { });
         Button_chongzhi.AddAudioListener(Player.DeleteAll);
         Button_qian.AddAudioListener(() =>
@@ -46,6 +48,7 @@ public sealed class W_MainUI : UIPanel<W_MainUIData>
             Player.UserCoin += DeveloperGift;
             Player.UserZuan += DeveloperGift;
         });
+        VeltraneMgr.Required.LoadQianDao();
     }
 
     protected override void OnOpen(IUIData? uiData)

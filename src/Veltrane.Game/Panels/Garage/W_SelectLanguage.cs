@@ -12,6 +12,8 @@ public sealed class W_SelectLanguage : UIPanel<W_SelectLanguageData>
         Button_Korean.AddAudioListener(() => Choose(LanguageType.KO));
     }
 
+    protected override void OnOpen(IUIData? uiData) => VeltraneMgr.Required.GetNetGameVer(true);
+
     private void Choose(LanguageType language)
     {
         Player.GameLaguage = language;

@@ -1,0 +1,45 @@
+using Veltrane.Services.Cloud;
+
+namespace Veltrane.Game.Panels;
+
+// Redeem codes. The server lets a code be marked as used a single time, and only that update earns its coins.
+public sealed partial class W_Set
+{
+    private const string WrongCode = "兑换码输入有误";
+    private const string UsedCode = "此兑换码已过期";
+
+    public InputField GiftInputField;
+    public Text Text_GiftCode, giftTipText;
+
+    private void Redeem(string code) => cloudClient.Get<Duihuanma>(Duihuanma.TABLENAME, code, answer =>
+    {
+        if (answer.Failed)
+        {
+            CloudLog.QueryFailed(answer.Error);
+            ShowGiftTip(WrongCode);
+            return;
+        }
+        if (answer.Value.isGet == true)
+            ShowGiftTip(UsedCode);
+        else
+            Spend(code, answer.Value.coinCount ?? 0);
+    });
+
+    private void Spend(string code, int coins) => cloudClient.Update(Duihuanma.TABLENAME, code, new Duihuanma { isGet = true }, answer =>
+    {
+        CloudLog.Updated(answer);
+        if (answer.Failed)
+        {
+            ShowGiftTip(answer.Error.Kind == CloudErrorKind.Conflict ? UsedCode : table_tips.GetNameI18(TipId.ServerError));
+            return;
+        }
+        Player.EarnByExchange(coins);
+        W_ComRewardTips.Announce(Currency.Coins, coins);
+    });
+
+    private void ShowGiftTip(string tip)
+    {
+        if (!IsDestroyed)
+            giftTipText.Value = tip;
+    }
+}

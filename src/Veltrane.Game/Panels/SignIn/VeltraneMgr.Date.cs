@@ -1,0 +1,39 @@
+using Veltrane.Services.Time;
+
+namespace Veltrane.Game.Core;
+
+// The date of the daily sign-in. It is the server's, so that setting the device's clock earns nothing.
+public sealed partial class VeltraneMgr
+{
+    /// <summary>The address of the time source.</summary>
+    public string ntpUrl = TimeSource.Url;
+
+    /// <summary>The date last fetched (UTC); the minimum date until a fetch has succeeded.</summary>
+    public DateTime today;
+
+    public bool KnowsDate => today != DateTime.MinValue;
+
+    /// <summary>Fetches the date, and offers the sign-in when the day is new.</summary>
+    public void LoadQianDao() => FetchDate(offersSignIn: true);
+
+    /// <summary>Fetches the date, and no more.</summary>
+    public void ShutQianDao() => FetchDate(offersSignIn: false);
+
+    public bool IsOneDay(DateTime t1, DateTime t2) => t1.Date == t2.Date;
+
+    /// <summary>Whether the player has signed in today.</summary>
+    public bool TodayIsSign() => IsOneDay(VeltraneMgrData.Inst.signData, today);
+
+    private void FetchDate(bool offersSignIn) => TimeSource.Fetch(ntpUrl, answer =>
+    {
+        if (answer.Failed)
+            return;
+        today = answer.Value;
+        if (TodayIsSign())
+            return;
+        if (VeltraneMgrData.Inst.signNum >= table_sevenday.GetAll().Count)
+            VeltraneMgrData.Inst.RestartSignInCycle();
+        if (offersSignIn && JyvSceneMgr.Inst.IsCheKu())
+            W_Sign.Offer();
+    });
+}
