@@ -58,7 +58,15 @@ internal static class CityLandmarks
         site.Halo(foot + new Vector3(0, 77, -13), 22, Neon.Cyan.Shaded(0.3f));
         site.Halo(foot + Vector3.UnitY * 122, 4, Rgba.Hex(0xFF3040));
         using var placed = mesh.At(foot);
-        mesh.Tint = (place, _) => Rgba.Lerp(Neon.Pink, Neon.Violet.Shaded(0.7f), place.Y / 70);
+        foreach (var rib in SceneryShapes.Ring(Vector3.Zero, 6, _ => 1))
+        {
+            Vector3[] path =
+            [
+                rib * 9.2f, (rib * 4.2f) with { Y = 18 }, (rib * 2.5f) with { Y = 45 }, (rib * 2.4f) with { Y = 70 },
+            ];
+            mesh.Paint(Neon.Hot(Neon.Pink), Finish.Glowing).Tube(path, 0.22f, sides: 3);
+        }
+        mesh.Tint = (place, _) => Rgba.Lerp(Neon.Violet.Shaded(0.55f), Concrete, place.Y / 70);
         mesh.Paint(Concrete, new Finish(Glow: 0.7f))
             .Lathe([new(9, 0), new(4, 18), new(2.3f, 45), new(2.2f, 70), new(11, 75)], smooth: false);
         mesh.Lathe([new(11.5f, 78), new(6, 82), new(1.6f, 85), new(0.2f, 122)], smooth: false).Tint = null;
@@ -73,8 +81,8 @@ internal static class CityLandmarks
         var mesh = site.Solid;
         mesh.Mirrored(() =>
         {
-            mesh.Tint = (place, _) => Rgba.Lerp(Rgba.Hex(0xDDE6FF), Neon.Violet, place.Y / 70);
-            mesh.Paint(Concrete, new Finish(Glow: 0.45f));
+            mesh.Tint = (place, _) => Rgba.Lerp(Rgba.White, Neon.Hot(Neon.Cyan), place.Y / 70);
+            mesh.Paint(Concrete, new Finish(Glow: 0.7f));
             mesh.Extrude(
                 [new(12, 0), new(15.5f, 0), new(1.8f, 56), new(1, 78), new(0, 78), new(0, 51)], z - 1.8f, z + 1.8f).Tint = null;
             for (int stay = 1; stay <= Stays; stay++)

@@ -44,7 +44,7 @@ internal sealed class CoastMap : RaceMap
     {
         var grass = Rgba.Lerp(Rgba.Hex(0x3F9640), Rgba.Hex(0xA3C648), Ramp(0.3f, 0.7f, Hills(place.X, place.Z, 24)));
         var land =
-            Rgba.Lerp(grass, Rgba.Hex(0xF6E2AC), MathF.Max(Ramp(-0.05f, -0.3f, place.Y), Ramp(11.2f, 10, MathF.Abs(place.X))));
+            Rgba.Lerp(grass, Rgba.Hex(0xF6E2AC), MathF.Max(Ramp(-0.05f, -0.3f, place.Y), Ramp(10.6f, 10.2f, MathF.Abs(place.X))));
         return Rgba.Lerp(land, Limestone(place.Y), Ramp(0.72f, 0.6f, normal.Y + 0.25f * Ramp(50, 90, place.X)));
     }
 

@@ -142,7 +142,7 @@ internal sealed class DesertMap : RaceMap
 
     private static void Wilderness(Site site, int cacti)
     {
-        Roadside.GuardRails(site);
+        Roadside.GuardRails(site, Rgba.Hex(0xA39A9C));
         site.ScatterBothSides(cacti, 12.5f, 80, Plants.Saguaro, steepest: 0.5f);
         site.ScatterBothSides(70, 11.5f, 70, Scrub);
         site.ScatterBothSides(45, 13, 90, (_, at) => Rocks.Boulder(site, at, site.Hue(Layers), site.Between(0.4f, 2.2f)));

@@ -45,8 +45,31 @@ internal static class Alpine
             mesh.Paint(Rgba.Hex(0x76727E)).Extrude(portal, z - 1, z + 1);
             mesh.Paint(Rgba.White).Tube([new(-12.6f, 11.5f, z), new(22, 16.7f, z)], 1.15f, capped: true);
         }
+        Masonry(site, from - 1.1f);
         for (int stripe = 0; stripe < 15; stripe++)
-            mesh.Paint(stripe % 2 == 0 ? Rgba.Hex(0xFFC21F) : Iron).Panel(new(stripe - 7, 9.5f, from - 1.2f), 1, 0.9f);
+            mesh.Paint(stripe % 2 == 0 ? Rgba.Hex(0xFFC21F) : Iron).Panel(new(stripe - 7, 9.5f, from - 1.3f), 1, 0.9f);
+    }
+
+    /// <summary>Dressed stones on the face of the gallery's portal, and icicles under its snow.</summary>
+    private static void Masonry(Site site, float z)
+    {
+        for (int course = 0; course < 16; course++)
+        {
+            for (float x = -11.2f + course % 2; x < 21; x += 2)
+            {
+                float y = course + 0.5f;
+                if (y < TopAt(x) - 0.6f && (y > 9 || MathF.Abs(x) > 10.9f))
+                    site.Solid.Paint(site.Hue(0xA59C98, 0x8E8A94, 0xB8ACA0)).Panel(new(x, y, z), 1.86f, 0.86f);
+            }
+        }
+        foreach (float x in Course.Every(0.7f, -12, 21))
+        {
+            var root = new Vector3(x, TopAt(x) - 0.6f, z - 0.3f);
+            site.Detail.Paint(Rgba.Hex(0xD8F2FF), SceneryShapes.Leaf);
+            site.Detail.Cone(root, root - Vector3.UnitY * site.Between(0.5f, 1.8f), 0.2f, 0, sides: 3, capped: false);
+        }
+
+        static float TopAt(float x) => 13.2f + 0.15f * x;
     }
 
     /// <summary>The striped poles that show the snow plough where the road is.</summary>

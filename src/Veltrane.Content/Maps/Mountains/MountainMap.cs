@@ -8,7 +8,7 @@ internal sealed class MountainMap : RaceMap
     private const float IceLevel = -1.6f;
 
     private static readonly Rgba Haze = Rgba.Hex(0xD3E0F5);
-    private static readonly Rgba Snow = Rgba.Hex(0xEEF3FC);
+    private static readonly Rgba Snow = Rgba.Hex(0xE8F0FC);
 
     public override Rgba Asphalt => Rgba.Hex(0x565C6B);
 
@@ -27,13 +27,13 @@ internal sealed class MountainMap : RaceMap
     public override Atmosphere CreateAtmosphere() => new()
     {
         ToSun = new Vector3(-0.68f, 0.5f, -0.42f),
-        Sunlight = new Rgba(0.58f, 0.42f, 0.14f),
-        SkyLight = new Rgba(0.56f, 0.66f, 0.9f),
+        Sunlight = new Rgba(0.6f, 0.47f, 0.2f),
+        SkyLight = new Rgba(0.48f, 0.6f, 0.86f),
         GroundLight = new Rgba(0.5f, 0.55f, 0.7f),
         Zenith = Rgba.Hex(0x2B5FC0),
         Horizon = Haze,
         FogStart = 40,
-        FogEnd = 680,
+        FogEnd = 780,
     };
 
     public override float Height(float x, float z)
@@ -131,9 +131,10 @@ internal sealed class MountainMap : RaceMap
 
     private static void Forest(Site site, int pines)
     {
-        Roadside.GuardRails(site);
+        Roadside.GuardRails(site, Rgba.Hex(0x8A6650));
         Alpine.SnowPoles(site);
         site.ScatterBothSides(pines, 14, 150, Plants.Pine, steepest: 1.1f);
+        site.ScatterBothSides(45, 70, 210, Plants.Pine, steepest: 1.4f);
         site.ScatterBothSides(22, 14, 50, (_, at) => Alpine.SnowyRock(site, at, Granite(at.Z), Snow));
     }
 }

@@ -5,11 +5,15 @@ internal static class Houses
 {
     private const float FloorHeight = 3;
 
+    // A wall's corners all lie under its eaves or in the ground, so by their light alone it would be as dull as in full shade.
+    private static readonly Finish SunlitWall = new(Glow: 0.55f);
+
     /// <summary>Walls under a pitched roof, the gable toward the driver. The walls go on below, for sloping ground.</summary>
     public static void Gabled(MeshBuilder mesh, Vector3 size, float rise, Rgba wall, Rgba roof, float footing = 0)
     {
         var (x, y, z) = (size.X / 2, size.Y, size.Z / 2);
-        mesh.Paint(wall).Extrude([new(-x, -footing), new(-x, y), new(0, y + rise), new(x, y), new(x, -footing)], -z, z);
+        mesh.Paint(wall, SunlitWall)
+            .Extrude([new(-x, -footing), new(-x, y), new(0, y + rise), new(x, y), new(x, -footing)], -z, z);
         Roof(mesh.Paint(roof), size, rise, 0, 0.25f);
     }
 
@@ -36,7 +40,7 @@ internal static class Houses
         var size = new Vector3(site.Between(8, 11), 2 * FloorHeight, site.Between(9, 12));
         using var placed = mesh.At(foot, yaw: MathF.Sign(foot.X) * site.Between(5, 35));
         var dark = Rgba.Hex(0x4A2C1E);
-        Gabled(mesh, size, 3.2f, site.Hue(0xCC7C3C, 0xB0622F, 0xCF4432), dark);
+        Gabled(mesh, size, 3.2f, site.Hue(0xB86E36, 0x9C562A, 0xBC3C2E), dark);
         Roof(mesh.Paint(Rgba.Hex(0xF6FAFF)), size, 3.2f, 0.25f, 0.55f);
         mesh.Paint(Rgba.Hex(0xF0E6D6)).Block(new(0, -5, 0), new(size.X + 0.1f, 5 + FloorHeight, size.Z + 0.1f));
         mesh.Paint(Rgba.Hex(0x8B8890)).Block(new(size.X / 4, size.Y, 1), new(1, 4.2f, 1));

@@ -27,8 +27,11 @@ internal static class Bridges
             }
             foreach (float z in stops[1..3])
             {
+                mesh.Paint(Rgba.Hex(0xD8D0C0)).BevelledBox(new(EdgeX + 1.7f, -3, z), new(4.4f, 11, 6), 0.4f).Paint(paint);
                 for (int stage = 0; stage < 4; stage++)
                     mesh.Block(new(EdgeX + 1.2f, -12 + stage * 14.5f, z), new(2.9f - 0.35f * stage, 14.5f, 4.2f - 0.55f * stage));
+                foreach (float y in Course.Every(3.6f, 2, TowerHeight))
+                    mesh.Box(new(EdgeX + 1.2f, y, z), new(2.95f - 0.02f * y, 0.25f, 4.2f - 0.03f * y));
             }
         });
         foreach (float z in stops[1..3])

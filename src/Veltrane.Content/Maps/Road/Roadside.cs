@@ -14,22 +14,23 @@ internal static class Roadside
     private static readonly Rgba DarkSteel = Rgba.Hex(0x6C7480);
     private static readonly Rgba Timber = Rgba.Hex(0x5E4130);
 
-    /// <summary>Guard rails on both sides, with posts and reflectors.</summary>
-    public static void GuardRails(Site site)
+    /// <summary>Guard rails on both sides, with posts and reflectors; bare steel unless a colour is given.</summary>
+    public static void GuardRails(Site site, Rgba? color = null)
     {
+        var rail = color ?? Steel;
         foreach (int side in Course.Sides)
         {
             using var detail = site.Detail.Scaled(side, 1, 1);
             using var distant = site.Distant.Scaled(side, 1, 1);
-            site.Detail.Paint(Steel).Strip(0, Course.Length, Course.ChunkLength / 16, RailProfile);
-            site.Distant.Paint(Steel.Shaded(0.9f))
+            site.Detail.Paint(rail).Strip(0, Course.Length, Course.ChunkLength / 16, RailProfile);
+            site.Distant.Paint(rail.Shaded(0.9f))
                 .Strip(0, Course.Length, Course.ChunkLength / 5, RailProfile[0], RailProfile[^1]);
             foreach (float z in Course.Every(4.25f))
                 site.Detail.Paint(DarkSteel)
                     .Cylinder(new(RailX + 0.13f, 0, z), new(RailX + 0.13f, 0.72f, z), 0.1f, 4, capped: false);
             foreach (float z in Course.Every(17))
             {
-                site.Detail.Paint(Rgba.White).Block(new(RailX + 0.15f, 0.7f, z), new(0.14f, 0.62f, 0.08f));
+                site.Detail.Paint(rail).Block(new(RailX + 0.15f, 0.7f, z), new(0.14f, 0.62f, 0.08f));
                 site.Detail.Paint(Rgba.Hex(side < 0 ? 0xFFB020u : 0xFF3B30), Finish.Glowing)
                     .Panel(new(RailX + 0.15f, 1.15f, z - 0.06f), 0.14f, 0.2f);
             }
