@@ -75,7 +75,7 @@ public abstract class RoadChoice<TData> : UIPanel<TData> where TData : UIPanelDa
     /// <summary>What a player who cannot afford two-way traffic is offered.</summary>
     protected virtual void OfferCoinsForTwoWay() => OfferCoins();
 
-    private static void OfferCoins() => JyvTool.Inst.SendTipMsg("wait... ...");
+    private static void OfferCoins() => VeltraneMgr.Required.ShowAD(Currency.Coins);
 
     private static void Sell(string source, SettingId priceId, TipId question, Action offerCoins, Action unlock)
     {

@@ -30,7 +30,7 @@ public sealed class UguiShopItem : Component
     }
 
     /// <summary>Pays the offer as the reward of a video.</summary>
-    public void res() => Player.Earn(curShop!.type, curShop.value);
+    public void res() => ADSMgrData.Inst.Reward(curShop!.type, curShop.value);
 
     protected override void OnCreate() => btn_Item.AddAudioListener(() => Take(curShop!));
 
@@ -39,7 +39,7 @@ public sealed class UguiShopItem : Component
         if (offer.Buy == ShopPayment.Video)
         {
             Player.VideoRewardType = offer.type;
-            JyvTool.Inst.SendTipMsg("wait... ...");
+            ADSMgr.Required.ShowReardAd(ADType._rewardedVideo, null);
         }
         else if (offer.Buy == ShopPayment.Diamonds)
         {
@@ -51,7 +51,7 @@ public sealed class UguiShopItem : Component
     {
         if (offer.price > Player.UserZuan)
         {
-            JyvTool.Inst.OfferShortfall("商店兑换", Currency.Diamonds, offer.price, () => JyvTool.Inst.SendTipMsg("wait... ..."));
+            JyvTool.Inst.OfferShortfall("商店兑换", Currency.Diamonds, offer.price, () => VeltraneMgr.Required.ShowAD(Currency.Diamonds));
             return;
         }
         Player.UserZuan -= (int)offer.price;

@@ -110,7 +110,7 @@ public sealed class W_Refit : UIPanel<W_RefitData>
 
     private static void OfferCoins()
     {
-        JyvTool.Inst.SendTipMsg("wait... ...");
+        VeltraneMgr.Required.ShowAD(Currency.Coins);
         Player.PauseGame(true);
     }
 

@@ -1,0 +1,29 @@
+using Veltrane.Services.Ads;
+
+namespace Veltrane.Game.Ads;
+
+/// <summary>A rewarded video of the Yarq network, which starts to load when it is made.</summary>
+public sealed class AdlumeVideo
+{
+    /// <summary>The position that it was last asked for, which decides its reward.</summary>
+    public volatile string posId;
+
+    private readonly YarqVideo videoAd;
+
+    public AdlumeVideo(string posId, Action? action = null)
+    {
+        (this.posId, callBackAction) = (posId, action);
+        videoAd = new YarqVideo(AdlumeContext.GetInstance().GetActivity(), posId, new OnAeVideoAdListenerProxy(this));
+    }
+
+    /// <summary>Kept for the caller; the bridge never runs it.</summary>
+    public Action? callBackAction { get; private set; }
+
+    public void show() => AdlumeContext.GetInstance().RunOnUIThread(videoAd.show);
+
+    public void show(string id, Action? action = null)
+    {
+        (posId, callBackAction) = (id, action ?? callBackAction);
+        show();
+    }
+}

@@ -1,0 +1,34 @@
+using Veltrane.Services.Ads;
+
+namespace Veltrane.Game.Ads;
+
+/// <summary>Hears of a Yarq video. Only the ad manager's own video pays, and it pays when it is closed, finished or not.</summary>
+public sealed class OnAeVideoAdListenerProxy(AdlumeVideo video) : YarqVideo.IListener
+{
+    private readonly ADSMgr? ads = ADSMgr.Inst;
+
+    public void onVideoAdLoaded()
+    {
+        ads?.IsYarqVideoPlay = true;
+        ads?.YarqReload.Reset();
+        Log.Info("-onVideoAdLoaded-");
+    }
+
+    public void onVideoAdFailed(string message)
+    {
+        Log.Info("-onVideoAdFailed-{0}:{1}".Format(video.posId, message));
+        ads?.YarqReload.Retry(ads.PreLoadYarqVideo);
+    }
+
+    public void onVideoAdClosed()
+    {
+        Log.Info("Yarq-onVideoAdClosed-");
+        ads?.IsVideoAdComplete = ads.m_Yarq_videoAD == video;
+    }
+
+    public void onVideoAdShow() => Log.Info("-onVideoAdShow-");
+
+    public void onVideoAdClicked() => Log.Info("-onVideoAdClicked-");
+
+    public void onVideoAdComplete() => Log.Info("-onVideoAdComplete-");
+}
