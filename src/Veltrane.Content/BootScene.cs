@@ -1,3 +1,5 @@
+using Veltrane.Content.Ads;
+using Veltrane.Content.Panels;
 using Veltrane.Content.Race;
 using Veltrane.Services.Cloud;
 
@@ -8,7 +10,9 @@ internal sealed class BootScene : IContentPack
 {
     public void AddTo(AssetCatalog catalog) => catalog.AddScene(GameContent.FirstScene, () =>
     [
-        Kept(new Entity("Managers").With(new GM_Order(), new ThreadHelper(), new jyvResMgr(), new CloudClient(), new VeltraneMgr())),
+        Kept(new Entity("Managers").With(new GM_Order(), new ThreadHelper(), new jyvResMgr(), new CloudClient(), new ADSMgr(), new VeltraneMgr())),
+        Kept(HouseAdPresenter.Build()),
+        Kept(GameCentreScreens.Build()),
         Kept(PlayerRig.Build()),
     ]);
 

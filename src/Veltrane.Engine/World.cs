@@ -32,6 +32,9 @@ public sealed partial class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>Whether this is the world that runs, and has not ended.</summary>
+    public bool IsRunning => current == this;
+
     public AssetCatalog Catalog { get; }
 
     public Inbox Inbox { get; } = new();

@@ -6,6 +6,7 @@ global using Veltrane.Engine.Physics;
 global using Veltrane.Engine.Rendering;
 global using Veltrane.Engine.Timing;
 global using Veltrane.Engine.Ui;
+global using Veltrane.Game.Ads;
 global using Veltrane.Game.Core;
 global using Veltrane.Game.Online;
 global using Veltrane.Game.Panels;

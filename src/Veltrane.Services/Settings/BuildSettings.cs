@@ -32,6 +32,8 @@ public sealed record BuildSettings
     /// <summary>The game's id in the store.</summary>
     public string StoreId { get; set; } = "";
 
+    public AdSettings Ads { get; set; } = new();
+
     /// <summary>Reads a settings file; without a path, the one beside the program.</summary>
     /// <exception cref="StorageException">The file is missing or malformed.</exception>
     public static BuildSettings Load(string? path = null)

@@ -6,5 +6,9 @@ public sealed class SceneBack : Component
     public Vector3 dir;
     public float Num = 1;
 
-    protected override void OnStart() => VeltraneMgrData.Inst.EnterCheKuBack();
+    protected override void OnStart()
+    {
+        VeltraneMgrData.Inst.EnterCheKuBack();
+        ADSMgr.Required.CloseBanner();
+    }
 }

@@ -39,6 +39,7 @@ public sealed partial class VeltraneMgr : NetInst<VeltraneMgr>
 
     protected override void OnStart()
     {
+        VeltraneMgrData.Inst.InitAPPGameCenter();
         VeltraneMgrData.Inst.EnterMainScene();
         World.Current.TargetFrameRate = FrameRate;
         AnalyticsLogger.Current.Start(BuildSettings.Current.AnalyticsKey, GM_Order.Required.adType.ToString());

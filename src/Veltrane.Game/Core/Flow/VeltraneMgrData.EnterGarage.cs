@@ -23,7 +23,9 @@ public sealed partial class VeltraneMgrData
     {
         SetCarIndex();
         UIMgr.HidePanel<W_Loading>();
-        if (IsSetLaugvage != 1)
+        if (IsSetLaugvage == 1)
+            ADSMgr.Required.ShowChaPingAD();
+        else
             UIMgr.OpenPanel<W_SelectLanguage>(UILevel.Forward);
         UIMgr.OpenPanel<W_MainUI>(UILevel.Const)?.GoBack();
         CarLineMgr.Inst?.StopAudio(true);

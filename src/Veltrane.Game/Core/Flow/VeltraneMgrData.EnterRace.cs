@@ -15,6 +15,7 @@ public sealed partial class VeltraneMgrData
         Log.Guard(() =>
         {
             LeiJiBiSaiNum++;
+            ADSMgr.Required.ShowReardAd(ADType._Banner);
             UIMgr.CloseAllPanel();
             UIMgr.OpenPanel<W_Loading>(UILevel.Forward);
             Camera.Main?.Shown = false;

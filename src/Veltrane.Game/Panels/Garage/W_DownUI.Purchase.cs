@@ -46,6 +46,8 @@ public sealed partial class W_DownUI
         {
             if (currency == Currency.Diamonds)
                 JyvTool.Inst.SendTipMsg(TipId.NotEnoughDiamonds);
+            else
+                JyvTool.Inst.OfferShortfall(DialogSource, currency, car.value, () => VeltraneMgr.Required.ShowAD(currency));
         }
         else if (!_isBuy)
         {

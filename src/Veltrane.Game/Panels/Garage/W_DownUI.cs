@@ -34,6 +34,8 @@ public sealed partial class W_DownUI : UIPanel<W_DownUIData>
         StartButton.AddAudioListener(Start);
         LeftButton.AddAudioListener(() => Browse(backwards: true));
         RightButton.AddAudioListener(() => Browse(backwards: false));
+        MoreGameButton.AddAudioListener(() => W_Movie.Offer(Currency.Coins));
+        baoxiang.AddAudioListener(() => W_Movie.Offer(Currency.Diamonds, shown: () => baoxiang.Shown = false));
         UpgradeButton.AddAudioListener(OpenUp);
         AchievementButton.AddAudioListener(() => UIMgr.OpenPopPanel<W_Achieve>());
         RankingButton.AddAudioListener(() => UIMgr.OpenPopPanel<W_Ranking>());

@@ -41,6 +41,9 @@ public sealed class W_MainUI : UIPanel<W_MainUIData>
         Zuanshi_Button.AddAudioListener(() => UIMgr.OpenPopPanel<W_Shop>(new W_ShopData { type = Currency.Diamonds }));
         Set_Button.AddAudioListener(() => UIMgr.OpenPopPanel<W_Set>());
         Sign_Button.AddAudioListener(W_Sign.Offer);
+        choujiang_Button.AddAudioListener(() => UIMgr.OpenPopPanel<W_Choujiang>());
+        Watch_Button.AddAudioListener(() => ADSMgr.Required.ShowAd(ADType._JinBi));
+        GameCenter_Button.AddAudioListener(Player.OpenPaiHangBang);
         Name_Button.AddAudioListener(() => { });
         Button_chongzhi.AddAudioListener(Player.DeleteAll);
         Button_qian.AddAudioListener(() =>

@@ -40,6 +40,7 @@ public sealed class W_321 : UIPanel<W_321Data>
             road.IsTimeAdd = true;
             car.curState = CarLineState.正常行驶中;
         }
+        ADSMgr.Required.CloseBanner();
         car.IsYaoGanUpdate = true;
         if (ShengYaMgrData.Inst.type == RaceMode.Speed)
             JyvTool.Inst.SendTipMsg(SpeedModeHint);

@@ -36,7 +36,7 @@ public sealed class W_GameFail : UIPanel<W_GameFailData>
         Text_Cancel.SetTip(TipId.Cancel);
         Text_Free.SetTip(TipId.Free);
         Continue_Button.Shown = Player.RefLiveByCoin > 0;
-        Continue_Button_shipin.Shown = false;
+        Continue_Button_shipin.Shown = Player.RefLiveBMoving > 0 && ADSMgr.Required.IsInitAd(ADType._relive);
         if (Player.RefLiveByCoin <= 0 && Player.RefLiveBMoving <= 0)
         {
             GiveUp();
@@ -47,7 +47,13 @@ public sealed class W_GameFail : UIPanel<W_GameFailData>
         tw = Tween.Value(this, 1, 0, OfferSeconds, left => Slider_fal.Value = left).Eased(Ease.Linear).Then(GiveUp);
     }
 
-    protected override void OnHide() => StopBar();
+    protected override void OnHide()
+    {
+        StopBar();
+        ADSMgr.Required.CloseBanner();
+    }
+
+    protected override void OnClose() => OnHide();
 
     private void StopBar() => tw?.Stop();
 
@@ -59,6 +65,8 @@ public sealed class W_GameFail : UIPanel<W_GameFailData>
             return;
         }
         StopBar();
+        ADSMgr.Required.CloseBanner();
+        ADSMgr.Required.ShowAd(ADType._relive);
     }
 
     private void Pay()
@@ -79,6 +87,7 @@ public sealed class W_GameFail : UIPanel<W_GameFailData>
 
     private void EarnByVideo()
     {
+        VeltraneMgr.Required.ShowAD(price.type);
         Player.PauseGame(true);
     }
 

@@ -25,7 +25,11 @@ public sealed class W_Pause : UIPanel<W_PauseData>
         jyvAudioMgr.Required.PauseLoopAudio();
     }
 
-    protected override void OnHide() => Player.PauseGame(false);
+    protected override void OnHide()
+    {
+        Player.PauseGame(false);
+        ADSMgr.Required.CloseBanner();
+    }
 
     protected override void OnClose() => OnHide();
 

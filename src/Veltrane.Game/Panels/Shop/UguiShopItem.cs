@@ -34,17 +34,13 @@ public sealed class UguiShopItem : Component
 
     protected override void OnCreate() => btn_Item.AddAudioListener(() => Take(curShop!));
 
+    // In the garage it is the revive placement whose video pays diamonds.
     private static void Take(table_shop offer)
     {
         if (offer.Buy == ShopPayment.Video)
-        {
-            Player.VideoRewardType = offer.type;
-            ADSMgr.Required.ShowReardAd(ADType._rewardedVideo, null);
-        }
+            ADSMgr.Required.ShowReardAd(offer.type == Currency.Coins ? ADType._rewardedVideo : ADType._relive);
         else if (offer.Buy == ShopPayment.Diamonds)
-        {
             Exchange(offer);
-        }
     }
 
     private static void Exchange(table_shop offer)

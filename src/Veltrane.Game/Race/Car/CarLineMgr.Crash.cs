@@ -49,6 +49,7 @@ public sealed partial class CarLineMgr
         var road = RoadLineMgr.Required;
         var mode = ShengYaMgrData.Inst.type;
         road.DisAllAI();
+        ADSMgr.Required.CloseBanner();
         if (Player.IsNetModel && Player.IsNetOver)
             return;
         if (mode == RaceMode.Online || (mode == RaceMode.Career && GM_Order.Required.adType != ADTYPE.vid15))
@@ -73,6 +74,7 @@ public sealed partial class CarLineMgr
         bool career = ShengYaMgrData.Inst.type == RaceMode.Career;
         if (!career)
             UIMgr.HidePanel<W_GameIn>();
+        ADSMgr.Required.ShowReardAd(ADType._Banner);
         wreck?.Stop();
         wreck = this.After(career ? CareerWreckSeconds : WreckSeconds, () =>
         {

@@ -110,6 +110,9 @@ public sealed partial class W_GameIn
     {
         UIMgr.OpenPanel<W_GameFail>();
         Player.PauseGame(true);
+        // With no revive left the offer has already given way to the result, which has no banner.
+        if (UIMgr.GetPanel<W_GameFail>() is not null)
+            ADSMgr.Required.ShowReardAd(ADType._Banner);
         jyvAudioMgr.Required.PauseLoopAudio();
     }
 

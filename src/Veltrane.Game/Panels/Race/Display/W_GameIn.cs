@@ -63,6 +63,7 @@ public sealed partial class W_GameIn : UIPanel<W_GameInData>
     private static void Pause()
     {
         UIMgr.OpenPanel<W_Pause>()?.Entity.BringToFront();
+        ADSMgr.Required.ShowReardAd(ADType._Banner);
     }
 
     private void ShowStage(table_shengya stage)

@@ -27,6 +27,7 @@ public sealed partial class W_GameSuck
             return;
         }
         Player.HistoryMaxJiFen = (int)Player.BenChangJiFen;
+        Player.UpLoadScore(Player.HistoryMaxJiFen);
         VeltraneMgr.Required.SendBestScore(Player.HistoryMaxJiFen);
     }
 

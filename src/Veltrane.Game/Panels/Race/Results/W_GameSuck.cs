@@ -58,7 +58,11 @@ public sealed partial class W_GameSuck : UIPanel<W_GameSuckData>
         next_Button.Shown = true;
     }
 
-    protected override void OnHide() => Player.PauseGame(false);
+    protected override void OnHide()
+    {
+        Player.PauseGame(false);
+        ADSMgr.Required.CloseBanner();
+    }
 
     private static void OpenReviewPage()
     {
