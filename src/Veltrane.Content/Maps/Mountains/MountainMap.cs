@@ -125,8 +125,8 @@ internal sealed class MountainMap : RaceMap
         Roadside.OverheadSigns(site, 120, "PASS", "SUMMIT");
         Houses.Chalet(site, site.Claim(-23, 330, 12));
         Roadside.Fence(site, -14, 270, 390, Rgba.Hex(0x6B452E));
-        site.ScatterBothSides(30, 13.5f, 26, Plants.Pine);
-        Forest(site, 170);
+        site.ScatterBothSides(24, 13.5f, 26, Plants.Pine);
+        Forest(site, 140);
     }
 
     private static void Forest(Site site, int pines)

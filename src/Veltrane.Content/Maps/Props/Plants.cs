@@ -32,8 +32,8 @@ internal static partial class Plants
     public static void Pine(Site site, Vector3 foot)
     {
         var (height, green) = (site.Between(6, 15), site.Hue(0x1B5A48, 0x22684E, 0x174C44));
-        bool isNear = MathF.Abs(foot.X) < 40;
-        Boughs(site, isNear ? site.Distant : site.Solid, foot, height, green, tiers: 4, sides: 6);
+        bool isNear = MathF.Abs(foot.X) < 32;
+        Boughs(site, isNear ? site.Distant : site.Solid, foot, height, green, tiers: isNear ? 4 : 3, sides: isNear ? 6 : 5);
         if (!isNear)
             return;
         site.Solid.Paint(Rgba.Hex(0x4F382B)).Rod(foot - Up, foot + Up * height * 0.25f, 0.3f);
