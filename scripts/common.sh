@@ -41,7 +41,7 @@ build() {
     local stamp=$root/artifacts/$name.built
     program=$root/artifacts/bin/$name/release/$name.dll
     require_sdk
-    if [[ -f $program && -f $stamp && -z $(find "$root/src" "$root/$1" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
+    if [[ -f $program && -f $stamp && -z $(find "$root/src" "$root/tools/Veltrane.TablePacker" "$root/$1" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
         return
     fi
     echo "Building $name…" >&2

@@ -1,7 +1,7 @@
 namespace Veltrane.Game.Core;
 
 /// <summary>A record with an id, and the lookups of its table. The class table_x reads the resource x, on first use.</summary>
-public abstract class TableRecord<T> : ADataModel where T : TableRecord<T>
+public abstract partial class TableRecord<T> : ADataModel where T : TableRecord<T>
 {
     private static List<T> mList = [];
     private static AssetCatalog? loadedFrom;
@@ -32,9 +32,11 @@ public abstract class TableRecord<T> : ADataModel where T : TableRecord<T>
     public static T? Get(int id) => First(id, static record => record.id);
 
     /// <summary>The record with an id that the game counts on.</summary>
-    public static T Require(int id) => Get(id) ?? throw Faulty(TableName, $"has no record with the id {id}");
+    public static T Require(int id) => Get(id) ?? throw Missing(id);
 
     public static IReadOnlyList<T> GetAll() => Rows;
+
+    protected static Exception Missing(int id) => Faulty(TableName, $"has no record with the id {id}");
 
     /// <summary>The first record whose column holds the value. Allocates nothing, as races ask every frame.</summary>
     protected static T? First(int value, Func<T, int> column)

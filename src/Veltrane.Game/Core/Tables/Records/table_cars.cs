@@ -1,6 +1,7 @@
 namespace Veltrane.Game.Core;
 
 /// <summary>A car that the player can own.</summary>
+[TableTag(TableName = "cars")]
 public sealed class table_cars : TableRecord<table_cars>
 {
     /// <summary>The car that every player starts with.</summary>

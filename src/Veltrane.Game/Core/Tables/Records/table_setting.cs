@@ -1,6 +1,7 @@
 namespace Veltrane.Game.Core;
 
 /// <summary>A balance value.</summary>
+[TableTag(TableName = "setting")]
 public sealed class table_setting : TableRecord<table_setting>
 {
     /// <summary>The currency, where the value is a price that may be in either.</summary>

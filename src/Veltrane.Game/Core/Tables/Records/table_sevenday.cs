@@ -1,6 +1,7 @@
 namespace Veltrane.Game.Core;
 
 /// <summary>One day of the sign-in cycle; the id is the day.</summary>
+[TableTag(TableName = "sevenday")]
 public sealed class table_sevenday : TableRecord<table_sevenday>
 {
     public SignInGift type;

@@ -1,7 +1,8 @@
 namespace Veltrane.Game.Core;
 
 /// <summary>A stage of the career; the ids run from 1 without gaps.</summary>
-public sealed class table_shengya : TableRecord<table_shengya>
+[TableTag(TableName = "shengya")]
+public sealed partial class table_shengya : TableRecord<table_shengya>
 {
     public const int FirstStageId = 1;
 

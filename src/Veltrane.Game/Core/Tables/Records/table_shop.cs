@@ -1,6 +1,7 @@
 namespace Veltrane.Game.Core;
 
 /// <summary>A row of the shop.</summary>
+[TableTag(TableName = "shop")]
 public sealed class table_shop : TableRecord<table_shop>
 {
     /// <summary>What the row gives.</summary>

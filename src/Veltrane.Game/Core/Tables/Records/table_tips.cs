@@ -1,6 +1,7 @@
 namespace Veltrane.Game.Core;
 
 /// <summary>A text that the player sees, in Chinese, English and Korean.</summary>
+[TableTag(TableName = "tips")]
 public sealed class table_tips : TableRecord<table_tips>
 {
     public string name = "";
