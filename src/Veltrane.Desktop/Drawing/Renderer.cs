@@ -7,11 +7,15 @@ public sealed class Renderer : IDisposable
 {
     private const int FramesBetweenSweeps = 300;
 
+    /// <summary>Posters are large, and a window that is being resized leaves many behind.</summary>
+    private const int FramesBetweenPosterSweeps = 30;
+
     private readonly Gpu gpu;
     private readonly SceneRenderer scenes;
     private readonly Darkroom darkroom;
     private readonly UiPainter painter;
     private readonly List<Camera> cameras = [];
+    private Camera? lastCamera;
     private long frames;
 
     internal Renderer(GL gl)
@@ -37,6 +41,12 @@ public sealed class Renderer : IDisposable
     {
         gpu.DrawCalls = 0;
         FindCameras(world);
+        // Another camera means another scene. What the last one showed goes before this one's is made, not beside it.
+        if (cameras is [var main, ..] && main != lastCamera)
+        {
+            lastCamera = main;
+            gpu.Empty();
+        }
         if (cameras is [] || cameras[0].Viewport != Area.Unit)
         {
             gpu.Aim(Gpu.Screen, new Area(Vector2.Zero, world.ScreenSize));
@@ -47,10 +57,9 @@ public sealed class Renderer : IDisposable
         world.Ui.Paint(painter);
         painter.Flush();
         if (++frames % FramesBetweenSweeps == 0)
-        {
             gpu.Sweep();
+        if (frames % FramesBetweenPosterSweeps == 0)
             painter.Pictures.Sweep();
-        }
     }
 
     /// <summary>The picture that was drawn last, before it is shown.</summary>

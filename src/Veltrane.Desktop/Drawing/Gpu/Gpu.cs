@@ -113,10 +113,19 @@ internal sealed class Gpu : IDisposable
         Textures.Sweep();
     }
 
+    /// <summary>Frees everything but the shaders; what is still needed is made again when it is drawn.</summary>
+    public void Empty()
+    {
+        Meshes.Empty();
+        Surfaces.Empty();
+        Textures.Empty();
+    }
+
     public void Dispose()
     {
-        foreach (var resource in (IDisposable[])[Meshes, Surfaces, Textures, .. programs.Values])
-            resource.Dispose();
+        Empty();
+        foreach (var program in programs.Values)
+            program.Dispose();
     }
 
     private void Bind(GpuProgram program, string name, Texture? texture, int unit)

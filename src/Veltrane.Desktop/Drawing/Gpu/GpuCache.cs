@@ -1,7 +1,7 @@
 namespace Veltrane.Desktop.Drawing;
 
 /// <summary>Keeps what the GPU holds for each of the game's objects, and frees it when it has not been drawn for a while.</summary>
-internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposable
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make)
     where TKey : notnull
     where TValue : IDisposable
 {
@@ -42,7 +42,7 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make) : IDisposa
         }
     }
 
-    public void Dispose()
+    public void Empty()
     {
         foreach (var entry in entries.Values)
             entry.Value.Dispose();

@@ -58,7 +58,7 @@ internal sealed class PictureStore : IDisposable
 
     public void Dispose()
     {
-        posters.Dispose();
+        posters.Empty();
         atlas.Dispose();
     }
 

@@ -10,6 +10,8 @@ internal sealed class UiPainter : IUiPainter, IDisposable
     /// <summary>Larger letters are stretched from this size.</summary>
     private const int LargestGlyph = 384;
 
+    private static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
+
     private readonly Gpu gpu;
     private readonly GpuMesh mesh;
     private readonly List<Vertex> vertices = [];
@@ -84,7 +86,8 @@ internal sealed class UiPainter : IUiPainter, IDisposable
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
             batches.Add((texture, clip, indices.Count));
         int first = vertices.Count;
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        foreach (int corner in QuadTriangles)
+            indices.Add(first + corner);
         foreach (var (position, place, color) in corners)
             vertices.Add(new Vertex(new Vector3(position, 0), default, uv.At(place), color.Shaded(color.A).Pack(), 0));
     }
