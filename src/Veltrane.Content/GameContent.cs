@@ -1,3 +1,5 @@
+using Veltrane.Content.Vehicles;
+
 namespace Veltrane.Content;
 
 /// <summary>Everything that is packaged with the game.</summary>
@@ -14,5 +16,12 @@ public static class GameContent
         foreach (var pack in packs)
             ((IContentPack)Activator.CreateInstance(pack, nonPublic: true)!).AddTo(catalog);
         return catalog;
+    }
+
+    /// <summary>Makes the traffic's meshes now, on any thread, so that no race stutters when a vehicle first appears.</summary>
+    public static void PrepareTraffic()
+    {
+        foreach (var vehicle in TrafficVehicles.All)
+            _ = (vehicle.Model.MeshAt(Detail.Near).Bounds, vehicle.Model.MeshAt(Detail.Far).Bounds, vehicle.Model.Headlamp);
     }
 }

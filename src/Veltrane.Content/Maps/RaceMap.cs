@@ -36,7 +36,8 @@ internal abstract class RaceMap
     {
         var bakery = new Bakery(this);
         var materials = new MapMaterials(CreatePanorama().Picture(), Asphalt, Waters);
-        var backdrop = new Entity("Backdrop").With(CreateAtmosphere(), new MeshView(Panorama.Dome, materials.Sky));
+        var sky = new MeshView(bakery.StartedBy(Panorama.Dome), materials.Sky);
+        var backdrop = new Entity("Backdrop").With(CreateAtmosphere(), sky);
         var pieces = Stretches.Select((stretch, i) => PieceAssembly.Assemble(stretch.Name, () => bakery.Piece(i), materials));
         return new MapScenery(backdrop, [.. pieces]);
     }

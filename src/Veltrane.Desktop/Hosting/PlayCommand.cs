@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Veltrane.Desktop.Drawing;
 using Veltrane.Desktop.Windowing;
 using Veltrane.Engine.Audio;
 using Veltrane.Engine.Storage;
@@ -19,7 +18,7 @@ internal sealed class PlayCommand : RootCommand
 
     private static int Play(GameOptions options)
     {
-        _ = Task.Run(Artist.WarmUp);
+        HeadStart.Begin();
         var local = new LocalServer(Path.GetFullPath(options.DataFolder));
         try
         {

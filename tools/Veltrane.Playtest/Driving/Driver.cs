@@ -21,6 +21,8 @@ public sealed partial class Driver : IDisposable
     public Driver(DriverOptions options)
     {
         this.options = options;
+        if (options.Window)
+            HeadStart.Begin();
         var serverOptions = new ServerOptions(Path.Combine(scratch.FullName, "server")) { Time = options.ServerTime };
         ownServer = new(() => Task.Run(() => GameServer.StartAsync(serverOptions)));
         DataFolder = options.DataFolder ?? Path.Combine(scratch.FullName, "game");

@@ -1,7 +1,7 @@
 namespace Veltrane.Content.Maps;
 
 /// <summary>
-/// Bakes the pieces of a map. Nothing is done until the first is asked for; then the others follow in the background, so
+/// Bakes the pieces of a map. Nothing is done until the map is first drawn; then all follow in the background, so
 /// that each is ready long before the road loop brings it in.
 /// </summary>
 internal sealed class Bakery
@@ -17,6 +17,13 @@ internal sealed class Bakery
         pieces = [.. map.Stretches.Select(stretch => new Lazy<BakedPiece>(() => new BakedPiece(map, stretch)))];
         background = new(() => Task.Run(BakeAll));
     }
+
+    /// <summary>The same mesh, but looking at it sets the baking going.</summary>
+    public Mesh StartedBy(Mesh mesh) => new(() =>
+    {
+        _ = background.Value;
+        return mesh;
+    });
 
     public BakedPiece Piece(int index)
     {
