@@ -1,0 +1,36 @@
+using Veltrane.Engine.Ui;
+
+namespace Veltrane.Engine.Tests.Ui;
+
+public sealed class TextTests : UiTest
+{
+    [Fact]
+    public void Tags_colour_letters_and_a_malformed_colour_keeps_the_widgets()
+    {
+        Show("a<color=#00FF00>b</color><color=#00000>c</color>" + Markup.Literal("<color=d>"), 600, 30).Color = Rgba.Cyan;
+        World.Ui.Paint(this);
+
+        Assert.Equal("abc<color=d>", string.Concat(Letters.Select(drawn => drawn.Letter)));
+        Assert.Equal([Rgba.Cyan, Rgba.Green, Rgba.Cyan, Rgba.Cyan], Letters.Take(4).Select(drawn => drawn.Color));
+    }
+
+    [Theory]
+    [InlineData("aaa bbb", "aaa|bbb")]
+    [InlineData("一二三四五六七", "一二三四五|六七")]
+    [InlineData("一二三四五。", "一二三四|五。")]
+    [InlineData("가나다 라마바", "가나다|라마바")]
+    [InlineData("a\r\nb", "a|b")]
+    public void Lines_break_where_the_language_allows(string text, string lines)
+    {
+        Show(text, 100, 60);
+        World.Ui.Paint(this);
+        Assert.Equal(lines, string.Join('|', Letters.GroupBy(drawn => drawn.Pen.Y).Select(line => string.Concat(line.Select(drawn => drawn.Letter)))));
+    }
+
+    [Theory]
+    [InlineData("seven!!", false)]
+    [InlineData("far-too-long", true)]
+    public void A_text_shrinks_only_so_far(string text, bool overflows) => Assert.Equal(overflows, Show(text, 100, 30).Overflows);
+
+    private Text Show(string text, float width, float height) => Widget(0, 0, width, height).Add(new Text { Value = text });
+}

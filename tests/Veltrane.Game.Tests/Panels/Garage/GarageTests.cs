@@ -1,0 +1,107 @@
+using Veltrane.Engine.Devices;
+using Veltrane.Game.Core;
+using Veltrane.Game.Panels;
+
+namespace Veltrane.Game.Tests.Panels.Garage;
+
+public sealed class GarageTests : Play
+{
+    private static table_cars SecondCar => table_cars.GetByOrderID(2)!;
+
+    [Theory]
+    [InlineData("Button_Chinese", "开始")]
+    [InlineData("Button_English", "Start")]
+    [InlineData("Button_Korean", "시작")]
+    public void A_first_start_asks_for_the_language_once(string choice, string start)
+    {
+        Game.Start();
+        AssertCovered("W_DownUI/StartButton");
+        Game.Click("W_SelectLanguage/" + choice);
+        Assert.Equal(start, Game.Text("W_DownUI/Text_Start_1"));
+        Assert.Equal(("LV.0", "200/350"), (Game.Text("W_MainUI/Text_LV"), Game.Text("W_MainUI/Text_LVNumber")));
+        AssertHidden("W_MainUI/Button_qian", "W_MainUI/Button_chongzhi", "W_MainUI/Money_Button");
+
+        Restart();
+        AssertHidden("W_SelectLanguage");
+    }
+
+    [Fact]
+    public void A_car_bought_with_exactly_its_price_is_still_owned_after_a_restart()
+    {
+        StartInGarage();
+        Player.UserCoin = SecondCar.value;
+        Game.Click("W_DownUI/RightButton");
+        Game.Click("W_DownUI/Buy_Button");
+        AssertShown("W_Tips/Text_Tips1", "W_DownUI/StartImage");
+        Assert.Equal("0", Game.Text("W_MainUI/Text_Money"));
+
+        Restart();
+        Assert.Equal(SecondCar.avtar, Player.curCar!.Name);
+        AssertHidden("W_DownUI/Buy_Button");
+    }
+
+    [Fact]
+    public void Start_on_a_car_for_sale_asks_first_and_the_question_survives_a_refresh()
+    {
+        StartInGarage(coins: 1_000_000);
+        Game.Click("W_DownUI/RightButton");
+        Game.Click("W_DownUI/StartButton");
+        Game.Tap(Key.Escape);
+        Assert.Equal(1_000_000, Player.UserCoin);
+
+        Game.Click("W_DownUI/StartButton");
+        UIMgr.ShutAllUI();
+        Game.Click("W_ComTwoBtnWin/Button_ok");
+        Assert.Equal(1_000_000 - SecondCar.value, Player.UserCoin);
+        Assert.True(Player.OwnsCar(SecondCar.id));
+    }
+
+    [Fact]
+    public void A_car_too_dear_is_not_sold_and_a_locked_one_cannot_be_reached()
+    {
+        StartInGarage(coins: 1);
+        Game.Click("W_DownUI/RightButton");
+        Game.Click("W_DownUI/Buy_Button");
+        Assert.Contains($"{SecondCar.value - 1}", Game.Text("W_ComTwoBtnWin/t_info"));
+        Game.Click("W_ComTwoBtnWin/Button_cancle");
+        Assert.Equal(1, Player.PlayerCarCount);
+
+        Game.Click("W_DownUI/RightButton");
+        AssertCovered("W_DownUI/Buy_Button");
+        AssertCovered("W_DownUI/StartButton");
+    }
+
+    [Fact]
+    public void Pages_come_back_in_order_and_home_closes_them_all()
+    {
+        StartInGarage(level: 2);
+        Game.Click("W_DownUI/StartButton");
+        Game.Click("W_SelectMode/ModeList/#1/btn");
+        AssertHidden("W_SelectMode");
+        Game.Tap(Key.Escape);
+        AssertShown("W_SelectMode");
+
+        Game.Click("W_SelectMode/ModeList/#0/btn");
+        Game.Click("W_MainUI/BackButton");
+        Assert.Null(UIMgr.GetPanel<W_SelectMode>());
+        AssertHidden("W_Map");
+        Assert.Equal("Garage", Game.Text("W_MainUI/t_WindowName"));
+    }
+
+    [Fact]
+    public void An_open_notice_keeps_what_it_says_and_a_message_runs_its_newest_action()
+    {
+        StartInGarage();
+        W_ComRewardTips.Announce(Currency.Diamonds, 7);
+        string said = Game.Text("W_ComRewardTips/t_info");
+        UIMgr.ShutAllUI();
+        Assert.Equal(said, Game.Text("W_ComRewardTips/t_info"));
+
+        string ran = "";
+        JyvTool.Inst.OpenOneBtnWin("first", () => ran += "first", "ok");
+        JyvTool.Inst.OpenOneBtnWin("second", () => ran += "second", "ok");
+        Game.Frame();
+        Game.Click("W_ComOneBtnWin/Button_ok");
+        Assert.Equal("second", ran);
+    }
+}
