@@ -38,7 +38,7 @@ public sealed partial class W_DownUI : UIPanel<W_DownUIData>
         baoxiang.AddAudioListener(() => W_Movie.Offer(Currency.Diamonds, shown: () => baoxiang.Shown = false));
         UpgradeButton.AddAudioListener(OpenUp);
         AchievementButton.AddAudioListener(() => UIMgr.OpenPopPanel<W_Achieve>());
-        RankingButton.AddAudioListener(() => UIMgr.OpenPopPanel<W_Ranking>());
+        RankingButton.AddAudioListener(OpenRanking);
     }
 
     protected override void OnOpen(IUIData? uiData)
@@ -72,6 +72,14 @@ public sealed partial class W_DownUI : UIPanel<W_DownUIData>
             UIMgr.OpenPopPanel<W_SelectMode>();
         else
             DownBuy(false);
+    }
+
+    private static void OpenRanking()
+    {
+        if (BuildSettings.Current.Platform == Platform.Apple)
+            Player.OpenPaiHangBang();
+        else
+            UIMgr.OpenPopPanel<W_Ranking>();
     }
 
     private static void Browse(bool backwards) => Player.LoadNextOrLastCar(backwards, _isUp: false);

@@ -31,8 +31,8 @@ public sealed class RoadChoiceTests : Play
     [Fact]
     public void The_career_map_plays_passed_stages_but_no_locked_one_and_drags_within_its_bounds()
     {
-        Store(PlayerSaveStr.PlayerShengYaState, 3);
-        OpenCareer();
+        StartInGarage();
+        OpenCareerAt(3);
         Game.Click("W_Map/4");
         AssertHidden("W_Map/PlayButton");
         Game.Click("W_Map/2");
@@ -49,15 +49,15 @@ public sealed class RoadChoiceTests : Play
     [Fact]
     public void A_finished_career_opens_on_its_last_stage()
     {
-        Store(PlayerSaveStr.PlayerShengYaState, table_shengya.Count + 1);
-        OpenCareer();
+        StartInGarage();
+        OpenCareerAt(table_shengya.Count + 1);
         Assert.Equal($"Mission:{table_shengya.Count}", Game.Text("W_Map/MissionCount"));
         Game.Aim($"W_Map/{table_shengya.Count}");
     }
 
-    private void OpenCareer()
+    private void OpenCareerAt(int stage)
     {
-        StartInGarage();
+        Player.CurPlayerShengYaID = stage;
         Game.Click("W_DownUI/StartButton");
         Game.Click("W_SelectMode/ModeList/#0/btn");
     }

@@ -56,9 +56,10 @@ public sealed class SpendingTests : Play
     [InlineData(RenwuType.RacesStarted, PlayerSaveStr.累计比赛次数11)]
     public void Achievements_are_claimed_tier_by_tier_and_the_red_dot_follows_at_once(RenwuType kind, PlayerSaveStr counter)
     {
+        StartInGarage();
         var tiers = table_chengjiu.GetAll().Where(task => task.type == kind).Take(2).ToList();
         Store(counter, tiers[1].value);
-        StartInGarage();
+        Game.Click("W_MainUI/BackButton");
         Game.Click("W_DownUI/AchievementButton");
         foreach (var tier in tiers)
         {
@@ -79,8 +80,9 @@ public sealed class SpendingTests : Play
     public void On_apple_the_shop_exchanges_diamonds_and_its_diamond_video_pays_diamonds()
     {
         Options = Options with { Settings = Options.Settings with { Platform = Platform.Apple } };
+        StartInGarage();
         var offer = table_shop.GetAllByType(Currency.Coins)[1];
-        StartInGarage(diamonds: (int)offer.price);
+        Player.UserZuan = (int)offer.price;
         Game.Click("W_MainUI/Money_Button");
         Game.Click("W_Shop/Content/#1/btn_Item");
         Game.Click("W_ComRewardTips/Button_ok");
