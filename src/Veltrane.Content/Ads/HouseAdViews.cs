@@ -1,4 +1,5 @@
 using Veltrane.Content.Panels;
+using Veltrane.Content.Vehicles;
 using Veltrane.Services.Ads;
 using static Veltrane.Content.Panels.Kit;
 
@@ -24,21 +25,23 @@ internal static class HouseAdViews
 
     private static Entity Video(Creative ad, Action<bool> close)
     {
+        const float CarWidth = 640;
         var scene = Row(
-            Showpiece(ad, 640).Growing().As(out Entity car),
+            Showpiece(ad, CarWidth).Growing().As(out Entity car),
             Column(
                 Logo(296),
                 Name(ad, 64),
                 Row(Glyph("speed", 32).Tinted(Theme.Cyan), Figure().Saying($"{ad.Car.maxSpeed} KM/H")).Tall(48),
                 Rule(),
                 Tip(ad).Lines(3)).Gap(16).Padded(32).Wide(400).OnGlass(alpha: 1)).Gap(24).Sized(1168, 520);
-        var (picture, road) = (car.Children[^1], car.Children[0]);
+        var (picture, stripes) = (car.Children[^1], car.Children[0]);
         return Timed(VideoSeconds, close, Play, scene);
 
         void Play(float seconds)
         {
-            picture.Rect!.Offset = new Vector2(720 * (1 - Ease.Out(Maths.Clamp01(seconds))), -56 + 3 * MathF.Sin(seconds * 9));
-            road.LocalScale = new Vector3(1 + seconds * 0.05f);
+            picture.Rect!.Offset = new Vector2(720 * (1 - Ease.Out(Maths.Clamp01(seconds))), 0);
+            picture.LocalScale = new Vector3(1 + seconds * 0.025f);
+            stripes.Rect!.Offset = new Vector2(-(seconds * 320 % (CarWidth / 3)), 0);
         }
     }
 
@@ -59,8 +62,15 @@ internal static class HouseAdViews
         }
     }
 
-    private static Entity Showpiece(Creative ad, float carWidth) =>
-        Group(Poster($"pic/psd/map{ad.Map}").Tinted(new Rgba(0.5f, 0.52f, 0.62f)), Car(ad, carWidth)).With(new Clipping());
+    /// <summary>The car in a glow of its own paint, before stripes of speed.</summary>
+    private static Entity Showpiece(Creative ad, float carWidth)
+    {
+        var paint = PlayerCars.WithId(ad.Car.id).Paint;
+        var stripes = Enumerable.Range(-3, 9).Select(place =>
+            Shape(Plates.Slash(), paint.Faded(0.16f)).Wide(carWidth / 3).Pinned(Spot.Center, place * carWidth / 3));
+        return Group(Group(stripes), Shape(Plates.Halo(), Rgba.White.Faded(0.35f)).Inset(-32), Car(ad, carWidth))
+            .OnFlat(Theme.Night, 4).With(new Clipping());
+    }
 
     private static Entity Car(Creative ad, float width) => Picture(null, width, width * 9 / 16).Tuned<Image>(car => car.SetCar(ad.Car.id));
 

@@ -6,16 +6,16 @@ namespace Veltrane.Content.Panels;
 internal sealed class LanguageLayout : Layout<W_SelectLanguage>
 {
     protected override Entity Build(W_SelectLanguage p) => Block(Rgba.Clear).Holding(
-        Block(Theme.Night).Tall(176).Pinned(Spot.Top),
-        Shape(Image.Plain, Theme.Night).Tuned<Image>(shade => shade.BottomTint = Rgba.Clear).Tall(64).Pinned(Spot.Top, y: 176),
-        Picture("pic/psd/logo", 480, 104).Pinned(Spot.Top, y: 40),
-        Block(Theme.Night).Tall(152).Pinned(Spot.Bottom).Holding(
-            Shape(Image.Plain, Theme.Amber).Tall(2).Pinned(Spot.Top),
-            Row(
-                Glyph("globe", 40).Tinted(Theme.Cyan),
-                Language("中文").As(out p.Button_Chinese),
-                Language("English").As(out p.Button_English),
-                Language("한국어").As(out p.Button_Korean)).Gap(24)));
+        Shade().Pinned(Spot.Top),
+        Shade().Pinned(Spot.Bottom, y: 240).Turned(0, 0, 180),
+        Picture("pic/psd/logo", 480, 104).Pinned(Spot.Top, y: 32),
+        Row(
+            Language("中文").As(out p.Button_Chinese),
+            Language("English").As(out p.Button_English),
+            Language("한국어").As(out p.Button_Korean)).Gap(24).Tall(80).Pinned(Spot.Bottom, y: 40));
+
+    private static Entity Shade() =>
+        Shape(Image.Plain, Theme.Night).Tuned<Image>(shade => shade.BottomTint = Rgba.White.Faded(0)).Tall(240);
 
     private static Entity Language(string name) => PushButton(Tone.Plain, Strong(Theme.TitleType).Saying(name)).Sized(256, 80);
 }

@@ -19,7 +19,7 @@ internal static class Plates
     /// <summary>A face that stands on a darker lip, like a key.</summary>
     public static Sprite Raised(int radius) => Sliced(radius, side =>
         Rounded(0, side, radius, """fill="#999" """)
-        + $"""<rect width="{side}" height="{side - 4}" rx="{radius}" fill="#fff"/>""");
+        + $"""<rect width="{side}" height="{side - 4}" rx="{radius}" fill="#fff"/>""", lip: 4);
 
     public static Sprite Outline(int radius, float width) =>
         Sliced(radius, side => Rounded(width / 2, side, radius, $"""fill="none" stroke="#fff" stroke-width="{width}" """), true);
@@ -49,9 +49,9 @@ internal static class Plates
     private static string Rounded(float inset, int side, int radius, string paint) =>
         $"""<rect x="{inset}" y="{inset}" width="{side - 2 * inset}" height="{side - 2 * inset}" rx="{radius - inset}" {paint}/>""";
 
-    private static Sprite Sliced(int radius, Func<int, string> shape, bool hollow = false)
+    private static Sprite Sliced(int radius, Func<int, string> shape, bool hollow = false, int lip = 0)
     {
-        int border = radius + 4;
+        int border = radius + lip;
         int side = 2 * border + 4;
         return Drawn(side, border, hollow, shape(side));
     }

@@ -20,7 +20,7 @@ internal sealed class UpgradePageLayout : Layout<W_Refit>
                 .Gap(12).Sized(448, 600).Pinned(Spot.Left, Theme.Margin, -Theme.TopBarHeight / 2),
             Row(
                 IconButton("arrow_left", 64).As(out p.LeftButton),
-                Column(Figure(Theme.LargeType).As(out Text name), Note().As(out p.Text_ScoreNumber)).Gap(0).Wide(256).OnGlass(),
+                Group(Figure().As(out Text name)).Wide(256).OnGlass(),
                 IconButton("arrow_right", 64).As(out p.RightButton)).Gap(12).Tall(64).Hugging().Pinned(Spot.Bottom, 236, Theme.Margin),
             NotOnOffer(p).Hidden())
         .Entering().With(new Follower(() => name.Value = VeltraneMgrData.Inst.CurCarTable.name));
@@ -45,9 +45,10 @@ internal sealed class UpgradePageLayout : Layout<W_Refit>
             PushButton(Tone.Main, Glyph("plus", 32).As(out arrow), Glyph("check", 32).As(out Entity done)).As(out button))
         .Wide(104).With(new Follower(() => (coin.Active, done.Active) = (priceLabel.Active, !priceLabel.Active)));
 
-    // The page fills these captions, but nitro and the full upgrade are not sold.
+    // The page fills these captions, but nitro and the full upgrade are not sold, and no upgrade changes the score.
     private static Entity NotOnOffer(W_Refit p) => Column(
         PushButton(Tone.Accent, Strong().As(out p.Text_Max), Strong().As(out p.Text_Xiaohao)).As(out p.Max_Button),
+        Label().As(out p.Text_ScoreNumber),
         Label().As(out p.Text_ControlTime),
         Label().As(out p.Text_N2oSpeed),
         Label().As(out p.Text_EngineStarter));
