@@ -12,6 +12,9 @@ namespace Veltrane.Desktop.Hosting;
 /// <summary>One run of the game on one data folder: its world, with everything that the rules need of a host but a window.</summary>
 public sealed class GameSession : IDisposable
 {
+    /// <summary>What a host with a window writes to the log once it has shown the garage.</summary>
+    public const string FirstPictureLine = "The garage is on the screen.";
+
     private readonly Stack<IDisposable> owned = [];
 
     /// <param name="options">What to run.</param>

@@ -44,6 +44,7 @@ internal sealed class PlayCommand : RootCommand
         window.Pump(world);
         session.Boot();
         window.Show(world);
+        Log.Info(GameSession.FirstPictureLine);
         for (var pacer = new FramePacer(); !world.QuitRequested && !stop.Received; window.Show(world))
         {
             float seconds = pacer.Wait(world.TargetFrameRate);

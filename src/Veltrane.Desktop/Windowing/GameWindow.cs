@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
     private readonly GL gl;
     private readonly InputPump input;
     private readonly SmoothingGovernor governor = new();
+    private readonly Housekeeper housekeeper = new();
 
     /// <exception cref="WindowException">There is no display, or it cannot draw OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720)
@@ -65,6 +66,7 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         // A graphics card multisamples with ease, and what it seems to take is mostly waiting for the screen.
         if (Renderer.IsSoftware)
             governor.Record(Stopwatch.GetElapsedTime(began));
+        housekeeper.EndFrame();
     }
 
     /// <summary>Draws the world and answers the picture.</summary>

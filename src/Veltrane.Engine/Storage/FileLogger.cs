@@ -5,7 +5,9 @@ namespace Veltrane.Engine.Storage;
 /// <summary>The game's log: a file of bounded size in the data folder.</summary>
 public sealed class FileLogger(DataFolder folder) : ILogger, IDisposable
 {
-    private readonly BoundedFile _file = new(folder.PathOf("veltrane.log"));
+    public const string FileName = "veltrane.log";
+
+    private readonly BoundedFile _file = new(folder.PathOf(FileName));
 
     public bool IsEnabled(LogLevel logLevel) => logLevel is >= LogLevel.Information and not LogLevel.None;
 

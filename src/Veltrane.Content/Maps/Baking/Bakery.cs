@@ -15,7 +15,7 @@ internal sealed class Bakery
     public Bakery(RaceMap map)
     {
         pieces = [.. map.Stretches.Select(stretch => new Lazy<BakedPiece>(() => new BakedPiece(map, stretch)))];
-        background = new(() => Task.Run(BakeAll));
+        background = new(() => Task.Run(() => Parallel.ForEach(pieces, TwoAtOnce, piece => _ = piece.Value)));
     }
 
     /// <summary>The same mesh, but looking at it sets the baking going.</summary>
@@ -29,13 +29,5 @@ internal sealed class Bakery
     {
         _ = background.Value;
         return pieces[index].Value;
-    }
-
-    private void BakeAll()
-    {
-        Parallel.ForEach(pieces, TwoAtOnce, piece => _ = piece.Value);
-
-        // Baking leaves many large arrays behind, and a race allocates too little for the collector ever to come for them.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -11,6 +11,7 @@ internal sealed class Gpu : IDisposable
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly Dictionary<string, GpuProgram> programs = [];
+    private readonly uint[] band = new uint[512 * 512];
 
     public Gpu(GL gl)
     {
@@ -18,8 +19,7 @@ internal sealed class Gpu : IDisposable
         IsSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         Meshes = new(mesh => new GpuMesh(gl).Fill(mesh.Vertices, mesh.Indices));
         Surfaces = new(target => new GpuSurface(gl, target.Width, target.Height));
-        Textures = new(texture => new GpuTexture(gl, texture.Width, texture.Height, texture.Repeats)
-            .Write(Artist.Draw(texture)).WithMipmaps());
+        Textures = new(Upload);
         // Space is left-handed, which turns the order of a front face's corners round.
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -126,6 +126,21 @@ internal sealed class Gpu : IDisposable
         Empty();
         foreach (var program in programs.Values)
             program.Dispose();
+    }
+
+    // Painted textures pass through one buffer, a band at a time, as some are first needed in the middle of a race.
+    private GpuTexture Upload(Texture texture)
+    {
+        var uploaded = new GpuTexture(Gl, texture.Width, texture.Height, texture.Repeats);
+        if (texture is not PaintedTexture painted)
+            return uploaded.Write(Artist.Draw(texture)).WithMipmaps();
+        for (int top = 0, rows; top < texture.Height; top += rows)
+        {
+            rows = Math.Min(band.Length / texture.Width, texture.Height - top);
+            painted.PaintRows(top, rows, band);
+            uploaded.Write(new Pixels(texture.Width, rows, band), 0, top);
+        }
+        return uploaded.WithMipmaps();
     }
 
     private void Bind(GpuProgram program, string name, Texture? texture, int unit)

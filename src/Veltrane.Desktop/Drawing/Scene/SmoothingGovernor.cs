@@ -8,11 +8,14 @@ public sealed class SmoothingGovernor
 
     private const double BudgetMs = 15;
 
-    /// <summary>A filtered frame this quick would be within the budget if it were multisampled.</summary>
-    private const double RoomToSpareMs = 8;
+    /// <summary>A filtered frame this quick may be within the budget when it is multisampled.</summary>
+    private const double RoomToSpareMs = 10.5;
+
+    /// <summary>A view's first frames are often slow for other reasons; but the picture must not change to and fro for ever.</summary>
+    private const int Chances = 3;
 
     private readonly double[] times = new double[FramesJudged];
-    private int count;
+    private int count, failures;
     private object? view;
 
     public EdgeSmoothing Choice { get; private set; }
@@ -21,7 +24,7 @@ public sealed class SmoothingGovernor
     public void Watch(object? current)
     {
         if (current != view)
-            (view, count, Choice) = (current, 0, EdgeSmoothing.Multisampled);
+            (view, count, failures, Choice) = (current, 0, 0, EdgeSmoothing.Multisampled);
     }
 
     /// <summary>Tells how long a frame took to draw and show.</summary>
@@ -32,7 +35,10 @@ public sealed class SmoothingGovernor
             return;
         count = 0;
         Array.Sort(times);
-        double limit = Choice == EdgeSmoothing.Multisampled ? BudgetMs : RoomToSpareMs;
-        Choice = times[FramesJudged / 2] > limit ? EdgeSmoothing.Filtered : EdgeSmoothing.Multisampled;
+        double median = times[FramesJudged / 2];
+        if (Choice == EdgeSmoothing.Multisampled && median > BudgetMs)
+            (Choice, failures) = (EdgeSmoothing.Filtered, failures + 1);
+        else if (median < RoomToSpareMs && failures < Chances)
+            Choice = EdgeSmoothing.Multisampled;
     }
 }

@@ -10,11 +10,14 @@ public sealed class PaintedTexture(int width, int height, Func<Vector2, Rgba> pa
     public uint[] Paint()
     {
         var pixels = new uint[Width * Height];
-        Parallel.For(0, Height, y =>
-        {
-            for (int x = 0; x < Width; x++)
-                pixels[y * Width + x] = paint(new Vector2((x + 0.5f) / Width, (y + 0.5f) / Height)).Pack();
-        });
+        PaintRows(0, Height, pixels);
         return pixels;
     }
+
+    /// <summary>Writes some of the rows to the start of a buffer.</summary>
+    public void PaintRows(int first, int count, uint[] pixels) => Parallel.For(0, count, row =>
+    {
+        for (int x = 0; x < Width; x++)
+            pixels[row * Width + x] = paint(new Vector2((x + 0.5f) / Width, (first + row + 0.5f) / Height)).Pack();
+    });
 }
