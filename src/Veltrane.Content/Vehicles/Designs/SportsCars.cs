@@ -9,7 +9,8 @@ internal static class SportsCars
     public static Design Bruiser()
     {
         var body = Shells.Body(0.99f, 0.16f, Bumper(-2.4f, 0, 0.16f, 0.2f, 0.08f), Bumper(2.4f, -0.02f, 0.12f, 0.22f, 0.12f),
-            (-2.4f, 0.99f), (-1.4f, 1), (0.5f, 0.97f), (1.6f, 0.94f), (2.35f, 0.86f)) with { Crown = 0.05f };
+            (-2.4f, 0.99f), (-1.4f, 1), (0.5f, 0.97f), (1.6f, 0.94f), (2.35f, 0.86f)) with
+        { Crown = 0.05f };
         var cabin = Shells.Cabin(body, 0.19f, Screen(-1.95f, -0.9f), Screen(0.68f, 0.02f),
             (-0.95f, 1.29f), (-0.4f, 1.34f), (0.05f, 1.32f));
         var wheel = new Wheel(0.37f, 0.68f) { Width = 0.32f, Rim = Coat.Chrome, SpokeWidth = 0.07f };
@@ -58,7 +59,8 @@ internal static class SportsCars
     public static Design Arc()
     {
         var body = Shells.Body(0.96f, 0.13f, Bumper(-2.2f, 0.1f, corner: 0.4f), Bumper(2.2f, 0.26f, 0.04f, 0.4f, 0.24f),
-            (-2.15f, 0.9f), (-1.4f, 0.96f), (0.6f, 0.89f), (1.35f, 0.82f), (2, 0.65f)) with { Crown = 0.05f };
+            (-2.15f, 0.9f), (-1.4f, 0.96f), (0.6f, 0.89f), (1.35f, 0.82f), (2, 0.65f)) with
+        { Crown = 0.05f };
         var cabin = Shells.Cabin(body, 0.22f, Screen(-1.98f, -0.72f, 0.3f), Screen(0.92f, 0.06f, bow: 0.26f),
             (-0.8f, 1.23f), (-0.3f, 1.28f), (0.1f, 1.25f));
         var wheel = new Wheel(0.355f, 0.78f) { Fork = 7, SpokeWidth = 0.024f, Caliper = Coat.Gloss(0xFFC010), Width = 0.3f };
@@ -99,7 +101,8 @@ internal static class SportsCars
     public static Design Comet()
     {
         var body = Shells.Body(1.02f, 0.11f, Bumper(-2.26f, 0.02f, 0.22f, 0.2f, 0.12f), Bumper(2.26f, 0.22f, 0.05f, 0.22f, 0.34f),
-            (-2.2f, 0.93f), (-1.3f, 0.95f), (0.4f, 0.82f), (1.25f, 0.73f), (2.1f, 0.5f)) with { Crown = 0.02f };
+            (-2.2f, 0.93f), (-1.3f, 0.95f), (0.4f, 0.82f), (1.25f, 0.73f), (2.1f, 0.5f)) with
+        { Crown = 0.02f };
         var cabin = Shells.Cabin(body, 0.28f, Screen(-2, -0.6f, 0.14f, 0.1f), Screen(1.36f, 0.22f, 0.16f, 0.3f),
             (-0.65f, 1.13f), (-0.2f, 1.16f), (0.25f, 1.12f));
         var wheel = new Wheel(0.35f, 0.8f)
@@ -123,11 +126,13 @@ internal static class SportsCars
     public static Design Zenith()
     {
         var body = Shells.Body(1.02f, 0.1f, Bumper(-2.36f, 0.02f, 0.26f, 0.36f), Bumper(2.36f, 0.28f, 0.03f, 0.42f, 0.3f),
-            (-2.3f, 0.8f), (-1.4f, 0.84f), (0.3f, 0.77f), (1.35f, 0.68f), (2.15f, 0.48f)) with { Crown = 0.01f };
+            (-2.3f, 0.8f), (-1.4f, 0.84f), (0.3f, 0.77f), (1.35f, 0.68f), (2.15f, 0.48f)) with
+        { Crown = 0.01f };
         body = body with { Plan = new((-2.4f, 0.95f), (-1.4f, 1.02f), (0.1f, 0.93f), (1.4f, 1), (2.4f, 0.93f)) };
         var cabin = Shells.Cabin(body, 0.22f, Screen(-2.1f, -0.62f, 0.3f, 0.2f), Screen(1.4f, 0.3f, 0.36f, 0.3f),
             (-0.6f, 1.08f), (-0.1f, 1.13f), (0.35f, 1.09f))
-            with { HalfWidth = 0.78f, Plan = new((-2.1f, 0.5f), (-0.3f, 1), (0.6f, 1), (1.4f, 0.9f)), Crown = 0.12f };
+            with
+        { HalfWidth = 0.78f, Plan = new((-2.1f, 0.5f), (-0.3f, 1), (0.6f, 1), (1.4f, 0.9f)), Crown = 0.12f };
         var accent = Coat.Metallic(0xF0B850);
         var wheel = new Wheel(0.365f, 0.82f, 9)
         {
