@@ -11,17 +11,18 @@ internal sealed class DevToolsScene : IContentPack
 
     private static Entity[] Build()
     {
-        var cube = Prop("Cube", mesh => mesh.Paint(Theme.Cyan).BevelledBox(Vector3.Zero, new Vector3(1.2f), 0.12f)).At(0, 7, 4);
-        var cone = Prop("Target", mesh => mesh.Paint(Theme.Amber).Cone(Vector3.Zero, new(0, 2.6f, 0), 0.5f, 0.05f)).At(10, 0, 4);
-        var car = PlayerCars.All[^1].BuildBody().At(-14, 0, 16).With(new CircleMove { target = cone });
+        var cube = Prop("Cube", mesh => mesh.Paint(Theme.Cyan).BevelledBox(Vector3.Zero, new Vector3(1.2f), 0.12f)).At(0, 8, 6);
+        var cone = Prop("Target", mesh => mesh.Paint(Theme.Amber).Cone(Vector3.Zero, new(0, 2.6f, 0), 0.5f, 0.05f)).At(12, 0, 18);
+        var car = PlayerCars.All[^1].BuildBody().At(-18, 0, 34).With(new CircleMove { target = cone });
+        var floor = Prop("Floor", mesh => Chequerboard.Draw(mesh, Theme.Steel, cell: 4, contrast: 0.2f));
         return
         [
-            new Entity("Camera").At(0, 4, -10).With(
-                new Camera { Background = Theme.Slate },
-                new Atmosphere { Horizon = Theme.Slate, FogStart = 20, FogEnd = 70 },
-                new MotionBlurTest { shader = "ImageEffect/MotionBlurTest" },
+            new Entity("Camera").At(0, 7, -10).With(
+                new Camera { Background = Theme.Slate, Shift = new Vector2(0, 0.45f) },
+                new Atmosphere { Horizon = Theme.Slate, FogStart = 30, FogEnd = 120 },
+                new MotionBlurTest { shader = "ImageEffect/MotionBlurTest", distance = 0.004f },
                 new ScreenBlack { curShader = "ImageEffect/ScreenBlack", blendOpacity = 0.15f }),
-            new Entity("Bench").With(new CheckMat(), new LineMove { cube = cube }).Holding(Prop("Floor", Floor), cube, cone),
+            new Entity("Bench").With(new CheckMat(), new LineMove { cube = cube }).Holding(floor, cube, cone),
             new Entity("Tools").With(new DataBaseTest(), new Test_kit(), new DovikTest(), new fpsShow()),
             new Entity("Quiet").With(new jsontest(), new comTest(), new scr()),
             car,
@@ -34,11 +35,4 @@ internal sealed class DevToolsScene : IContentPack
 
     private static Entity Prop(string name, Action<MeshBuilder> draw) =>
         new Entity(name).With(new MeshView(MeshBuilder.Lazy(draw), new Material("Lit")));
-
-    private static void Floor(MeshBuilder mesh)
-    {
-        mesh.Paint(Theme.Steel).Box(new Vector3(0, -0.1f, 0), new Vector3(240, 0.1f, 240)).Paint(Theme.Muted);
-        for (int line = -80; line <= 80; line += 4)
-            mesh.Box(new(line, 0, 0), new(0.06f, 0.01f, 160)).Box(new(0, 0, line), new(160, 0.01f, 0.06f));
-    }
 }

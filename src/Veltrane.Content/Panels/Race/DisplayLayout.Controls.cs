@@ -31,13 +31,13 @@ internal sealed partial class DisplayLayout
             new Follower(() => wheel.Turned(0, 0, -DegreesAtFullLock * CarLineMgr.Required.anjianHor)));
     }
 
-    private static Entity SteeringKeys() => Row(
+    public static Entity SteeringKeys() => Row(
             Keycaps(Key.Left, "A"),
             Strong(Theme.SmallType).Saying(TipId.Steer).Growing(),
             Keycaps(Key.Right, "D"))
         .Padded(12).Sized(224, 48).OnGlass(GlassAlpha, 12).Untouchable();
 
-    private static Entity Pedals(out UGUIOnButtonPressed brake, out UGUIOnButtonPressed throttle) => Row(
+    public static Entity Pedals(out UGUIOnButtonPressed brake, out UGUIOnButtonPressed throttle) => Row(
             Held(Picture("pic/psd/pedal_brake", 80, 70), Keycaps(Key.Down, "S"), 104, 128)
                 .With(new Hotkey(Key.Down, Key.S) { Holds = true }).As(out brake),
             Held(Picture("pic/psd/pedal_throttle", 62, 104), Keycaps(Key.Up, "W"), 88, 160)

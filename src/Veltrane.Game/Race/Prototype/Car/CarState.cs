@@ -1,0 +1,8 @@
+namespace Veltrane.Game.Race;
+
+/// <summary>What the prototype's car is doing.</summary>
+public enum CarState
+{
+    Throttle,
+    Moveing,
+}
