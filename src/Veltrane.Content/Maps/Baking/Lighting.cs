@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltrane.Content.Maps;
 
 /// <summary>The light that falls on a piece: the sun with its shadows, the sky and the lamps.</summary>
@@ -35,6 +37,7 @@ internal sealed class Lighting
     }
 
     /// <summary>The light on a surface. A leaf lets the sun through from behind.</summary>
+    [MethodImpl(Hot.Code)]
     public Rgba At(Vector3 place, Vector3 normal, bool isLeaf = false)
     {
         var light = Vector4.Lerp(air.GroundLight.ToVector(), air.SkyLight.ToVector(), normal.Y * 0.5f + 0.5f);

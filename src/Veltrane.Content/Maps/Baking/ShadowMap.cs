@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltrane.Content.Maps;
 
 /// <summary>For each ray of the sun, by where it meets the road's level, the height of the first thing that it strikes.</summary>
@@ -26,6 +28,7 @@ internal sealed class ShadowMap
     }
 
     /// <summary>How much of the sun reaches a point of a surface, from 0 to 1; null when the point is off this map.</summary>
+    [MethodImpl(Hot.Code)]
     public float? Sunshine(Vector3 place, Vector3 normal)
     {
         // Lifted off its surface, a point is not shaded by the very facet that it lies on.
@@ -48,6 +51,7 @@ internal sealed class ShadowMap
 
     private Vector2 Project(Vector3 place) => (new Vector2(place.X + halfWidth, place.Z) - drift * place.Y) / cell;
 
+    [MethodImpl(Hot.Code)]
     private void Add(Vector3 first, Vector3 second, Vector3 third)
     {
         var (a, b, c) = (Project(first), Project(second), Project(third));

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltrane.Content.Maps;
 
 /// <summary>Repeatable irregularity, and the curves that shape it. All values run from 0 to 1.</summary>
@@ -14,6 +16,7 @@ internal static class Noise
     }
 
     /// <summary>Soft blobs about one unit across, which repeat after so many units.</summary>
+    [MethodImpl(Hot.Code)]
     public static float Smooth(float x, float y, int repeatX = NoRepeat, int repeatY = NoRepeat)
     {
         var (column, row) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
@@ -26,6 +29,7 @@ internal static class Noise
     }
 
     /// <summary>Blobs with ever finer ones laid over them.</summary>
+    [MethodImpl(Hot.Code)]
     public static float Layered(float x, float y, int layers, int repeatY = NoRepeat)
     {
         var (sum, total, weight) = (0f, 0f, 1f);
@@ -48,6 +52,7 @@ internal static class Noise
     public static float Crest(float value) => 1 - MathF.Abs(2 * value - 1);
 
     /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>, whichever is the greater.</summary>
+    [MethodImpl(Hot.Code)]
     public static float Ramp(float from, float to, float value) => Ease(Math.Clamp((value - from) / (to - from), 0, 1));
 
     /// <summary>1 between two values, easing to 0 within <paramref name="edge"/> outside them.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltrane.Content.Maps;
 
 /// <summary>
@@ -55,6 +57,7 @@ internal sealed class Panorama
             Seen(new Vector2((2 * at.X - 1) * HalfSpan, float.Lerp(Top, Bottom, at.Y)), tops.Value, (int)(at.X * Width), 0));
     }
 
+    [MethodImpl(Hot.Code)]
     private Rgba Seen(Vector2 place, float[][] tops, int column, int firstLayer)
     {
         for (int layer = firstLayer; layer < Skyline.Length; layer++)
@@ -69,6 +72,7 @@ internal sealed class Panorama
         return Clouded(ClearSky(place), place);
     }
 
+    [MethodImpl(Hot.Code)]
     private Rgba ClearSky(Vector2 place)
     {
         var color = Gradient[0].Color;
@@ -91,6 +95,7 @@ internal sealed class Panorama
         return Rgba.Lerp(color, OrbColor.Shaded(1 - 0.16f * seas), Noise.Ramp(1.04f, 0.96f, away));
     }
 
+    [MethodImpl(Hot.Code)]
     private Rgba Clouded(Rgba sky, Vector2 place)
     {
         // Clouds lie on a ceiling, so they shrink and flatten toward the horizon.

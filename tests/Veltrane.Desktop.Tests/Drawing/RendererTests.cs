@@ -1,0 +1,153 @@
+using Veltrane.Engine.Ui;
+using Veltrane.Game.Race;
+
+namespace Veltrane.Desktop.Tests.Drawing;
+
+public sealed class RendererTests : Studio
+{
+    [WindowFact]
+    public void Near_things_hide_far_ones_and_glass_is_laid_on_from_far_to_near()
+    {
+        Card(Red.Faded(0.5f), Blending.Translucent).At(0, 0, 2).Spawn();
+        Card(Rgba.Green.Faded(0.5f), Blending.Translucent).At(0, 0, 3).Spawn();
+        Card(Blue).At(0, 0, 4).Spawn();
+        Card(Rgba.White).At(0, 0, 5).Spawn();
+        Card(Rgba.White, Blending.Additive).At(0, 0, 6).Spawn();
+        AssertColor(new Rgba(0.5f, 0.25f, 0.25f), Photograph());
+    }
+
+    [WindowFact]
+    public void What_is_aside_behind_too_far_or_on_another_layer_costs_no_draw_call()
+    {
+        Photograph();
+        int whenEmpty = Window.Renderer.DrawCalls;
+        Camera.Layers = 1;
+        Card(Red).At(9, 0, 4).Spawn();
+        Card(Red).At(0, 0, -4).Spawn();
+        Card(Red, visibleTo: 3).At(0, 0, 4).Spawn();
+        Card(Red).At(0, 0, 4).OnLayer(3).Spawn();
+        Card(Blue).At(4.5f, 0, 4).Spawn();
+
+        AssertColor(Blue, Photograph(), x: 0.98f);
+        Assert.Equal(whenEmpty + 1, Window.Renderer.DrawCalls);
+    }
+
+    [WindowFact]
+    public void A_mirror_swaps_sides_within_its_viewport_and_edges_are_smooth_either_way()
+    {
+        var corner = new Area(0.5f, 0.5f, 1, 1);
+        new Entity("Mirror")
+            .With(new Camera { FieldOfView = 90, NarrowestAspect = 0, Order = 1, Mirrored = true, Viewport = corner, Background = Blue })
+            .Spawn();
+        Card(Rgba.Green).At(-2, 0, 4).Turned(0, 0, 20).Spawn();
+        foreach (var smoothing in Enum.GetValues<EdgeSmoothing>())
+        {
+            Window.FixedSmoothing = smoothing;
+            var picture = Photograph();
+            AssertColor(Rgba.Green, picture, 0.25f, 0.5f);
+            AssertColor(Rgba.Green, picture, 0.875f, 0.75f);
+            AssertColor(Blue, picture, 0.625f, 0.75f);
+            AssertColor(Rgba.Black, picture, 0.75f, 0.25f);
+            Assert.InRange(picture.Data.Count(pixel => Rgba.Unpack(pixel).G is > 0.1f and < 0.9f), 100, 1000);
+        }
+    }
+
+    [WindowFact]
+    public void Effects_run_in_order_the_right_way_up_and_cost_nothing_when_off()
+    {
+        Card(Red).At(0, 2, 4).Spawn();
+        Photograph();
+        int plain = Window.Renderer.DrawCalls;
+        var effects = new[] { Camera.Entity.Add(new Dimmer()), Camera.Entity.Add(new Dimmer()), Camera.Entity.Add(new Dimmer()) };
+        AssertColor(Red.Shaded(0.125f), Photograph(), y: 0.75f);
+
+        Array.ForEach(effects, effect => effect.Enabled = false);
+        AssertColor(Red, Photograph(), y: 0.75f);
+        Assert.Equal(plain, Window.Renderer.DrawCalls);
+    }
+
+    [WindowFact]
+    public void The_nitro_leaves_trails_at_the_edges_and_keeps_the_road_ahead_clear()
+    {
+        var mask = Assets.Require<Texture>("pic/psd/dongtaimohuMengban");
+        Camera.Entity.Add(new MotionBlurAlpha { shader = "ImageEffect/MotionBlurAlpha", blendTexture = mask, blurAmount = 1, wantCount = 1 });
+        Camera.Background = Red;
+        Photograph();
+        Camera.Background = Blue;
+        var picture = Photograph();
+        AssertColor(Blue, picture);
+        Assert.True(Rgba.Unpack(picture.Data[0]).R > 0.5f);
+    }
+
+    [WindowFact]
+    public void Every_packaged_shader_compiles()
+    {
+        string[] shaders = [.. World.Current.Catalog.Paths<string>("shaders/").Where(path => path.EndsWith(".frag"))];
+        Assert.NotEmpty(shaders);
+        Photograph();
+        int before = Window.Renderer.DrawCalls;
+        foreach (string path in shaders)
+            Camera.Entity.Add(new Dimmer(path["shaders/".Length..^".frag".Length]));
+        Photograph();
+        Assert.Equal(before + shaders.Length, Window.Renderer.DrawCalls);
+    }
+
+    [WindowFact]
+    public void A_new_scene_frees_what_the_last_one_showed()
+    {
+        Card(Red).At(0, 0, 4).Spawn();
+        Photograph();
+        int level = Window.Renderer.GpuObjects;
+        for (int scene = 0; scene < 5; scene++)
+        {
+            World.Current.Roots.ToList().ForEach(root => root.DestroyNow());
+            NewCamera().Spawn();
+            Card(Blue).At(0, 0, 4).Spawn();
+            AssertColor(Blue, Photograph());
+        }
+        Assert.Equal(level, Window.Renderer.GpuObjects);
+    }
+
+    [WindowFact]
+    public void The_picture_follows_the_window_to_another_size()
+    {
+        Card(Red).At(0, 2, 4).Spawn();
+        Photograph();
+        Window.Resize(640, 400);
+        var picture = Photograph();
+        Assert.Equal((640, 400), (picture.Width, picture.Height));
+        AssertColor(Red, picture, y: 0.75f);
+        AssertColor(Rgba.Black, picture, y: 0.25f);
+    }
+
+    [WindowFact]
+    public void Sprites_keep_their_pictures_when_the_atlas_overflows_in_the_middle_of_a_frame()
+    {
+        const int Across = 12, SpriteSide = 240;
+        var canvas = new Entity("Canvas").With(new UiRect(), new UiCanvas { ReferenceSize = new Vector2(Side) });
+        foreach (int i in Enumerable.Range(0, Across * Across))
+        {
+            // The atlas holds 64 of these. Each leaves a strip of the one before it in view.
+            var sprite = new Sprite(new PaintedTexture(2, 2, _ => ColorOf(i)));
+            var place = new UiRect { OwnSize = new Vector2(SpriteSide), Offset = new(i + (SpriteSide - Side) / 2, 0) };
+            canvas.Holding(new Entity("Strip").With(place, new Image { Sprite = sprite }));
+        }
+        canvas.Spawn();
+        var picture = Photograph();
+        foreach (int i in Enumerable.Range(0, Across * Across))
+            AssertColor(ColorOf(i), picture, (i + 0.5f) / Side);
+
+        static Rgba ColorOf(int i) => new(i % Across / (float)Across, i / Across / (float)Across, 1);
+    }
+
+    /// <summary>Halves the light, or runs any other shader over the picture.</summary>
+    private sealed class Dimmer(string shader = "ImageEffect/ScreenBlack") : ImageEffect
+    {
+        public override void Apply(IDarkroom darkroom, RenderTarget source, RenderTarget destination)
+        {
+            var material = new Material(shader);
+            material.Set("_Opacity", 0.5f);
+            darkroom.Draw(source, destination, material);
+        }
+    }
+}

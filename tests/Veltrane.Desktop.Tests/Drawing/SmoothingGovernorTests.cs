@@ -1,0 +1,37 @@
+namespace Veltrane.Desktop.Tests.Drawing;
+
+public sealed class SmoothingGovernorTests
+{
+    private readonly SmoothingGovernor governor = new();
+
+    [Theory]
+    [InlineData(12, 8, EdgeSmoothing.Multisampled, 0)]
+    [InlineData(22, 13, EdgeSmoothing.Filtered, 1)]
+    [InlineData(17, 9, EdgeSmoothing.Filtered, 5)]
+    public void It_settles_on_what_the_machine_can_afford(double multisampledMs, double filteredMs, EdgeSmoothing last, int changes)
+    {
+        var choices = Draw(1000, () => governor.Choice == EdgeSmoothing.Multisampled ? multisampledMs : filteredMs);
+        Assert.Equal(last, choices[^1]);
+        Assert.Equal(changes, choices.Zip(choices.Skip(1)).Count(pair => pair.First != pair.Second));
+    }
+
+    [Fact]
+    public void A_hitch_changes_nothing_and_a_new_view_starts_afresh()
+    {
+        Draw(3, () => 500);
+        Assert.DoesNotContain(EdgeSmoothing.Filtered, Draw(100, () => 10));
+
+        Assert.Contains(EdgeSmoothing.Filtered, Draw(100, () => 30));
+        governor.Watch(new object());
+        Assert.Equal(EdgeSmoothing.Multisampled, governor.Choice);
+    }
+
+    private List<EdgeSmoothing> Draw(int frames, Func<double> milliseconds) =>
+    [
+        .. Enumerable.Range(0, frames).Select(_ =>
+        {
+            governor.Record(TimeSpan.FromMilliseconds(milliseconds()));
+            return governor.Choice;
+        }),
+    ];
+}

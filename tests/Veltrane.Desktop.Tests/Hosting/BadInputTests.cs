@@ -1,0 +1,69 @@
+using Veltrane.Engine.Storage;
+
+namespace Veltrane.Desktop.Tests.Hosting;
+
+public sealed class BadInputTests : ProgramTest
+{
+    [Theory]
+    [InlineData("--chanel", "--chanel")]
+    [InlineData("--channel radio", "radio")]
+    [InlineData("--channel 99", "99")]
+    [InlineData("--platform", "--platform")]
+    [InlineData("--platform amiga", "amiga")]
+    [InlineData("--server ftp://host", "ftp://host")]
+    [InlineData("--server", "--server")]
+    [InlineData("--server http://a --server http://b", "--server")]
+    public void A_bad_option_is_named_in_one_line(string arguments, string named)
+    {
+        using var game = new GameProcess(Folder, start => Array.ForEach(arguments.Split(' '), start.ArgumentList.Add));
+        AssertRefused(game, code: 2, named);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_to_is_named()
+    {
+        string blocked = Path.Combine(Folder, "file", "game");
+        File.WriteAllText(Path.GetDirectoryName(blocked)!, "");
+        using var game = new GameProcess(blocked);
+        AssertRefused(game, code: 1, blocked);
+    }
+
+    [Fact]
+    public void A_second_game_on_one_data_folder_is_refused()
+    {
+        using var held = DataFolder.Open(Folder);
+        using var game = new GameProcess(Folder);
+        AssertRefused(game, code: 1, "already using");
+    }
+
+    [WindowFact]
+    public void Without_a_display_the_game_says_so()
+    {
+        using var game = Launch(start => start.Environment["DISPLAY"] = start.Environment["WAYLAND_DISPLAY"] = "none");
+        AssertRefused(game, code: 1, "no display");
+    }
+
+    [WindowFact]
+    public void A_cut_off_save_is_reported_and_the_game_goes_on_with_the_last_good_one()
+    {
+        using (var folder = DataFolder.Open(Folder))
+        using (var save = SettingsStore.Open(folder, Assert.Fail))
+            save.SetInt("userCoin", 4321);
+        string file = Path.Combine(Folder, "save.json");
+        File.WriteAllText(file, File.ReadAllText(file)[..^9]);
+
+        using var screen = new VirtualScreen();
+        using var game = Launch(screen.Host);
+        game.WaitUntilDrawn();
+        Signal.Terminate(game.Id);
+        AssertRefused(game, code: 0, file);
+        Assert.Contains("\"userCoin\": 4321", File.ReadAllText(file));
+    }
+
+    private static void AssertRefused(GameProcess game, int code, string named)
+    {
+        var exit = game.WaitForExit();
+        Assert.Contains(named, Assert.Single(exit.Lines));
+        Assert.Equal(code, exit.Code);
+    }
+}

@@ -1,0 +1,80 @@
+using Veltrane.Engine.Ui;
+using Veltrane.Game.Core;
+using Veltrane.Services.Settings;
+
+namespace Veltrane.Desktop.Tests.Hosting;
+
+/// <summary>The shipped program under a real mouse and keyboard, judged by what is on the screen and in the save.</summary>
+public sealed class RealWindowTests : ProgramTest
+{
+    private const string English = "W_SelectLanguage/Button_English";
+    private const int Coins = 1_000_000;
+    private static readonly Area CarOnShow = new(520, 280, 760, 380);
+
+    [WindowFact]
+    public void A_new_player_chooses_a_language_buys_a_car_and_still_owns_it_next_time()
+    {
+        var (english, next, buy) = Rehearse();
+        using (var setUp = OpenWithoutWindow(Folder))
+            setUp.Save.SetInt(nameof(PlayerSaveStr.userCoin), Coins);
+
+        using (var screen = new VirtualScreen())
+        using (var game = Launch(screen.Host))
+        {
+            game.WaitUntilDrawn();
+            Await("a blue language button", () => screen.ColorOf(english) is var color && color.Z > color.X + 0.1f);
+            Await("the first car, in teal", () => IsTeal(screen.ColorOf(CarOnShow)));
+
+            screen.Click(english.Center);
+            Await("the language to be saved", () => Saved($"\"GameLaguage\": {(int)LanguageType.EN}"));
+            screen.Click(next.Center);
+            Await("another car", () => !IsTeal(screen.ColorOf(CarOnShow)));
+            Await("an amber buy button", () => screen.ColorOf(buy) is { X: > 0.7f, Z: < 0.4f });
+            screen.Click(buy.Center);
+            Await("the payment", () => Saved("\"userCoin\"") && !Saved($"\"userCoin\": {Coins}"));
+
+            Signal.Terminate(game.Id);
+            var (code, complaints) = game.WaitForExit();
+            Assert.Empty(complaints);
+            Assert.Equal(0, code);
+        }
+
+        using var again = OpenWithoutWindow(Folder);
+        again.Start();
+        Assert.False(again.Shown(English));
+        Assert.Equal(2, VeltraneMgrData.Inst.PlayerCarCount);
+    }
+
+    private static bool IsTeal(Vector3 color) => color.Y > color.X + 0.12f && color.Z > color.X + 0.12f && color.Y > 0.75f * color.Z;
+
+    private static Driver OpenWithoutWindow(string? folder) => new(new DriverOptions
+    {
+        DataFolder = folder,
+        Settings = BuildSettings.Load() with { Channel = ADTYPE.NONE, Server = "http://127.0.0.1:1" },
+    });
+
+    /// <summary>Finds where the buttons will be, by playing the same steps without a window.</summary>
+    private static (Area English, Area Next, Area Buy) Rehearse()
+    {
+        using var game = OpenWithoutWindow(null);
+        game.Save.SetInt(nameof(PlayerSaveStr.userCoin), Coins);
+        game.Start();
+        return (Press(English), Press("W_DownUI/RightButton"), Press("W_DownUI/Buy_Button"));
+
+        Area Press(string path)
+        {
+            game.Wait(1);
+            var pixels = UiPlace.Of(game.Widget(path))!.Value.Pixels;
+            game.Click(path);
+            return pixels;
+        }
+    }
+
+    private static void Await(string what, Func<bool> condition)
+    {
+        for (var limit = DateTime.UtcNow.AddMinutes(1); !condition(); Thread.Sleep(50))
+            Assert.True(DateTime.UtcNow < limit, $"Waited in vain for {what}.");
+    }
+
+    private bool Saved(string text) => File.ReadAllText(Path.Combine(Folder, "save.json")).Contains(text);
+}
