@@ -15,6 +15,9 @@ public abstract class RacePlay : Play
     /// <summary>Enters a race from the garage and waits for its countdown.</summary>
     protected void Enter(RaceMode mode, int stage = table_shengya.FirstStageId)
     {
+        Game.Wait(0.2f);
+        if (Game.Shown("InterstitialAd"))
+            Game.Click("InterstitialAd/CloseButton");
         (Career.type, Career.curShengYaGuanQiaId) = (mode, stage);
         Career.ReSetRelayRaceLiveTime();
         Player.LineEnterGame(JyvSceneMgr.RaceScene(1), false);

@@ -1,0 +1,124 @@
+using Veltrane.Game.Core;
+using Veltrane.Game.Online;
+
+namespace Veltrane.Game.Tests.Online;
+
+public sealed class OnlineRaceTests : OnlinePlay
+{
+    [Fact]
+    public void Two_games_race_a_distance_see_the_same_order_and_race_again()
+    {
+        var bo = Meet(Distance);
+        Player.NetJinSuTarget = 0.3f;
+        bo.Do("write VeltraneMgrData.NetJinSuTarget 0.3", "drive on");
+        Game.Click("W_NetworkRoom/ReadyButton");
+        WaitForGo();
+        var rivalCar = Game.World.FindAll<TransPosSynchronization>().Single(car => car.Entity.Parent is null).Entity;
+        Game.Until(() => rivalCar.Position.Z > 20, "the rival's car did not pull ahead");
+        Game.Until(() => Game.Text("W_GameIn/RankingGroup/#0/TextName").Contains("Bo"), "the rival did not take the lead");
+        AssertHidden("W_GameIn/Pause_Button");
+
+        Game.Until("W_NetworkRank", 60);
+        Assert.Equal(["Bo", "Ann"], FinalOrder());
+        Assert.Contains("Bo", bo.Do("until W_NetworkRank", "text W_NetworkRank/items/#0/Text_Chaoche_name"));
+        Do(WayHome()[..^2]);
+        AssertHidden("W_GameSuck_2/Restart_Button");
+        Do(WayHome()[^2..]);
+        Assert.True(Player.UserCoin > 0);
+
+        bo.Do([.. WayHome(), .. WayToLobby(Timed), "write VeltraneMgrData.NetJinSuTime 2", "click W_SelectNetwork/quickRoom", "until W_NetworkRoom"]);
+        GoOnline(Timed);
+        Do("click W_SelectNetwork/quickRoom", "until W_NetworkRoom");
+        bo.Do("until W_NetworkRoom/ModeList/#1/ready", "click W_NetworkRoom/ReadyButton");
+        Game.Until("W_NetworkRank", 60);
+        Assert.Equal(2, FinalOrder().Length);
+        Assert.Equal("0", bo.Do("until W_NetworkRank", "errors"));
+    }
+
+    [Fact]
+    public void A_ranked_match_starts_by_itself_and_only_the_quicker_of_two_finishers_gets_a_star()
+    {
+        var bo = Meet(Distance, "ranking");
+        WaitForGo();
+        bo.Do("until W_GameIn/Text_Time");
+        Player.XingShiLiCheng = Player.NetJinSuTarget;
+        bo.Do("until W_GameIn/overCounttime", "wait 1.5", "write VeltraneMgrData.XingShiLiCheng 5");
+
+        Game.Until("W_NetworkRank");
+        bo.Do("until W_NetworkRank", "wait 2");
+        Assert.Equal(["Ann", "Bo"], FinalOrder());
+        Assert.Equal((1, "0"), (Player.PaiWeiUserLv, bo.Do("read VeltraneMgrData.PaiWeiUserLv")));
+    }
+
+    [Fact]
+    public void A_ranked_countdown_stops_when_the_opponent_leaves_and_a_quick_match_keeps_the_kind_of_race()
+    {
+        var bo = Meet(Distance, "ranking");
+        bo.Do("click W_NetworkRoom/BackButton");
+        Game.Wait(6);
+        AssertShown("W_NetworkRoom");
+
+        Do("click W_NetworkRoom/BackButton", "wait 0.5", "click W_SelectNetwork/quickRoom", "until W_NetworkRoom/ReadyButton");
+        Assert.Equal(LobbyName.SPEED, Player.curLobbyName);
+    }
+
+    [Fact]
+    public void A_named_room_is_found_and_its_master_waits_for_ready_closes_slots_and_removes_players()
+    {
+        GoOnline(Distance);
+        Do("click W_SelectNetwork/createRoom", "type W_SelectLevel/CreateRoomInputField 夜间 <b>", "click W_SelectLevel/Button_Play");
+        Do("until W_NetworkRoom", "click W_NetworkRoom/ModeList/#4/closeButton", "click W_NetworkRoom/ModeList/#1/closeButton");
+        var bo = Invite("Bo", Distance);
+        Assert.Equal("1/3", bo.Do("click W_SelectNetwork/findRoom", "until W_FindRoom/Content/#0", "text W_FindRoom/Content/#0/#1"));
+        Assert.Equal("false", bo.Do("type W_FindRoom/RoomNameInputField 白天", "wait 0.5", "shown W_FindRoom/Content/#0"));
+        bo.Do("type W_FindRoom/RoomNameInputField 夜", "until W_FindRoom/Content/#0", "click W_FindRoom/Content/#0/#2", "until W_NetworkRoom");
+
+        Game.Until("W_NetworkRoom/ModeList/#2/ready");
+        bo.Do("click W_NetworkRoom/ReadyButton");
+        Game.Until(() => !Game.Shown("W_NetworkRoom/ModeList/#2/ready"), "the rival stayed ready");
+        Game.Click("W_NetworkRoom/ReadyButton");
+        AssertShown("W_NetworkRoom");
+
+        Game.Click("W_NetworkRoom/ModeList/#2/closeButton");
+        Assert.Equal("0", bo.Do("until W_FindRoom", "errors"));
+    }
+
+    [Fact]
+    public void A_master_killed_in_the_room_hands_over_and_one_alone_may_start()
+    {
+        Meet(Distance, rivalIsMaster: true).Kill();
+        Game.Until(() => Game.Text("W_NetworkRoom/ReadyText") == "Start", "the room got no new master");
+        Game.Click("W_NetworkRoom/ReadyButton");
+        WaitForGo();
+    }
+
+    [Fact]
+    public void A_player_who_never_finishes_loading_is_waited_for_only_while_they_are_there()
+    {
+        GoOnline(Distance);
+        Do("click W_SelectNetwork/quickRoom", "until W_NetworkRoom");
+        using var sleeper = new Services.Rooms.RoomClient(Game.World.Inbox, Game.FindServer);
+        sleeper.Connect();
+        Game.Until(() => sleeper.IsConnected, "the sleeper did not connect");
+        sleeper.LocalPlayer.SetIsReady(true);
+        sleeper.JoinRandomRoom(nameof(LobbyName.SPEED));
+        Do("until W_NetworkRoom/ModeList/#1/ready", "click W_NetworkRoom/ReadyButton", "wait 4");
+        AssertShown("W_Loading");
+
+        sleeper.Disconnect();
+        WaitForGo();
+    }
+
+    [Fact]
+    public void The_last_seconds_run_out_even_when_the_winner_is_killed()
+    {
+        var bo = Meet(Distance, rivalIsMaster: true);
+        bo.Do("click W_NetworkRoom/ReadyButton");
+        WaitForGo();
+        bo.Do("write VeltraneMgrData.XingShiLiCheng 5", "until W_Black");
+        Game.Until("W_GameIn/overCounttime");
+        bo.Kill();
+        Game.Until("W_NetworkRank");
+        Assert.Equal(["Bo", "Ann"], FinalOrder());
+    }
+}
