@@ -11,14 +11,14 @@ internal sealed class DevToolsScene : IContentPack
 
     private static Entity[] Build()
     {
-        var cube = Prop("Cube", mesh => mesh.Paint(Theme.Cyan).BevelledBox(Vector3.Zero, new Vector3(1.2f), 0.12f)).At(0, 8, 6);
+        var cube = Prop("Cube", mesh => mesh.Paint(Theme.Cyan).BevelledBox(Vector3.Zero, new Vector3(1.2f), 0.12f)).At(0, 7, 6);
         var cone = Prop("Target", mesh => mesh.Paint(Theme.Amber).Cone(Vector3.Zero, new(0, 2.6f, 0), 0.5f, 0.05f)).At(12, 0, 18);
         var car = PlayerCars.All[^1].BuildBody().At(-18, 0, 34).With(new CircleMove { target = cone });
         var floor = Prop("Floor", mesh => Chequerboard.Draw(mesh, Theme.Steel, cell: 4, contrast: 0.2f));
         return
         [
             new Entity("Camera").At(0, 7, -10).With(
-                new Camera { Background = Theme.Slate, Shift = new Vector2(0, 0.45f) },
+                new Camera { Background = Theme.Slate, Shift = new Vector2(0, -0.45f) },
                 new Atmosphere { Horizon = Theme.Slate, FogStart = 30, FogEnd = 120 },
                 new MotionBlurTest { shader = "ImageEffect/MotionBlurTest", distance = 0.004f },
                 new ScreenBlack { curShader = "ImageEffect/ScreenBlack", blendOpacity = 0.15f }),

@@ -70,10 +70,11 @@ internal sealed class FreeRoadScene : IContentPack
     {
         var body = vehicle.Build().Body;
         return new Entity(vehicle.Name).Hidden().Holding(body)
-            .With(new AICar(), new Collider { Size = vehicle.Size }, new Follower(() => body.Position = body.Position with { Y = 0 }));
+            .With(new AICar(), new Collider { Size = vehicle.Size })
+            .With(new Follower(() => body.Position = body.Position with { Y = 0 }));
     }
 
-    /// <summary>A bend to the right between two gates. <paramref name="runOut"/> is how far beyond it traffic straightens up.</summary>
+    /// <summary>A bend to the right between two gates. <paramref name="runOut"/> moves the second one down the road.</summary>
     private static Entity Corner(RoadType type, float headingIn, float runOut = 0)
     {
         var tile = Tile(type, Lit(FreeRoadShapes.Bend).Turned(0, headingIn, 0));

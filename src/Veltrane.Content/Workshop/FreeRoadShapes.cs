@@ -11,7 +11,8 @@ internal static class FreeRoadShapes
     /// <summary>Where the middle of a tile lies from its origin.</summary>
     public static readonly Vector3 Middle = new(0, 0, -Half);
 
-    public static Mesh Straight => MeshBuilder.Lazy(mesh => Road(mesh, (side, along) => new(side, 0, along * PieceLength - Half)));
+    public static Mesh Straight =>
+        MeshBuilder.Lazy(mesh => Road(mesh, (side, along) => new(side, 0, along * PieceLength - Half)));
 
     /// <summary>A quarter circle to the right.</summary>
     public static Mesh Bend => MeshBuilder.Lazy(mesh => Road(mesh, (side, along) =>

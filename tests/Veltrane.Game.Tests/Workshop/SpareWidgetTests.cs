@@ -64,6 +64,7 @@ public sealed class SpareWidgetTests : Play
         var panel = Game.World.Find<CUIShowCardsPanel>()!;
         var target = Game.Widget("2").GetInChildren<CPlayedCardOnDrop>()!;
         Game.Point(InputEventKind.PointerDown, Game.Aim($"{Cards}/#2"));
+        Game.Point(InputEventKind.PointerMove, Game.Aim($"{Cards}/#2") + new Vector2(0, 20));
         Game.Point(InputEventKind.PointerMove, Game.Aim("2"));
         Game.Frame();
         Game.Frame();

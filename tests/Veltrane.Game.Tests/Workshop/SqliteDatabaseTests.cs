@@ -77,7 +77,8 @@ public sealed class SqliteDatabaseTests : IDisposable
         {
             var database = new SqliteDatabase(Name, folder, writable);
             database.ExecuteNonQuery("create table t (id)");
-            Assert.Null(database.ExecuteQuery("select 1"));
+            var adapter = new NqDatabaseSqliteAdapter { database = database };
+            Assert.Equal((false, false), (adapter.Query("select 1"), adapter.Read()));
             Assert.Empty(Directory.GetFiles(writable));
         }
     }

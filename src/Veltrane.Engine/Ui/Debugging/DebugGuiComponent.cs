@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Ui;
 
-/// <summary>A developer's component that draws a few plain controls, without a template. The controls live while it runs.</summary>
+/// <summary>A developer's component that draws a few plain controls, without a template. They live while it runs.</summary>
 public abstract class DebugGuiComponent : Component
 {
     private DebugGui? gui;

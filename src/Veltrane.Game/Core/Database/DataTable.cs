@@ -48,7 +48,7 @@ public sealed class DataTable
     /// <summary>The text, with a line break for each backslash that an n follows.</summary>
     public string GetString(int i) => Cell<string>(i).Replace("\\n", "\n");
 
-    /// <summary>Copies from the start of a blob, whatever <paramref name="fieldOffset"/> is. Answers the count of bytes.</summary>
+    /// <summary>Copies from the start of a blob, whatever <paramref name="fieldOffset"/> is. Answers the byte count.</summary>
     public long GetBytes(int i, long fieldOffset, byte[] buffer, int bufferoffset, int length)
     {
         byte[] blob = Cell<byte[]>(i);

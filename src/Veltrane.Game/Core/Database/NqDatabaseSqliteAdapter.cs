@@ -8,7 +8,8 @@ public sealed class NqDatabaseSqliteAdapter : DataInst<NqDatabaseSqliteAdapter>,
     /// <summary>The result of the last query.</summary>
     public DataTable? dataTable;
 
-    private SqliteDatabase? database;
+    /// <summary>Made by the first query, and kept until it is closed.</summary>
+    public SqliteDatabase? database;
 
     private DataTable Result => dataTable ?? throw new InvalidOperationException("No query has produced a table.");
 

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Veltrane.Game.Core;
 
-/// <summary>Turns a database row into a record. The columns are the record's fields in order, but for cars and the shop.</summary>
+/// <summary>Reads a row as a record. The columns are the record's fields in order, but for cars and the shop.</summary>
 internal static class RowReader<T> where T : TableRecord<T>
 {
     private static readonly FieldInfo?[] Columns = typeof(T).Name switch

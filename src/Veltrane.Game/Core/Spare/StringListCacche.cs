@@ -30,7 +30,8 @@ public sealed class StringListCacche
     {
         if (cacheList.Count == 0)
             return "";
-        string text = sp.AppendJoin(split, cacheList.Select(value => NumberFormatter.Instance.Format(null, value, null))).ToString();
+        var texts = cacheList.Select(value => NumberFormatter.Instance.Format(null, value, null));
+        string text = sp.AppendJoin(split, texts).ToString();
         StringCacheFactory.Recover(this);
         return text;
     }

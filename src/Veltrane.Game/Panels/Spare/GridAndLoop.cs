@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Veltrane.Game.Panels;
 
-/// <summary>The content of a scroll view that shows a long list with few cells: a line that leaves the view goes to the other end.</summary>
+/// <summary>Scrolls a long list with few cells: a line that leaves the view goes to the other end.</summary>
 public sealed class GridAndLoop : Component
 {
     /// <summary>The cell that is copied.</summary>

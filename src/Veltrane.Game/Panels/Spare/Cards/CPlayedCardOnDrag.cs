@@ -8,7 +8,8 @@ public sealed class CPlayedCardOnDrag : CardDragHandler
     private Entity? m_DraggingCard, m_DraggingPlane;
 
     public void Init(CLocalCharInfo? info, Action? beginDrag, Action? endDrag, Action? beginScroll, Action? endScroll) =>
-        (m_OnBeginDragCallBack, m_OnEndDragCallBack, m_OnBeginScroll, m_OnEndScroll) = (beginDrag, endDrag, beginScroll, endScroll);
+        (m_OnBeginDragCallBack, m_OnEndDragCallBack, m_OnBeginScroll, m_OnEndScroll) =
+            (beginDrag, endDrag, beginScroll, endScroll);
 
     public override void OnDragBegin(Pointer pointer)
     {

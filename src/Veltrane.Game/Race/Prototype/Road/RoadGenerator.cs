@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>The prototype's square road. Opposite sides share their pieces, so each is laid anew at the corner before it.</summary>
+/// <summary>The prototype's square road. Opposite sides share pieces, so each is laid anew at the corner before it.</summary>
 public sealed class RoadGenerator : GameInst<RoadGenerator>
 {
     public const int PiecesPerSide = 8;
