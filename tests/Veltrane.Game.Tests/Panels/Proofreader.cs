@@ -1,0 +1,68 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Veltrane.Desktop.Fonts;
+using Veltrane.Engine;
+using Veltrane.Engine.Ui;
+using Veltrane.Game.Panels;
+
+namespace Veltrane.Game.Tests.Panels;
+
+/// <summary>Finds what a player would notice is wrong with the interface as it stands on the screen.</summary>
+internal static partial class Proofreader
+{
+    private static World World => World.Current;
+
+    public static IEnumerable<string> Flaws() =>
+        InSight<Text>().SelectMany(FlawsOf).Concat(InSight<Control>().SelectMany(FlawsOf));
+
+    private static IEnumerable<T> InSight<T>() where T : Component => World.FindAll<T>(includeHidden: false).Where(widget =>
+        widget.IsRunning && UiPlace.Of(widget.Entity) is { Tint.A: > 0 } place && !IsScrolledAway(widget.Entity, place));
+
+    private static bool IsScrolledAway(Entity widget, UiPlace place) =>
+        widget.GetInParents<ScrollView>() is not null && !place.Clip.Contains(place.Pixels.Center);
+
+    private static IEnumerable<string> FlawsOf(Text text)
+    {
+        string shown = text.ShownText, name = $"\"{shown}\" in {PanelOf(text.Entity)?.NAME}";
+        if (text.Overflows)
+            yield return $"{name} overflows its box";
+        if (shown == "error" || Placeholder().IsMatch(shown))
+            yield return $"{name} is no finished text";
+        if (shown.ReplaceLineEndings("").EnumerateRunes().Any(character => !FontBook.Shared.CanDraw(character)))
+            yield return $"{name} lacks a glyph";
+    }
+
+    private static IEnumerable<string> FlawsOf(Control control)
+    {
+        var (widget, middle) = (control.Entity, PixelsOf(control.Entity).Center);
+        if (!control.Interactable || World.Ui.CanReach(widget))
+            yield break;
+        var cover = World.Ui.WidgetAt(middle);
+        if (cover is null || !IsMeantToCover(cover, widget))
+            yield return $"a click on {widget} goes to {cover?.ToString() ?? "nothing"}";
+    }
+
+    /// <summary>A padlock may lie over all of a control, and a page or a dialog with a backdrop over another panel.</summary>
+    private static bool IsMeantToCover(Entity cover, Entity control)
+    {
+        if (PanelOf(cover) is { } panel && panel != PanelOf(control))
+        {
+            var screen = new Area(Vector2.Zero, World.ScreenSize);
+            return panel.Entity.AllInChildren<Graphic>().Any(part => part.StopsPointer && ShareOf(screen, part.Entity) > 0.5f);
+        }
+        return ShareOf(PixelsOf(control), cover) > 0.9f && cover.Parent?.IsWithin(control.Parent!) == true;
+    }
+
+    private static float ShareOf(Area area, Entity cover)
+    {
+        var shared = Vector2.Max(area.Intersect(PixelsOf(cover)).Size, Vector2.Zero) / area.Size;
+        return shared.X * shared.Y;
+    }
+
+    private static Area PixelsOf(Entity widget) => UiPlace.Of(widget)!.Value.Pixels;
+
+    private static UIPanel? PanelOf(Entity widget) => widget.GetInParents<UIPanel>();
+
+    [GeneratedRegex(@"\{\d")]
+    private static partial Regex Placeholder();
+}
