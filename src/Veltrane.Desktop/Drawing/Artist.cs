@@ -17,11 +17,12 @@ public static class Artist
             """));
     }
 
-    /// <summary>Writes a PNG file.</summary>
+    /// <summary>Writes a PNG file, or a JPEG when the name ends in ".jpg".</summary>
     public static void Save(Pixels pixels, string file) => OnBitmap(pixels, SKAlphaType.Opaque, bitmap =>
     {
         using var output = File.Create(file);
-        bitmap.Encode(output, SKEncodedImageFormat.Png, 100);
+        bool isJpeg = Path.GetExtension(file) == ".jpg";
+        bitmap.Encode(output, isJpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png, isJpeg ? 80 : 100);
     });
 
     /// <summary>A texture at its own size, with alpha not multiplied in.</summary>

@@ -23,8 +23,6 @@ internal static class MenuVisits
         tourist.Open("W_DownUI/AchievementButton", "achievements");
         tourist.GoHome();
         tourist.Open("W_DownUI/RightButton", "for-sale");
-        tourist.Game.Click("W_DownUI/Buy_Button");
-        tourist.Answer("purchase", "W_ComTwoBtnWin/Button_cancle");
         tourist.Open("W_DownUI/RightButton", "locked");
         tourist.Open("W_DownUI/RightButton", "prize-car");
     }
@@ -36,7 +34,10 @@ internal static class MenuVisits
         tourist.Open("W_SelectMode/ModeList/#0/btn", "career-map");
         tourist.Click("W_Map/CloseButton");
         tourist.Open("W_SelectMode/ModeList/#1/btn", "roads");
-        tourist.Open("W_SelectLevel/b_lock_2", "shortfall");
+        tourist.Game.Click("W_SelectLevel/b_lock_2");
+        tourist.Answer("shortfall", "W_ComTwoBtnWin/Button_cancle");
+        Tourist.Player.UserCoin = Fortune;
+        tourist.Open("W_SelectLevel/b_lock_2", "purchase");
     }
 
     public static void Dialogs(Tourist tourist)

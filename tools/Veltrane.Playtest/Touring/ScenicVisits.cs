@@ -55,7 +55,6 @@ internal static class ScenicVisits
         tourist.EnterGarage(MenuVisits.TopLevel, MenuVisits.Fortune);
         tourist.Game.Click("W_DownUI/LeftButton");
         tourist.Click("W_DownUI/Buy_Button");
-        tourist.Click("W_ComTwoBtnWin/Button_ok");
         tourist.Look("garage", after: 4);
         tourist.Game.Save.SetString(nameof(PlayerSaveStr.后视镜), bool.TrueString);
         foreach (var (index, (name, car)) in new[] { ("coast", 3), ("desert", 6), ("city", 8), ("mountains", 10) }.Index())
