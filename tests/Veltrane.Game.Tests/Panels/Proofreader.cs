@@ -19,7 +19,7 @@ internal static partial class Proofreader
         widget.IsRunning && UiPlace.Of(widget.Entity) is { Tint.A: > 0 } place && !IsScrolledAway(widget.Entity, place));
 
     private static bool IsScrolledAway(Entity widget, UiPlace place) =>
-        widget.GetInParents<ScrollView>() is not null && !place.Clip.Contains(place.Pixels.Center);
+        widget.GetInParents<Clipping>() is not null && !place.Clip.Contains(place.Pixels.Center);
 
     private static IEnumerable<string> FlawsOf(Text text)
     {
@@ -35,7 +35,8 @@ internal static partial class Proofreader
     private static IEnumerable<string> FlawsOf(Control control)
     {
         var (widget, middle) = (control.Entity, PixelsOf(control.Entity).Center);
-        if (!control.Interactable || World.Ui.CanReach(widget))
+        bool isGauge = control is Slider && !widget.AllInChildren<Graphic>().Any(part => part.StopsPointer);
+        if (isGauge || !control.Interactable || World.Ui.CanReach(widget))
             yield break;
         var cover = World.Ui.WidgetAt(middle);
         if (cover is null || !IsMeantToCover(cover, widget))
@@ -50,7 +51,7 @@ internal static partial class Proofreader
             var screen = new Area(Vector2.Zero, World.ScreenSize);
             return panel.Entity.AllInChildren<Graphic>().Any(part => part.StopsPointer && ShareOf(screen, part.Entity) > 0.5f);
         }
-        return ShareOf(PixelsOf(control), cover) > 0.9f && cover.Parent?.IsWithin(control.Parent!) == true;
+        return control.Parent!.Children.Any(sibling => cover.IsWithin(sibling) && ShareOf(PixelsOf(control), sibling) > 0.9f);
     }
 
     private static float ShareOf(Area area, Entity cover)

@@ -53,7 +53,7 @@ internal static class MenuVisits
         JyvTool.Inst.SendTipMsg(TipId.ShopClosed);
         tourist.Look("toast", after: 0.3f);
         UIMgr.OpenPanel<W_ConnectTip>();
-        tourist.Look("connecting", after: 3);
+        tourist.Look("connecting");
         UIMgr.OpenPanel<W_Loading>(UILevel.Forward);
         tourist.Look("loading");
     }

@@ -78,7 +78,7 @@ internal static class OnlineVisit
         script.WriteLine($"set {PlayerSaveStr.userShengYaLv} int {MenuVisits.TopLevel * (int)Tourist.Player.UplvExp}");
         script.WriteLine("start\nscene New_chelu");
         foreach (string button in (string[])[.. WayToLobby, "W_SelectNetwork/createRoom"])
-            script.WriteLine($"until {button}\nwait 0.4\nclick {button}");
+            script.WriteLine($"until {button} 120\nwait 0.4\nclick {button}");
         script.WriteLine("wait 0.4\ntype W_SelectLevel/CreateRoomInputField Sunday drive\nclick W_SelectLevel/Button_Play");
         return rival;
     }
