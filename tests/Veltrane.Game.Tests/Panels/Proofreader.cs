@@ -23,7 +23,7 @@ internal static partial class Proofreader
 
     private static IEnumerable<string> FlawsOf(Text text)
     {
-        string shown = text.ShownText, name = $"\"{shown}\" in {PanelOf(text.Entity)?.NAME}";
+        string shown = text.ShownText, name = $"\"{shown}\" in {PanelOf(text.Entity).Name}";
         if (text.Overflows)
             yield return $"{name} overflows its box";
         if (shown == "error" || Placeholder().IsMatch(shown))
@@ -46,10 +46,11 @@ internal static partial class Proofreader
     /// <summary>A padlock may lie over all of a control, and a page or a dialog with a backdrop over another panel.</summary>
     private static bool IsMeantToCover(Entity cover, Entity control)
     {
-        if (PanelOf(cover) is { } panel && panel != PanelOf(control))
+        if (PanelOf(cover) != PanelOf(control))
         {
             var screen = new Area(Vector2.Zero, World.ScreenSize);
-            return panel.Entity.AllInChildren<Graphic>().Any(part => part.StopsPointer && ShareOf(screen, part.Entity) > 0.5f);
+            return PanelOf(cover).AllInChildren<Graphic>()
+                .Any(part => part.StopsPointer && ShareOf(screen, part.Entity) > 0.5f);
         }
         return control.Parent!.Children.Any(sibling => cover.IsWithin(sibling) && ShareOf(PixelsOf(control), sibling) > 0.9f);
     }
@@ -62,7 +63,9 @@ internal static partial class Proofreader
 
     private static Area PixelsOf(Entity widget) => UiPlace.Of(widget)!.Value.Pixels;
 
-    private static UIPanel? PanelOf(Entity widget) => widget.GetInParents<UIPanel>();
+    /// <summary>The panel that a widget is part of, or else what holds it on its canvas, such as an ad.</summary>
+    private static Entity PanelOf(Entity widget) =>
+        widget.Get<UIPanel>() is null && widget.Parent is { } parent && parent.Get<UiCanvas>() is null ? PanelOf(parent) : widget;
 
     [GeneratedRegex(@"\{\d")]
     private static partial Regex Placeholder();

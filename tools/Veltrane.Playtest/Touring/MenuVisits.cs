@@ -1,3 +1,5 @@
+using Veltrane.Game.Online;
+
 namespace Veltrane.Playtest;
 
 /// <summary>The visits to the garage and its pages.</summary>
@@ -8,6 +10,8 @@ internal static class MenuVisits
 
     public const int TopLevel = 99;
 
+    private static readonly string[] Champions = ["Maximiliana", "风一样的车手", "Robin", "바람의 질주", "Jo"];
+
     public static void Welcome(Tourist tourist)
     {
         tourist.Game.Start();
@@ -16,7 +20,9 @@ internal static class MenuVisits
 
     public static void Garage(Tourist tourist)
     {
-        tourist.EnterGarage(level: 3, money: Fortune);
+        tourist.Arrive(level: 3, money: Fortune);
+        tourist.Await("W_Sign");
+        tourist.Answer("sign-in", "W_Sign/Close_Button");
         tourist.Look("home");
         tourist.Open("W_DownUI/UpgradeButton", "upgrade");
         tourist.GoHome();
@@ -25,6 +31,54 @@ internal static class MenuVisits
         tourist.Open("W_DownUI/RightButton", "for-sale");
         tourist.Open("W_DownUI/RightButton", "locked");
         tourist.Open("W_DownUI/RightButton", "prize-car");
+    }
+
+    public static void Leaderboard(Tourist tourist)
+    {
+        tourist.EnterGarage();
+        foreach (var (index, name) in Champions.Index())
+        {
+            int score = 120_000 / (index + 1);
+            var record = new GameScore { playerName = name, score = score, useCar = 11 - index, useTime = "00:12:34.5" };
+            VeltraneMgr.Required.cloudClient.Create(GameScore.TABLENAME, record, _ => { });
+        }
+        Tourist.Player.UserName = Champions[2];
+        tourist.Open("W_DownUI/RankingButton", "scores");
+    }
+
+    public static void Settings(Tourist tourist)
+    {
+        tourist.EnterGarage();
+        tourist.Open("W_MainUI/Set_Button", "sound");
+        tourist.Open("W_Set/Toggle_Operation", "tilt");
+        tourist.Open("W_Set/ActionMgrRight_Button", "buttons");
+        tourist.Open("W_Set/Toggle_Us", "player");
+    }
+
+    public static void Offers(Tourist tourist)
+    {
+        tourist.EnterGarage();
+        tourist.Open("W_MainUI/choujiang_Button", "lottery");
+        tourist.Click("W_Choujiang/jujue_Button");
+        tourist.Game.Click("W_DownUI/MoreGameButton");
+        tourist.Answer("free-coins", "W_Movie/Button_ok");
+        tourist.Await("VideoAd");
+        tourist.Look("video", after: 2);
+    }
+
+    public static void Interstitial(Tourist tourist)
+    {
+        tourist.EnterGarage();
+        tourist.Await("InterstitialAd");
+        tourist.Look("garage");
+    }
+
+    public static void Banner(Tourist tourist)
+    {
+        tourist.EnterGarage();
+        tourist.EnterRace(RaceMode.Endless);
+        tourist.Await("BannerAd");
+        tourist.Look("countdown", after: 0.2f);
     }
 
     public static void Modes(Tourist tourist)
@@ -52,6 +106,7 @@ internal static class MenuVisits
         }
         JyvTool.Inst.SendTipMsg(TipId.ShopClosed);
         tourist.Look("toast", after: 0.3f);
+        tourist.Game.Wait(3);
         UIMgr.OpenPanel<W_ConnectTip>();
         tourist.Look("connecting");
         UIMgr.OpenPanel<W_Loading>(UILevel.Forward);
@@ -63,5 +118,7 @@ internal static class MenuVisits
         tourist.EnterGarage(TopLevel, Fortune);
         tourist.Open("W_MainUI/Money_Button", "coins");
         tourist.Open("W_Shop/Toggle_zuanshi", "diamonds");
+        tourist.GoHome();
+        tourist.Open("W_DownUI/RankingButton", "game-centre");
     }
 }

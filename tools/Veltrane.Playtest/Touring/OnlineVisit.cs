@@ -1,12 +1,10 @@
-using System.Diagnostics;
+using Veltrane.Services.Rooms;
 
 namespace Veltrane.Playtest;
 
 /// <summary>The visit to the lobby, a room and an online race, against a rival in a process of its own.</summary>
 internal static class OnlineVisit
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     private static readonly string[] WayToLobby =
         ["W_DownUI/StartButton", "W_SelectMode/ModeList/#3/btn", "W_SelectNetworkGameMode/SpeedModeButton"];
 
@@ -16,41 +14,32 @@ internal static class OnlineVisit
         tourist.EnterGarage(MenuVisits.TopLevel, MenuVisits.Fortune);
         tourist.Click(WayToLobby[0]);
         tourist.Click(WayToLobby[1]);
-        Await(game, "W_SelectNetworkGameMode");
+        tourist.Await("W_SelectNetworkGameMode");
         tourist.Look("kinds");
         tourist.Open(WayToLobby[2], "lobby");
         tourist.Open("W_SelectNetwork/createRoom", "new-room");
         tourist.Click("W_SelectLevel/BackButton");
 
-        using var rival = StartRival(game.FindServer().Result);
-        try
-        {
-            tourist.Click("W_SelectNetwork/findRoom");
-            Await(game, "the rival's room", () => IsListed(game));
-            tourist.Look("rooms");
-            game.Click("W_FindRoom/Content/#0/#2");
-            Await(game, "W_NetworkRoom");
-            tourist.Look("room");
-            rival.StandardInput.WriteLine("wait 1\nclick W_NetworkRoom/ReadyButton\nuntil W_GameIn 120\nkey Up down");
-            Race(tourist);
-        }
-        finally
-        {
-            // The end of its script lets it leave tidily.
-            rival.StandardInput.Close();
-            if (!rival.WaitForExit(TimeSpan.FromSeconds(10)))
-                rival.Kill();
-        }
+        using var rival = new Rival(game.FindServer().Result);
+        game.BeforeFrame += rival.ThrowIfFailed;
+        OpenRoom(rival);
+        tourist.Click("W_SelectNetwork/findRoom");
+        tourist.Await("the rival's room", () => IsListed(game));
+        tourist.Look("rooms");
+        game.Click("W_FindRoom/Content/#0/#2");
+        tourist.Await("W_NetworkRoom");
+        tourist.Look("room");
+        rival.Play("wait 1", "click W_NetworkRoom/ReadyButton", "until W_GameIn 120", "key Up down");
+        Race(tourist);
     }
 
     private static void Race(Tourist tourist)
     {
-        var game = tourist.Game;
-        Await(game, "W_GameIn");
-        Await(game, "the race", () => Tourist.Player.XingShiShiJian > 3);
+        tourist.Await("W_GameIn");
+        tourist.Await("the rival's car", () => World.Current.FindAll<RoomView>().Any(car => car.Entity.Position.Z > 10));
         tourist.Look("race", after: 0);
         Tourist.Player.XingShiLiCheng = Tourist.Player.NetJinSuTarget;
-        Await(game, "W_NetworkRank");
+        tourist.Await("W_NetworkRank");
         tourist.Look("ranking", after: 2);
         tourist.Click("W_NetworkRank/next_Button");
         tourist.Look("result", after: 2);
@@ -65,34 +54,12 @@ internal static class OnlineVisit
         return false;
     }
 
-    private static Process StartRival(Uri server)
+    private static void OpenRoom(Rival rival)
     {
-        string[] arguments = [typeof(Driver).Assembly.Location, "--realtime", "--seed", "1", "--server", server.ToString()];
-        var rival = Process.Start(new ProcessStartInfo("dotnet", arguments)
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
-        var script = rival.StandardInput;
-        script.WriteLine($"set {PlayerSaveStr.是否设置过语言} int 1");
-        script.WriteLine($"set {PlayerSaveStr.userShengYaLv} int {MenuVisits.TopLevel * (int)Tourist.Player.UplvExp}");
-        script.WriteLine("start\nscene New_chelu");
-        foreach (string button in (string[])[.. WayToLobby, "W_SelectNetwork/createRoom"])
-            script.WriteLine($"until {button} 120\nwait 0.4\nclick {button}");
-        script.WriteLine("wait 0.4\ntype W_SelectLevel/CreateRoomInputField Sunday drive\nclick W_SelectLevel/Button_Play");
-        return rival;
-    }
-
-    private static void Await(Driver game, string panel) => Await(game, panel, () => game.Shown(panel));
-
-    /// <summary>Waits by the clock, which is what the rival lives by.</summary>
-    private static void Await(Driver game, string what, Func<bool> condition)
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); game.Frame())
-        {
-            if (watch.Elapsed > Patience)
-                throw new PlaytestException($"{what} did not come");
-            Thread.Sleep(TimeSpan.FromSeconds(Driver.FrameSeconds));
-        }
+        rival.Play($"set {PlayerSaveStr.是否设置过语言} int 1");
+        rival.Play($"set {PlayerSaveStr.userShengYaLv} int {MenuVisits.TopLevel * (int)Tourist.Player.UplvExp}", "start");
+        foreach (string button in (string[])["W_Sign/Close_Button", .. WayToLobby, "W_SelectNetwork/createRoom"])
+            rival.Play($"until {button} 120", "wait 0.4", $"click {button}");
+        rival.Play("wait 0.4", "type W_SelectLevel/CreateRoomInputField Sunday drive", "click W_SelectLevel/Button_Play");
     }
 }

@@ -3,7 +3,7 @@ using Veltrane.Desktop.Hosting;
 
 namespace Veltrane.Playtest;
 
-/// <summary>Photographs the <see cref="Tour"/>: the menus in every language, and in English also in the other window shapes.</summary>
+/// <summary>Photographs the <see cref="Tour"/>: the menus in every language, and in English in every window shape.</summary>
 internal sealed class PhotosCommand : Command
 {
     private readonly Argument<DirectoryInfo> folder = new("FOLDER") { Description = "Where the pictures go." };

@@ -12,7 +12,7 @@ internal static class RaceVisits
         game.Save.SetString(nameof(PlayerSaveStr.后视镜), bool.TrueString);
         foreach (var scheme in Enum.GetValues<ActionType>())
         {
-            player.useKeyboard = scheme;
+            game.Save.SetInt(nameof(PlayerSaveStr.ActionSave), (int)scheme);
             tourist.EnterRace(RaceMode.Endless);
             tourist.WaitForGo();
             tourist.Look($"controls-{(int)scheme}");
@@ -39,8 +39,8 @@ internal static class RaceVisits
         game.Save.SetInt(nameof(PlayerSaveStr.userShengYaLv), 2 * (int)player.UplvExp - 1);
         career.curShengYaGuanQiaId = table_shengya.FirstStageId;
         tourist.EnterRace(RaceMode.Career);
-        tourist.Look("goal");
         tourist.WaitForGo();
+        tourist.Look("goal");
         tourist.DriveUntil(() => Gantry() is { Position.Z: < 70 }, "no gantry came into sight");
         tourist.Look("gantry", after: 0);
 
@@ -49,6 +49,7 @@ internal static class RaceVisits
         tourist.Look("fade", after: 0.2f);
         game.Until("W_OpenTip");
         tourist.Answer("level-up", "W_OpenTip/Button_ok");
+        tourist.Answer("level-reward", "W_ComRewardTips/Button_ok");
         tourist.Look("victory");
 
         static Entity? Gantry() => World.Current.Running<ZhongDianMove>() is [var gantry, ..] ? gantry.Entity : null;

@@ -12,6 +12,11 @@ public static class Tour
     [
         new("welcome", MenuVisits.Welcome),
         new("garage", MenuVisits.Garage),
+        new("settings", MenuVisits.Settings),
+        new("offers", MenuVisits.Offers),
+        new("interstitial", MenuVisits.Interstitial) { Channel = ADTYPE.vid15 },
+        new("banner", MenuVisits.Banner),
+        new("leaderboard", MenuVisits.Leaderboard),
         new("modes", MenuVisits.Modes),
         new("dialogs", MenuVisits.Dialogs),
         new("shop", MenuVisits.Shop) { Platform = Platform.Apple },

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Veltrane.Game.Race;
 
 namespace Veltrane.Playtest;
@@ -7,6 +8,8 @@ public sealed class Tourist(Driver game, LanguageType language, Action<Driver, s
 {
     /// <summary>Long enough for a panel to have slid in.</summary>
     private const float SettleSeconds = 0.6f;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     public Driver Game => game;
 
@@ -57,6 +60,19 @@ public sealed class Tourist(Driver game, LanguageType language, Action<Driver, s
     {
         Look(sight);
         Click(button);
+    }
+
+    public void Await(string path) => Await(path, () => game.Shown(path));
+
+    /// <summary>Waits by the clock, for what another thread or process brings about.</summary>
+    public void Await(string what, Func<bool> condition)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); game.Frame())
+        {
+            if (watch.Elapsed > Patience)
+                throw new PlaytestException($"{what} did not come");
+            Thread.Sleep(TimeSpan.FromSeconds(Driver.FrameSeconds));
+        }
     }
 
     public void GoHome()

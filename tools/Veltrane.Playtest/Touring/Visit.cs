@@ -12,10 +12,12 @@ public sealed record Visit(string Name, Action<Tourist> Walk)
 
     public Platform Platform { get; init; } = Platform.Desktop;
 
+    public ADTYPE Channel { get; init; } = ADTYPE.ENGINEADS;
+
     /// <summary>Plays the visit in a game of its own, with a new save.</summary>
     public void Make(LanguageType language, bool inWindow, Action<Driver, string> look)
     {
-        var settings = BuildSettings.Load() with { Platform = Platform };
+        var settings = BuildSettings.Load() with { Platform = Platform, Channel = Channel };
         using var game = new Driver(new DriverOptions { Settings = settings, Window = inWindow }) { DrawsEveryFrame = false };
         Walk(new Tourist(game, language, look));
         if (Log.Faults is [var fault, ..])

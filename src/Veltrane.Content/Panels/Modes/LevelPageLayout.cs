@@ -10,7 +10,7 @@ internal sealed class LevelPageLayout : Layout<W_SelectLevel>
 
     // The page moves its heading: 60 up is the usual line of headings, and 74 down the top of the room's card.
     protected override Entity Build(W_SelectLevel p) => Page(
-        Group().Wide(1).Named("heading"),
+        Figure().Saying(TipId.OnlineMode).As(out Entity onlineHeading),
         LeaveButton("arrow_left").As(out p.BackButton),
         Group(
                 Group(
@@ -21,7 +21,7 @@ internal sealed class LevelPageLayout : Layout<W_SelectLevel>
                 PlayButton(p))
             .With(new Follower(() =>
             {
-                roads.Active = !p.CreateRoom.Active;
+                (roads.Active, onlineHeading.Active) = (!p.CreateRoom.Active, p.CreateRoom.Active);
                 p.Text_SelectLevel.Alignment = roads.Active ? Spot.Left : Spot.Center;
                 fourthPrice.Value = p.t_lock3_money.Value;
             })));
