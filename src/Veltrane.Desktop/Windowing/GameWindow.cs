@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using Veltrane.Desktop.Drawing;
+using Veltrane.Desktop.Hosting;
 using static SDL.SDL3;
 
 namespace Veltrane.Desktop.Windowing;

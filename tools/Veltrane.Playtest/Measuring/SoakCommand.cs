@@ -46,7 +46,7 @@ internal sealed class SoakCommand : Command
     {
         track.Enter(map);
         track.GetUnderWay();
-        track.Game.Wait(0.5f);
+        track.Game.Wait(1);
         CarLineMgr.Required.IsHit = true;
         track.Game.Until("W_GameFail");
         track.Leave();

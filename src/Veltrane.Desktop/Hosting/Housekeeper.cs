@@ -1,4 +1,4 @@
-namespace Veltrane.Desktop.Windowing;
+namespace Veltrane.Desktop.Hosting;
 
 /// <summary>
 /// Hands memory back once a burst of work is over. Making a scene's meshes and pictures leaves many large arrays behind, and
@@ -20,6 +20,7 @@ internal sealed class Housekeeper
         if (allocated - atLastLook < Quiet && allocated - atLastCollection > WorthCollecting)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
             atLastCollection = allocated;
         }
         atLastLook = allocated;
