@@ -5,6 +5,9 @@ internal static partial class Kit
 {
     private const float PageWidth = 1168;
 
+    /// <summary>How much wider a card gets as it enters: too little for a button to slip from under a quick click.</summary>
+    private const float CardGrowth = 32;
+
     /// <summary>Dims what lies behind, and keeps the pointer from it.</summary>
     public static Entity Scrim(params IEnumerable<Entity> children) => Block(Theme.Night.Faded(0.72f)).Holding(children).Entering();
 
@@ -14,7 +17,7 @@ internal static partial class Kit
     /// <summary>The card of a dialog.</summary>
     public static Entity Card(float width, params IEnumerable<Entity> rows) => Column(rows)
         .Holding(Shape(Plates.Flat(2), Theme.Amber).Sized(96, 4).Pinned(Spot.Top).Floating())
-        .Gap(16).Padded(32, 32).Wide(width).Hugging().OnGlass(alpha: 0.98f).Entering(fromScale: 0.9f);
+        .Gap(16).Padded(32, 32).Wide(width).Hugging().OnGlass(alpha: 0.98f).Entering(fromScale: 1 - CardGrowth / width);
 
     /// <summary>Buttons that share a dialog's width. The main one goes last.</summary>
     public static Entity ButtonRow(params IEnumerable<Entity> buttons) =>

@@ -61,6 +61,7 @@ public sealed class W_Ranking : UIPanel<W_RankingData>
             if (record.ObjectId == Player.CloudRecordId)
                 OwnPlace = index + 1;
         }
-        UIItem_Rank.SetData(Player.UserName, OwnPlace?.ToString() ?? table_tips.GetNameI18(TipId.Unranked), $"{Player.HistoryMaxJiFen}");
+        string place = OwnPlace?.ToString() ?? table_tips.GetNameI18(TipId.Unranked);
+        UIItem_Rank.SetData(Player.UserName, place, $"{Player.HistoryMaxJiFen}");
     }
 }

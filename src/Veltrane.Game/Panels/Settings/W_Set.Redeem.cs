@@ -25,7 +25,10 @@ public sealed partial class W_Set
             Spend(code, answer.Value.coinCount ?? 0);
     });
 
-    private void Spend(string code, int coins) => cloudClient.Update(Duihuanma.TABLENAME, code, new Duihuanma { isGet = true }, answer =>
+    private void Spend(string code, int coins) =>
+        cloudClient.Update(Duihuanma.TABLENAME, code, new Duihuanma { isGet = true }, answer => PayIfSpent(answer, coins));
+
+    private void PayIfSpent(CloudAnswer<DateTime> answer, int coins)
     {
         CloudLog.Updated(answer);
         if (answer.Failed)
@@ -35,7 +38,7 @@ public sealed partial class W_Set
         }
         Player.EarnByExchange(coins);
         W_ComRewardTips.Announce(Currency.Coins, coins);
-    });
+    }
 
     private void ShowGiftTip(string tip)
     {

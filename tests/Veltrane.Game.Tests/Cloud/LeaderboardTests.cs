@@ -1,0 +1,120 @@
+using Veltrane.Engine.Ui;
+using Veltrane.Game.Core;
+using Veltrane.Game.Online;
+using Veltrane.Game.Panels;
+using Veltrane.Playtest;
+using Veltrane.Server;
+
+namespace Veltrane.Game.Tests.Cloud;
+
+public sealed class LeaderboardTests : CloudPlay
+{
+    private const string Rival = "<color=red>车神민준";
+
+    [Fact]
+    public void Two_players_share_a_leaderboard_but_no_name() => OnSharedServer(() =>
+    {
+        PlayAsRival();
+        StartInGarage();
+        Game.Click("W_DownUI/RankingButton");
+        Assert.Equal("Unranked", Game.Text("W_Ranking/UIItem_Rank/t_rank"));
+        Game.Click("W_ComOneBtnWin/Button_ok");
+        Submit(NameField, Rival);
+        AssertNameRefused(TipId.NameTaken, kept: "");
+        Submit(NameField, "Ada");
+        Game.Click("W_Set/Close_Button");
+
+        Race(RaceMode.Endless);
+        Player.ChaoCheCount = 30;
+        Crash();
+        Game.Until("W_GameSuck");
+        Player.EnterMainScene();
+        Game.Until("W_Sign");
+        Game.Click("W_Sign/Close_Button");
+        Game.Click("W_DownUI/RankingButton");
+
+        Assert.InRange(Player.HistoryMaxJiFen, 1, 89_999);
+        Assert.Equal([$"1. {Rival} 90000", $"2. Ada {Player.HistoryMaxJiFen}"], Rows());
+        Assert.Equal(Rival, Game.Widget("W_Ranking/Content/#0/t_name").Require<Text>().ShownText);
+        Assert.Equal("2", Game.Text("W_Ranking/UIItem_Rank/t_rank"));
+    });
+
+    [Fact]
+    public void A_refused_name_keeps_the_last_and_a_new_one_renames_the_record()
+    {
+        OpenSettings();
+        Submit(NameField, "Ada");
+        foreach (var (name, why) in new[] { ("", TipId.NameEmpty), ("  ", TipId.NameEmpty), ("sysadmin1", TipId.NameNotAllowed) })
+        {
+            Submit(NameField, name);
+            AssertNameRefused(why, kept: "Ada");
+        }
+
+        Submit(NameField, "Grace");
+        AssertHidden("W_Set/nameTipText");
+        Game.Click("W_Set/Close_Button");
+
+        // Opened again before the answer has come, the page still lists each player once.
+        UIMgr.OpenPopPanel<W_Ranking>();
+        UIMgr.ShutAllUI();
+        Game.Wait(0.2f);
+        Assert.Equal(["1. Grace 0"], Rows());
+    }
+
+    [Fact]
+    public void A_name_that_somebody_takes_a_moment_earlier_is_given_back()
+    {
+        OpenSettings();
+
+        SubmitAndInterfere(NameField, "Ada", cloud =>
+            cloud.Create(GameScore.TABLENAME, new GameScore { playerName = "Ada", score = 0, chengjiu = 0, xing = 0 }, _ => { }));
+
+        AssertNameRefused(TipId.NameTaken, kept: "");
+    }
+
+    [Fact]
+    public void A_record_that_the_server_lost_is_made_anew_even_after_the_settings_have_closed()
+    {
+        OpenSettings();
+        Player.CloudRecordId = "gone";
+        Submit(NameField, "Ada");
+        AssertNameRefused(TipId.ServerError, kept: "Ada");
+
+        SubmitAndInterfere(NameField, "Grace", _ => UIMgr.GetPanel<W_MainUI>()!.GoBack());
+        Game.Click("W_DownUI/RankingButton");
+
+        Assert.Equal(["1. Grace 0"], Rows());
+        Assert.Equal("1", Game.Text("W_Ranking/UIItem_Rank/t_rank"));
+    }
+
+    private void OnSharedServer(Action play)
+    {
+        var folder = Directory.CreateTempSubdirectory("veltrane-server-");
+        var server = Task.Run(() => GameServer.StartAsync(new ServerOptions(folder.FullName))).Result;
+        try
+        {
+            UseServer(server.Address);
+            play();
+        }
+        finally
+        {
+            Task.Run(async () => await server.DisposeAsync()).Wait();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private void PlayAsRival()
+    {
+        using var rival = new Driver(Options);
+        rival.Start();
+        rival.Click("W_SelectLanguage/Button_Korean");
+        rival.Click("W_MainUI/Set_Button");
+        rival.Type(NameField, Rival);
+        rival.Wait(0.2f);
+        VeltraneMgr.Required.SendBestScore(90_000);
+        rival.Wait(0.2f);
+    }
+
+    private IEnumerable<string> Rows() => Game.Widget("W_Ranking/Content").Children
+        .Select(row => string.Join(' ', row.Children.Take(3).Select(cell => cell.Require<Text>().Value)));
+}
