@@ -3,4 +3,12 @@ using Veltrane.Desktop.Hosting;
 using Veltrane.Playtest;
 
 Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-return GameCommandOptions.Run(new ScriptCommand { new BenchmarkCommand(), new SoakCommand(), new PhotosCommand() }, args);
+var tool = new ScriptCommand
+{
+    new BenchmarkCommand(),
+    new SoakCommand(),
+    new PhotosCommand(),
+    new CareerCommand(),
+    new MonkeyCommand(),
+};
+return GameCommandOptions.Run(tool, args);

@@ -50,6 +50,9 @@ public sealed partial class Driver : IDisposable
     public async Task<Uri> FindServer() =>
         options.Settings.Server != "" ? new Uri(options.Settings.Server) : (await ownServer.Value.ConfigureAwait(false)).Address;
 
+    /// <summary>Takes the driver's own server away for good, as an outage would.</summary>
+    public void StopServer() => Task.Run(async () => await (await ownServer.Value).DisposeAsync()).Wait();
+
     /// <summary>Boots the game into the garage, and lets what it asks of the server there arrive.</summary>
     public void Start()
     {
@@ -123,7 +126,7 @@ public sealed partial class Driver : IDisposable
         window?.Dispose();
         session.Dispose();
         if (ownServer.IsValueCreated)
-            Task.Run(async () => await (await ownServer.Value).DisposeAsync()).Wait();
+            StopServer();
         scratch.Delete(recursive: true);
     }
 

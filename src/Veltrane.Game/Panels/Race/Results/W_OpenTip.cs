@@ -13,6 +13,9 @@ public sealed class W_OpenTip : UIPanel<W_OpenTipData>
     public Text t_info, T_ok;
     public Button Button_ok;
 
+    /// <summary>The coins for the player's level.</summary>
+    public static int Gift => Player.UserShengYaLv * CoinsPerLevel + BaseCoins;
+
     protected override void InitUI(IUIData? uiData) => Button_ok.AddAudioListener(Confirm);
 
     protected override void OnOpen(IUIData? uiData)
@@ -47,8 +50,7 @@ public sealed class W_OpenTip : UIPanel<W_OpenTipData>
     private void Confirm()
     {
         CloseSelf();
-        int coins = Player.UserShengYaLv * CoinsPerLevel + BaseCoins;
-        Player.UserCoin += coins;
-        W_ComRewardTips.Announce(RewardKind.LevelUp, coins);
+        Player.UserCoin += Gift;
+        W_ComRewardTips.Announce(RewardKind.LevelUp, Gift);
     }
 }

@@ -1,0 +1,59 @@
+using System.CommandLine;
+using Veltrane.Services.Settings;
+
+namespace Veltrane.Playtest;
+
+/// <summary>Checks the balance of the tables by playing the whole game, and prints how it went.</summary>
+internal sealed class CareerCommand : Command
+{
+    private const int BareAttempts = 3;
+
+    private readonly Option<int> seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
+    private readonly Option<double> hours = new("--hours")
+    {
+        Description = "The hours of play after which to give up on the achievements.",
+        DefaultValueFactory = _ => 20,
+    };
+
+    public CareerCommand() : base("career", "The bot plays a fresh save to its end, and reports on the game's balance.")
+    {
+        Add(seed);
+        Add(hours);
+        SetAction(parsed => Check(parsed.GetValue(seed), parsed.GetValue(hours)));
+    }
+
+    private static int Check(int seed, double hours)
+    {
+        var bareWins = DriveBareCar(seed);
+        var calendar = new Calendar();
+        using var game = StartFresh(seed, calendar);
+        var play = new Playthrough(game, calendar);
+        play.PlayCareer();
+        play.Collect(hours);
+        var report = new BalanceReport(play, bareWins, BareAttempts);
+        string[] misses = [.. report.Misses(), .. Log.Faults.Select(fault => $"an exception escaped: {fault}")];
+        foreach (string line in report.Lines.Concat(misses.Select(miss => $"fail: {miss}")))
+            Console.WriteLine(line);
+        return misses.Length == 0 ? 0 : 1;
+    }
+
+    private static Dictionary<int, int> DriveBareCar(int seed)
+    {
+        using var game = StartFresh(seed, new Calendar());
+        var racer = new Racer(game);
+        return table_shengya.GetAll().ToDictionary(stage => stage.id, stage => Enumerable.Range(0, BareAttempts).Count(_ =>
+        {
+            VeltraneMgrData.Inst.CurPlayerShengYaID = stage.id;
+            return racer.DriveStage().Won;
+        }));
+    }
+
+    private static Driver StartFresh(int seed, Calendar calendar)
+    {
+        var withoutAds = BuildSettings.Load() with { Channel = ADTYPE.NONE };
+        var game = new Driver(new DriverOptions { Seed = seed, Settings = withoutAds, ServerTime = calendar });
+        game.Start();
+        game.ClickPastNotices("W_SelectLanguage/Button_English");
+        return game;
+    }
+}

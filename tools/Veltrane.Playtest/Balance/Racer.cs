@@ -1,0 +1,53 @@
+using Veltrane.Game.Race;
+
+namespace Veltrane.Playtest;
+
+/// <summary>Takes the bot from the garage through a race and back, by the player's buttons. It never revives.</summary>
+internal sealed class Racer(Driver game)
+{
+    private const float LongestRace = 900;
+
+    /// <summary>What a player spends on a page before pressing on.</summary>
+    private const float ReadingSeconds = 2;
+
+    private static ShengYaMgrData Career => ShengYaMgrData.Inst;
+
+    /// <summary>Drives the highest stage that is open.</summary>
+    public Attempt DriveStage()
+    {
+        Press("W_DownUI/StartButton", "W_SelectMode/ModeList/#0/btn", "W_Map/PlayButton");
+        return Finish();
+    }
+
+    private Attempt Finish()
+    {
+        var (crashes, wasHit, secondsLeft) = (0, false, float.MaxValue);
+        game.Drive(true);
+        game.Until(Watch, "the race did not end", LongestRace);
+        game.Drive(false);
+        var attempt = new Attempt(Career.isSuck, secondsLeft, crashes);
+        if (game.Shown("W_GameFail"))
+            Press("W_GameFail/Cancel_Button");
+        Press("W_GameSuck/next_Button", "W_GameSuck_2/Main_Button");
+        game.Wait(ReadingSeconds);
+        return attempt;
+
+        bool Watch()
+        {
+            bool isHit = CarLineMgr.Required.IsHit;
+            crashes += isHit && !wasHit ? 1 : 0;
+            wasHit = isHit;
+            secondsLeft = MathF.Min(secondsLeft, Career.RelayRaceLiveTime);
+            return UIMgr.GetPanel<W_GameSuck>() is not null || UIMgr.GetPanel<W_GameFail>() is { Shown: true };
+        }
+    }
+
+    private void Press(params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            game.Wait(ReadingSeconds);
+            game.ClickPastNotices(button);
+        }
+    }
+}

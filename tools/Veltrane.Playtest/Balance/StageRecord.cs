@@ -1,0 +1,13 @@
+namespace Veltrane.Playtest;
+
+/// <summary>How the bot got past one stage of the career.</summary>
+/// <param name="Stage">The stage.</param>
+/// <param name="Car">The car of the last attempt.</param>
+/// <param name="TopSpeed">That car's top speed, with its upgrades.</param>
+/// <param name="Attempts">How often the stage was started.</param>
+/// <param name="Last">The last attempt.</param>
+/// <param name="Minutes">The time played by the end of it.</param>
+/// <param name="Level">The career level by then.</param>
+/// <param name="Coins">The coins in the purse by then.</param>
+internal sealed record StageRecord(
+    table_shengya Stage, table_cars Car, float TopSpeed, int Attempts, Attempt Last, double Minutes, int Level, int Coins);
