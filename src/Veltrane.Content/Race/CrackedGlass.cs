@@ -44,10 +44,13 @@ internal sealed class CrackedGlass : IContentPack
             """);
     }
 
-    /// <summary>One blow. Within <paramref name="shattered"/> of it nearly every ring is whole; further out they thin away.</summary>
+    /// <summary>
+    /// One blow. Within <paramref name="shattered"/> of it nearly every ring is whole; further out they thin away.
+    /// </summary>
     private void Strike(Vector2 middle, int rays, int rings, float shattered)
     {
-        var web = Enumerable.Range(0, rays).Select(ray => Ray(middle, (ray + Between(-0.4f, 0.4f)) * MathF.Tau / rays, rings)).ToArray();
+        var web = Enumerable.Range(0, rays)
+            .Select(ray => Ray(middle, (ray + Between(-0.4f, 0.4f)) * MathF.Tau / rays, rings)).ToArray();
         for (int ray = 0; ray < rays; ray++)
         {
             var (here, next) = (web[ray], web[(ray + 1) % rays]);
@@ -96,7 +99,8 @@ internal sealed class CrackedGlass : IContentPack
     private void Branch(Vector2 from, Vector2 to) => Trace(fineCracks, from, Bend(from, to), to);
 
     private Vector2 Bend(Vector2 from, Vector2 to) =>
-        Vector2.Lerp(from, to, Between(0.3f, 0.7f)) + new Vector2(Between(-1, 1), Between(-1, 1)) * Vector2.Distance(from, to) * 0.05f;
+        Vector2.Lerp(from, to, Between(0.3f, 0.7f))
+            + new Vector2(Between(-1, 1), Between(-1, 1)) * Vector2.Distance(from, to) * 0.05f;
 
     private float Between(float low, float high) => float.Lerp(low, high, dice.NextSingle());
 }

@@ -8,12 +8,16 @@ namespace Veltrane.Desktop.Drawing;
 /// <summary>Turns vector pictures and characters into pixels, and pixels into files.</summary>
 public static class Artist
 {
-    /// <summary>Gets the drawing code and the fonts ready, which is slow the first time; for another thread during start-up.</summary>
+    /// <summary>
+    /// Gets the drawing code and the fonts ready, which is slow the first time; for another thread during start-up.
+    /// </summary>
     public static void WarmUp()
     {
         Draw(new SvgTexture(4, 4, """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4"><linearGradient id="g"><stop stop-color="#fff"/></linearGradient>
-            <g transform="scale(1)"><path d="M0 0q1 2 4 4z" fill="url(#g)" stroke="#fff"/><rect width="2" height="2" rx="1"/></g></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 4 4">
+            <linearGradient id="g"><stop stop-color="#fff"/></linearGradient>
+            <g transform="scale(1)"><path d="M0 0q1 2 4 4z" fill="url(#g)" stroke="#fff"/>
+            <rect width="2" height="2" rx="1"/></g></svg>
             """));
     }
 
@@ -62,7 +66,8 @@ public static class Artist
         OnCanvas(width, height, SKAlphaType.Premul, canvas => OnBitmap(source, alpha, bitmap =>
         {
             using var image = SKImage.FromBitmap(bitmap);
-            canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(image, new SKRect(0, 0, width, height), smooth);
         }));
 
     private static Pixels OnCanvas(int width, int height, SKAlphaType alpha, Action<SKCanvas> draw)

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Veltrane.Desktop.Fonts;
 
-/// <summary>The system's fonts as the game uses them: one family for Latin text, and whichever has a character that it lacks.</summary>
+/// <summary>
+/// The system's fonts as the game uses them: one family for Latin text, and whichever has a character that it lacks.
+/// </summary>
 public sealed class FontBook : IFontMetrics
 {
     private const float MeasuringSize = 256;
@@ -36,7 +38,9 @@ public sealed class FontBook : IFontMetrics
         };
     }
 
-    /// <summary>How far right of the pen a character is drawn, as a share of the font size: digits stand in the middle of their room.</summary>
+    /// <summary>
+    /// How far right of the pen a character is drawn, as a share of the font size: digits stand in the middle of their room.
+    /// </summary>
     public float Indent(Rune character, FontStyle style) => (Advance(character, style) - Measure(character, style)) / 2;
 
     private static bool Draws(SKTypeface face, Rune character)
@@ -55,8 +59,8 @@ public sealed class FontBook : IFontMetrics
     };
 
     private static SKTypeface MainFace(FontStyle style) =>
-        Families.Select(family => SKFontManager.Default.MatchFamily(family, CutOf(style))).FirstOrDefault(face => face is not null)
-        ?? SKTypeface.Default;
+        Families.Select(family => SKFontManager.Default.MatchFamily(family, CutOf(style)))
+            .FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
 
     private float Measure(Rune character, FontStyle style)
     {

@@ -8,7 +8,9 @@ public sealed class FramePacer
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double lastFrameAt;
 
-    /// <summary>Waits until the next frame is due, and answers the seconds that it covers: exactly one beat unless it is late.</summary>
+    /// <summary>
+    /// Waits until the next frame is due, and answers the seconds that it covers: exactly one beat unless it is late.
+    /// </summary>
     public float Wait(int framesPerSecond)
     {
         double beat = 1.0 / framesPerSecond;

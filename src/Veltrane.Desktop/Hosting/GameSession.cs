@@ -9,7 +9,9 @@ using Veltrane.Services.Settings;
 
 namespace Veltrane.Desktop.Hosting;
 
-/// <summary>One run of the game on one data folder: its world, with everything that the rules need of a host but a window.</summary>
+/// <summary>
+/// One run of the game on one data folder: its world, with everything that the rules need of a host but a window.
+/// </summary>
 public sealed class GameSession : IDisposable
 {
     /// <summary>What a host with a window writes to the log once it has shown the garage.</summary>

@@ -12,8 +12,8 @@ internal sealed class PlayCommand : RootCommand
     public PlayCommand() : base("Veltrane, an arcade highway racer.")
     {
         var shared = new GameCommandOptions(this);
-        SetAction(parsed => GameCommandOptions.Attempt(() => Play(
-            new GameOptions(shared.DataFolder(parsed) ?? DataFolder.DefaultPath, shared.Settings(parsed), Random.Shared.Next()))));
+        SetAction(parsed => GameCommandOptions.Attempt(() => Play(new GameOptions(
+            shared.DataFolder(parsed) ?? DataFolder.DefaultPath, shared.Settings(parsed), Random.Shared.Next()))));
     }
 
     private static int Play(GameOptions options)

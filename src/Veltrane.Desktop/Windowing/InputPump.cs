@@ -65,7 +65,9 @@ internal sealed unsafe class InputPump(SDL_Window* window)
                 Queue(new InputEvent(InputEventKind.Wheel) { Notches = e.wheel.y });
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED or SDL_EVENT_FINGER_MOTION:
-                var kind = e.Type == SDL_EVENT_FINGER_MOTION ? InputEventKind.PointerMove : Pressing(e.Type == SDL_EVENT_FINGER_DOWN);
+                var kind = e.Type == SDL_EVENT_FINGER_MOTION
+                    ? InputEventKind.PointerMove
+                    : Pressing(e.Type == SDL_EVENT_FINGER_DOWN);
                 var position = new Vector2(e.tfinger.x, 1 - e.tfinger.y) * world.ScreenSize;
                 Queue(new InputEvent(kind) { Pointer = (long)e.tfinger.fingerID, Position = position });
                 break;

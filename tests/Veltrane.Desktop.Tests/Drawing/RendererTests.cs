@@ -36,9 +36,9 @@ public sealed class RendererTests : Studio
     public void A_mirror_swaps_sides_within_its_viewport_and_edges_are_smooth_either_way()
     {
         var corner = new Area(0.5f, 0.5f, 1, 1);
-        new Entity("Mirror")
-            .With(new Camera { FieldOfView = 90, NarrowestAspect = 0, Order = 1, Mirrored = true, Viewport = corner, Background = Blue })
-            .Spawn();
+        var mirror = new Camera { FieldOfView = 90, NarrowestAspect = 0, Order = 1, Mirrored = true, Viewport = corner };
+        new Entity("Mirror").With(mirror).Spawn();
+        mirror.Background = Blue;
         Card(Rgba.Green).At(-2, 0, 4).Turned(0, 0, 20).Spawn();
         foreach (var smoothing in Enum.GetValues<EdgeSmoothing>())
         {
@@ -70,7 +70,8 @@ public sealed class RendererTests : Studio
     public void The_nitro_leaves_trails_at_the_edges_and_keeps_the_road_ahead_clear()
     {
         var mask = Assets.Require<Texture>("pic/psd/dongtaimohuMengban");
-        Camera.Entity.Add(new MotionBlurAlpha { shader = "ImageEffect/MotionBlurAlpha", blendTexture = mask, blurAmount = 1, wantCount = 1 });
+        Camera.Entity.Add(
+            new MotionBlurAlpha { shader = "ImageEffect/MotionBlurAlpha", blendTexture = mask, blurAmount = 1, wantCount = 1 });
         Camera.Background = Red;
         Photograph();
         Camera.Background = Blue;

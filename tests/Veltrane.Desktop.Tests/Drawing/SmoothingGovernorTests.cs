@@ -8,7 +8,8 @@ public sealed class SmoothingGovernorTests
     [InlineData(12, 8, EdgeSmoothing.Multisampled, 0)]
     [InlineData(22, 13, EdgeSmoothing.Filtered, 1)]
     [InlineData(17, 9, EdgeSmoothing.Filtered, 5)]
-    public void It_settles_on_what_the_machine_can_afford(double multisampledMs, double filteredMs, EdgeSmoothing last, int changes)
+    public void It_settles_on_what_the_machine_can_afford(
+        double multisampledMs, double filteredMs, EdgeSmoothing last, int changes)
     {
         var choices = Draw(1000, () => governor.Choice == EdgeSmoothing.Multisampled ? multisampledMs : filteredMs);
         Assert.Equal(last, choices[^1]);

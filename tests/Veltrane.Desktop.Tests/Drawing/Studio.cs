@@ -45,7 +45,8 @@ public abstract class Studio : IDisposable
     protected static void AssertColor(Rgba expected, Pixels picture, float x = 0.5f, float y = 0.5f)
     {
         var seen = Rgba.Unpack(picture.Data[(int)((1 - y) * picture.Height) * picture.Width + (int)(x * picture.Width)]);
-        Assert.True(((seen.ToVector() - expected.ToVector()) with { W = 0 }).Length() < 0.03f, $"At {x}, {y}: {seen}, not {expected}.");
+        Assert.True(((seen.ToVector() - expected.ToVector()) with { W = 0 }).Length() < 0.03f,
+            $"At {x}, {y}: {seen}, not {expected}.");
     }
 
     protected Pixels Photograph()

@@ -45,7 +45,8 @@ public sealed class RealWindowTests : ProgramTest
         Assert.Equal(2, VeltraneMgrData.Inst.PlayerCarCount);
     }
 
-    private static bool IsTeal(Vector3 color) => color.Y > color.X + 0.12f && color.Z > color.X + 0.12f && color.Y > 0.75f * color.Z;
+    private static bool IsTeal(Vector3 color) =>
+        color.Y > color.X + 0.12f && color.Z > color.X + 0.12f && color.Y > 0.75f * color.Z;
 
     private static Driver OpenWithoutWindow(string? folder) => new(new DriverOptions
     {

@@ -49,7 +49,8 @@ internal sealed class VirtualScreen : IDisposable
         byte[] dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         // After a header and a palette come the rows, four bytes to a pixel.
         const int PaletteSizeAt = 76, PaletteEntry = 12;
-        int first = BinaryPrimitives.ReadInt32BigEndian(dump) + PaletteEntry * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(PaletteSizeAt));
+        int first = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + PaletteEntry * BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(PaletteSizeAt));
         var places =
             from y in Enumerable.Range((int)area.Min.Y, (int)area.Size.Y)
             from x in Enumerable.Range((int)area.Min.X, (int)area.Size.X)

@@ -60,8 +60,9 @@ internal sealed class BenchmarkCommand : Command
         game.Wait(MeasuredSeconds);
         var figures = game.Stats();
         Print(
-            scene, $"{load?.TotalMilliseconds:0}", $"{figures.FrameMsP50:0.0}", $"{figures.FrameMsP99:0.0}", $"{figures.LogicMsP50:0.00}",
-            figures.AllocBytesPerFrame, figures.DrawCalls, figures.RssMb, game.Window.Renderer.Smoothing);
+            scene, $"{load?.TotalMilliseconds:0}", $"{figures.FrameMsP50:0.0}", $"{figures.FrameMsP99:0.0}",
+            $"{figures.LogicMsP50:0.00}", figures.AllocBytesPerFrame, figures.DrawCalls, figures.RssMb,
+            game.Window.Renderer.Smoothing);
     }
 
     private static void Print(string scene, params object[] cells) =>

@@ -30,17 +30,21 @@ internal sealed class SoakCommand : Command
             for (int map = 1; map <= TestTrack.Maps; map++)
                 Race(track, map);
             readings.Add(Read(track.Game));
-            Console.WriteLine($"{race + TestTrack.Maps,4} races: {string.Join(", ", readings[^1].Zip(Gauges, (n, of) => $"{n} {of}"))}");
+            var levels = readings[^1].Zip(Gauges, (level, gauge) => $"{level} {gauge}");
+            Console.WriteLine($"{race + TestTrack.Maps,4} races: {string.Join(", ", levels)}");
         }
         string[] failures =
         [
-            .. Gauges.Where((_, i) => readings.Count > 0 && readings[^1][i] > Tolerance * readings.Take(SettlingRounds).Max(r => r[i]))
+            .. Gauges.Where((_, gauge) => HasGrown([.. readings.Select(reading => reading[gauge])]))
                 .Select(gauge => $"{gauge} grew"),
             .. Log.Faults.Select(fault => $"an exception escaped: {fault}"),
         ];
         Console.WriteLine(failures is [] ? "ok" : $"fail: {string.Join("; ", failures)}");
         return failures is [] ? 0 : 1;
     }
+
+    private static bool HasGrown(long[] levels) =>
+        levels is [.., var last] && last > Tolerance * levels.Take(SettlingRounds).Max();
 
     private static void Race(TestTrack track, int map)
     {

@@ -1,6 +1,8 @@
 namespace Veltrane.Desktop.Drawing;
 
-/// <summary>Keeps what the GPU holds for each of the game's objects, and frees it when it has not been drawn for a while.</summary>
+/// <summary>
+/// Keeps what the GPU holds for each of the game's objects, and frees it when it has not been drawn for a while.
+/// </summary>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make)
     where TKey : notnull
     where TValue : IDisposable

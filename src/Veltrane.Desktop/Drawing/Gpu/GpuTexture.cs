@@ -11,7 +11,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         (this.gl, Width, Height, Name) = (gl, width, height, gl.GenTexture());
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -33,7 +35,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Bind();
         gl.TexSubImage2D<uint>(
-            TextureTarget.Texture2D, 0, x, y, (uint)pixels.Width, (uint)pixels.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Data);
+            TextureTarget.Texture2D, 0, x, y, (uint)pixels.Width, (uint)pixels.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Data);
         return this;
     }
 

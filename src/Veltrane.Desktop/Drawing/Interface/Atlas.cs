@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Veltrane.Desktop.Drawing;
 
-/// <summary>One texture that holds the interface's small pictures and its glyphs, shelf by shelf, so that they draw in one go.</summary>
+/// <summary>
+/// One texture that holds the interface's small pictures and its glyphs, shelf by shelf, so that they draw in one go.
+/// </summary>
 internal sealed class Atlas(GL gl, int side) : IDisposable
 {
     private readonly List<(int Top, int Height, int Used)> shelves = [];

@@ -19,7 +19,8 @@ internal sealed class PictureStore : IDisposable
     public PictureStore(Gpu gpu, SceneRenderer scenes)
     {
         (this.scenes, atlas) = (scenes, new Atlas(gpu.Gl, AtlasSide));
-        posters = new(poster => new GpuTexture(gpu.Gl, poster.Width, poster.Height).Write(Make(poster.Texture, poster.Width, poster.Height)));
+        posters = new(poster =>
+            new GpuTexture(gpu.Gl, poster.Width, poster.Height).Write(Make(poster.Texture, poster.Width, poster.Height)));
     }
 
     /// <summary>Raised before a full atlas is emptied, while what was handed out from it can still be drawn.</summary>

@@ -11,7 +11,9 @@ public sealed class SmoothingGovernor
     /// <summary>A filtered frame this quick may be within the budget when it is multisampled.</summary>
     private const double RoomToSpareMs = 10.5;
 
-    /// <summary>A view's first frames are often slow for other reasons; but the picture must not change to and fro for ever.</summary>
+    /// <summary>
+    /// A view's first frames are often slow for other reasons; but the picture must not change to and fro for ever.
+    /// </summary>
     private const int Chances = 3;
 
     private readonly double[] times = new double[FramesJudged];

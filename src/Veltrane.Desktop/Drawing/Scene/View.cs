@@ -10,7 +10,8 @@ internal readonly struct View
     public View(Camera camera, float aspect)
     {
         (Eye, spread, far) = (camera.Entity.Position, camera.SpreadAt(aspect), camera.Far);
-        toCamera = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Entity.Rotation));
+        toCamera = Matrix4x4.CreateTranslation(-Eye)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Entity.Rotation));
         toCamera *= Matrix4x4.Identity with { M31 = -camera.Shift.X, M32 = -camera.Shift.Y };
         float depth = far - camera.Near;
         ToClip = toCamera * new Matrix4x4(
