@@ -4,3 +4,6 @@ set -eo pipefail
 cd "$(dirname "$0")/.."
 
 ./playtest photos docs/pictures posters --jpeg
+for picture in docs/pictures/posters-*.jpg; do
+    mv "$picture" "${picture/posters-/}"
+done

@@ -36,14 +36,21 @@ internal static class MenuVisits
     public static void Leaderboard(Tourist tourist)
     {
         tourist.EnterGarage();
+        var cloud = VeltraneMgr.Required.cloudClient;
         foreach (var (index, name) in Champions.Index())
         {
-            int score = 120_000 / (index + 1);
-            var record = new GameScore { playerName = name, score = score, useCar = 11 - index, useTime = "00:12:34.5" };
-            VeltraneMgr.Required.cloudClient.Create(GameScore.TABLENAME, record, _ => { });
+            cloud.Create(GameScore.TABLENAME, new GameScore { playerName = name }, created =>
+            {
+                // The last of them is the player.
+                var (id, best) = (created.Value!.ObjectId, new GameScore { score = 120_000 / (index + 1) });
+                (Tourist.Player.UserName, Tourist.Player.CloudRecordId) = (name, id);
+                cloud.Update(GameScore.TABLENAME, id, best, _ => { });
+            });
+            tourist.Game.Wait(0.2f);
         }
-        Tourist.Player.UserName = Champions[2];
-        tourist.Open("W_DownUI/RankingButton", "scores");
+        tourist.Click("W_DownUI/RankingButton");
+        tourist.Game.Until($"W_Ranking/Content/#{Champions.Length - 1}");
+        tourist.Look("scores");
     }
 
     public static void Settings(Tourist tourist)
@@ -52,7 +59,7 @@ internal static class MenuVisits
         tourist.Open("W_MainUI/Set_Button", "sound");
         tourist.Open("W_Set/Toggle_Operation", "tilt");
         tourist.Open("W_Set/ActionMgrRight_Button", "buttons");
-        tourist.Open("W_Set/Toggle_Us", "player");
+        tourist.Open("W_Set/Toggle_Us", "about");
     }
 
     public static void Offers(Tourist tourist)

@@ -44,7 +44,7 @@ internal static class RaceVisits
         tourist.DriveUntil(() => Gantry() is { Position.Z: < 70 }, "no gantry came into sight");
         tourist.Look("gantry", after: 0);
 
-        (player.ChaoCheCount, player.XingShiLiCheng) = (career.tb!.OverTakeNum, career.MaxRaceLength + 0.01f);
+        player.XingShiLiCheng = career.MaxRaceLength + 0.01f;
         game.Until("W_Black");
         tourist.Look("fade", after: 0.2f);
         game.Until("W_OpenTip");

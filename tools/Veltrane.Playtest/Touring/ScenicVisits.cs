@@ -8,6 +8,9 @@ internal static class ScenicVisits
 {
     private const int MapCount = 4;
 
+    /// <summary>For each map, the place in the garage of a car whose paint stands out against it.</summary>
+    private static readonly int[] PosterCars = [3, 6, 8, 10];
+
     public static void Cars(Tourist tourist)
     {
         tourist.EnterGarage(MenuVisits.TopLevel, MenuVisits.Fortune);
@@ -57,10 +60,10 @@ internal static class ScenicVisits
         tourist.Click("W_DownUI/Buy_Button");
         tourist.Look("garage", after: 4);
         tourist.Game.Save.SetString(nameof(PlayerSaveStr.后视镜), bool.TrueString);
-        foreach (var (index, (name, car)) in new[] { ("coast", 3), ("desert", 6), ("city", 8), ("mountains", 10) }.Index())
+        foreach (var (index, car) in PosterCars.Index())
         {
             DriveIntoTraffic(tourist, index + 1, car);
-            tourist.Look(name, after: 0);
+            tourist.Look($"map{index + 1}", after: 0);
         }
     }
 
