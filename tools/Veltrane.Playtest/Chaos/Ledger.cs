@@ -102,8 +102,10 @@ public sealed class Ledger
         // The stored numbers, because the purse's own properties never show less than zero.
         public static Snapshot Take() => new(
             Stored(PlayerSaveStr.userCoin), Stored(PlayerSaveStr.userZuanShi), Player.XingShiLiCheng, Player.BenChangCoin,
-            UIMgr.GetPanel<W_GameSuck_2>() is { Shown: true }, UIMgr.GetPanel<W_OpenTip>() is { Shown: true },
+            Shows<W_GameSuck>() || Shows<W_GameSuck_2>(), Shows<W_OpenTip>(),
             AdStage.Current.Showing.FirstOrDefault(ad => ad.Format == AdFormat.Video));
+
+        private static bool Shows<T>() where T : UIPanel => UIMgr.GetPanel<T>() is { Shown: true };
 
         private static int Stored(PlayerSaveStr setting) => World.Current.Require<SettingsStore>().GetInt(setting.Key());
     }

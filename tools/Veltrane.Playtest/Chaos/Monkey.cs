@@ -16,6 +16,8 @@ internal sealed class Monkey
     [
         "W_DownUI/StartButton", "W_SelectMode/ModeList/#0/btn", "W_Map/PlayButton", "W_SelectLevel/Button_Play",
         "W_Pause/Continue_Button", "W_GameSuck_2/next_Button",
+        "W_SelectMode/ModeList/#3/btn", "W_SelectNetworkGameMode/SpeedModeButton", "W_SelectNetwork/quickRoom",
+        "W_NetworkRoom/ReadyButton",
     ];
 
     private readonly Driver game;
@@ -159,8 +161,9 @@ internal sealed class Monkey
     // Chance alone would keep the monkey in the garage nearly all of the time.
     private void PressOn()
     {
-        if (Onward.FirstOrDefault(game.CanClick) is not { } button)
+        if (Onward.Where(game.CanClick).ToList() is not [_, ..] buttons)
             return;
+        string button = Pick(buttons);
         Note($"click {button}");
         game.Click(button);
     }

@@ -42,7 +42,9 @@ public sealed class Rampage(int seed, int frames)
     public void Run()
     {
         var settings = BuildSettings.Load() with { Channel = Channel, Platform = Platform, Server = Server };
-        using var game = new Driver(new DriverOptions { Seed = seed, Settings = settings, ServerTime = calendar });
+        // Players who share a server must also share a clock.
+        var options = new DriverOptions { Seed = seed, Settings = settings, ServerTime = calendar, Realtime = Server != "" };
+        using var game = new Driver(options);
         string code = Task.Run(() => OperatorJobs.AddCodeAsync(game.ServerFolder, Ledger.CodeCoins)).Result;
         var monkey = new Monkey(game, dice, code);
         int serverLostAt = LosesServer ? dice.Next(2) * dice.Next(frames) : int.MaxValue;

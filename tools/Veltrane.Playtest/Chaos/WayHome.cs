@@ -3,7 +3,7 @@ namespace Veltrane.Playtest;
 /// <summary>Finds the way back to the garage from anywhere, as a player would: by the obvious button, or by Esc.</summary>
 internal static class WayHome
 {
-    /// <summary>An online race cannot be left, so this is longer than one of those.</summary>
+    /// <summary>An online race cannot be left, so the bot has this long to drive one to its end.</summary>
     private const float Patience = 400;
 
     private static readonly string[] ObviousButtons =
@@ -17,6 +17,7 @@ internal static class WayHome
     public static void Follow(Driver game)
     {
         game.World.Input.Queue(new InputEvent(InputEventKind.FocusLost));
+        game.Drive(true);
         game.Until(() =>
         {
             game.Wait(0.5f);
@@ -28,5 +29,6 @@ internal static class WayHome
                 game.Tap(Key.Escape);
             return false;
         }, "the garage was not reached", Patience);
+        game.Drive(false);
     }
 }
