@@ -3,7 +3,7 @@ using Veltrane.Services.Ads;
 
 namespace Veltrane.Content.Ads;
 
-/// <summary>Shows whatever ads the networks have put on the stage, on a canvas over the game, and times those that end by themselves.</summary>
+/// <summary>Shows whatever ads the networks have put on the stage, on a canvas over the game.</summary>
 internal sealed class HouseAdPresenter : Component
 {
     private readonly AdStage stage = AdStage.Current;
@@ -28,7 +28,8 @@ internal sealed class HouseAdPresenter : Component
 
     private void Present(HouseAd ad)
     {
-        var view = views[ad] = HouseAdViews.Build(ad.Format, Creative.Numbered(adsShown++), completed => stage.Close(ad, completed));
+        var creative = Creative.Numbered(adsShown++);
+        var view = views[ad] = HouseAdViews.Build(ad.Format, creative, completed => stage.Close(ad, completed));
         view.Named(ad.Format + "Ad").SetParent(Entity);
         if (ad.Format == AdFormat.Banner)
             view.SiblingIndex = 0;

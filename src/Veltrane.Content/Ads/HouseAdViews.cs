@@ -15,8 +15,10 @@ internal static class HouseAdViews
     public static Entity Build(AdFormat format, Creative ad, Action<bool> close) => format switch
     {
         AdFormat.Video => Video(ad, close),
-        AdFormat.Splash => Timed(SplashSeconds, close, _ => { }, Poster("pic/psd/loading"), Logo(704).Pinned(Spot.Center, y: 112)),
-        AdFormat.Interstitial => Dialog(720, Showpiece(ad, 480).Tall(288), Name(ad, Theme.HeroType), Tip(ad).Lines(2), Corner(close)),
+        AdFormat.Splash =>
+            Timed(SplashSeconds, close, _ => { }, Poster("pic/psd/loading"), Logo(704).Pinned(Spot.Center, y: 112)),
+        AdFormat.Interstitial =>
+            Dialog(720, Showpiece(ad, 480).Tall(288), Name(ad, Theme.HeroType), Tip(ad).Lines(2), Corner(close)),
         AdFormat.Native => Column(Showpiece(ad, 240).Tall(144), Name(ad, Theme.LargeType), Tip(ad).Lines(3), Corner(close))
             .Padded(16, 16).Wide(320).Hugging().OnGlass(alpha: 1).Pinned(Spot.Right, Theme.Margin),
         _ => Row(Mark(), Car(ad, 88), Label(Theme.SmallType).Left().Lines(2).Saying(ad.Tip).Growing())
@@ -52,7 +54,8 @@ internal static class HouseAdViews
             Row(Mark(), Figure(Theme.LargeType).Wide(32).As(out Text left)).Padded(12).Tall(48).Hugging().InWell()
                 .Pinned(Spot.TopLeft, Theme.Margin, Theme.Margin),
             CloseButton(close).Pinned(Spot.TopRight, Theme.Margin, Theme.Margin));
-        return view.With(new Timeline(new TimelineClip("ad", duration, Play, (duration, () => close(true)))) { PlaysWhenShown = "ad" });
+        var clip = new TimelineClip("ad", duration, Play, (duration, () => close(true)));
+        return view.With(new Timeline(clip) { PlaysWhenShown = "ad" });
 
         void Play(float seconds)
         {
@@ -72,7 +75,8 @@ internal static class HouseAdViews
             .OnFlat(Theme.Night, 4).With(new Clipping());
     }
 
-    private static Entity Car(Creative ad, float width) => Picture(null, width, width * 9 / 16).Tuned<Image>(car => car.SetCar(ad.Car.id));
+    private static Entity Car(Creative ad, float width) =>
+        Picture(null, width, width * 9 / 16).Tuned<Image>(car => car.SetCar(ad.Car.id));
 
     private static Entity Logo(float width) => Picture("pic/psd/logo", width, width * 152 / 704);
 
@@ -80,7 +84,8 @@ internal static class HouseAdViews
 
     private static Entity Tip(Creative ad) => Label().Saying(ad.Tip);
 
-    private static Entity Mark() => Group(Strong(14).Tinted(Theme.Navy).Saying(TipId.AdMark)).Sized(40, 24).OnFlat(Theme.Muted, 6);
+    private static Entity Mark() =>
+        Group(Strong(14).Tinted(Theme.Navy).Saying(TipId.AdMark)).Sized(40, 24).OnFlat(Theme.Muted, 6);
 
     private static Entity Corner(Action<bool> close) =>
         Group(Mark().Pinned(Spot.TopLeft, 8, 8), CloseButton(close).Pinned(Spot.TopRight, 8, 8)).Floating();

@@ -20,7 +20,8 @@ public sealed partial class ADSMgr : EngineAdNetwork.IListener
     private void InitEngineAds()
     {
         engineAds.Listener = this;
-        engineAds.Initialize(BuildSettings.Current.Platform == Platform.Apple ? ids.AppleGameId : ids.AndroidGameId, ids.TestMode);
+        string gameId = BuildSettings.Current.Platform == Platform.Apple ? ids.AppleGameId : ids.AndroidGameId;
+        engineAds.Initialize(gameId, ids.TestMode);
     }
 
     private void ShowEngineAd(ADType p)
@@ -38,7 +39,8 @@ public sealed partial class ADSMgr : EngineAdNetwork.IListener
         {
             mediation.UserTag = ("medium", "CNY", 0, 0);
             (mediation.HasConsent, mediation.IsAgeRestricted) = (true, false);
-            mediation.Banner = (ids.Mediation.Banner, new Area(0, screen.Y - MediationBannerHeight, screen.X, screen.Y), MediationBannerInterval);
+            var strip = new Area(0, screen.Y - MediationBannerHeight, screen.X, screen.Y);
+            mediation.Banner = (ids.Mediation.Banner, strip, MediationBannerInterval);
             mediation.PreloadAds();
         };
         mediation.AdShown += (scene, _) => ThreadHelper.QueueOnMainThread(() => ExeADEvent(scene));

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Ads;
 
-/// <summary>Tries a failed load again after a wait that doubles each time, so that a network in trouble is not hammered.</summary>
+/// <summary>Tries a failed load again after a wait that doubles each time, to spare a network in trouble.</summary>
 internal sealed class RetryDelay
 {
     private const float Longest = 64;

@@ -34,7 +34,7 @@ public sealed class AdStage
             Lane.Post(() => ad.Closed?.Invoke(completed));
     }
 
-    /// <summary>Puts an ad on the screen. A video that is asked for while another plays is dropped, so that one showing pays once.</summary>
+    /// <summary>Puts an ad on the screen. A video asked for while another plays is dropped: one showing pays once.</summary>
     internal void Show(HouseAd ad) => inbox.Post(() =>
     {
         if (showing.Exists(other => other == ad || (other.Format == AdFormat.Video && ad.Format == AdFormat.Video)))

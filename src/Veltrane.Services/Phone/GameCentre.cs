@@ -28,8 +28,8 @@ public sealed class GameCentre
     public IEnumerable<long> Scores(string leaderboard) => Store.GetString(KeyOf(leaderboard)).Split(',')
         .Select(text => long.TryParse(text, out long score) ? score : (long?)null).OfType<long>();
 
-    public void ReportScore(long score, string leaderboard) =>
-        Store.SetString(KeyOf(leaderboard), string.Join(',', Scores(leaderboard).Append(score).OrderDescending().Take(ScoresKept)));
+    public void ReportScore(long score, string leaderboard) => Store.SetString(
+        KeyOf(leaderboard), string.Join(',', Scores(leaderboard).Append(score).OrderDescending().Take(ScoresKept)));
 
     private static string KeyOf(string leaderboard) => "GameCentre." + leaderboard;
 }

@@ -4,7 +4,7 @@ using Veltrane.Services.Ads;
 
 namespace Veltrane.Services.Phone;
 
-/// <summary>Stands in for a phone's activity: its UI thread, the layout that holds its views, and the player's permissions.</summary>
+/// <summary>Stands in for a phone's activity: its UI thread, its views and the player's permissions.</summary>
 public sealed class PhoneActivity
 {
     private readonly ConcurrentDictionary<string, bool> granted = [];

@@ -2,7 +2,7 @@ using Veltrane.Services.Ads;
 
 namespace Veltrane.Services.Phone;
 
-/// <summary>A view of the activity: a container, or an ad, which shows while it is attached and not gone. UI thread only.</summary>
+/// <summary>A container or an ad of the activity, which shows while attached and not gone. UI thread only.</summary>
 public sealed class PhoneView(PhoneActivity activity, HouseAd? ad = null)
 {
     private readonly List<PhoneView> children = [];

@@ -89,7 +89,8 @@ public sealed class AdTests : RacePlay
     [InlineData(ADTYPE.adYarq, AdFault.FailToStart, 4)]
     [InlineData(ADTYPE.adYarq, AdFault.FailToLoad, 6)]
     [InlineData(ADTYPE.vid15, AdFault.FailToLoad, 6)]
-    public void Without_a_video_the_player_is_told_to_wait_and_the_network_is_not_hammered(ADTYPE channel, AdFault fault, int requests)
+    public void Without_a_video_the_player_is_told_to_wait_and_the_network_is_not_hammered(
+        ADTYPE channel, AdFault fault, int requests)
     {
         StartOn(channel, fault);
         Game.Wait(25);
@@ -129,7 +130,10 @@ public sealed class AdTests : RacePlay
         StartOn(ADTYPE.ENGINEADS);
         Game.Scene("ad_test");
         foreach (var (button, ad) in new[]
-            { ("Video", "Video"), ("Interstitial", "Interstitial"), ("Splash", "Splash"), ("NativeAd", "Native"), ("Banner", "Banner") })
+        {
+            ("Video", "Video"), ("Interstitial", "Interstitial"), ("Splash", "Splash"),
+            ("NativeAd", "Native"), ("Banner", "Banner"),
+        })
         {
             Game.Click($"Main/{button}Button");
             Game.Until(ad + "Ad", 1);
@@ -140,6 +144,23 @@ public sealed class AdTests : RacePlay
         }
         Assert.Single(PhoneActivity.Current.ContentLayout.Children);
         Assert.Equal((0, 1), (Player.UserCoin, Player.RefLiveByCoin));
+    }
+
+    [Fact]
+    public void The_video_networks_other_ads_show_and_pay_nothing()
+    {
+        StartOn(ADTYPE.vid15);
+        var network = VidADMgr.Inst;
+        network.LoadNativeNannerAd();
+        network.LoadFullScreenVideoAd();
+        network.LoadSplashAd();
+        Game.Until("SplashAd", 1);
+        Game.Click("SplashAd/CloseButton");
+        network.ShowFullScreenVideoAd();
+        Game.Until("VideoAd", 1);
+        Game.Wait(6);
+        AssertShown("BannerAd");
+        AssertHidden("VideoAd", "W_ComRewardTips");
     }
 
     [Fact]

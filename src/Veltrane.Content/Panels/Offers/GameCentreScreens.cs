@@ -24,12 +24,15 @@ internal sealed class GameCentreScreens : Component
     }
 
     private static Entity ScoreRow(long score, int place) => ListRow(
-        Figure(Theme.LargeType).Saying($"{place + 1}."), Spring(), Figure(Theme.LargeType).Tinted(Theme.Amber).Saying($"{score}")).Tall(48);
+        Figure(Theme.LargeType).Saying($"{place + 1}."),
+        Spring(),
+        Figure(Theme.LargeType).Tinted(Theme.Amber).Saying($"{score}")).Tall(48);
 
     private static Entity ClaimedRow()
     {
         int claimed = table_chengjiu.GetAll().Count(task => task.id <= VeltraneMgrData.Inst.GetRenwuSuckByType(task.type));
-        return ListRow(Strong().Saying(TipId.Claimed), Spring(), Figure().Tinted(Theme.Amber).Saying($"{claimed}/{table_chengjiu.Count}"));
+        return ListRow(
+            Strong().Saying(TipId.Claimed), Spring(), Figure().Tinted(Theme.Amber).Saying($"{claimed}/{table_chengjiu.Count}"));
     }
 
     private void Present(string icon, TipId title, Entity[] rows) => Dialog(560,

@@ -6,7 +6,7 @@ public sealed partial class ADSMgr
     /// <summary>The rewards by placement, in the garage ("CheKu") and in a race.</summary>
     private readonly Dictionary<string, Action> CheKu_M_Dic = [], Gameing_M_Dic = [];
 
-    /// <summary>Set from any thread when a video of the Yarq or the video-ad network was closed; it is paid on the main thread.</summary>
+    /// <summary>Set from any thread when a Yarq or video-ad network video was closed; paid on the main thread.</summary>
     public bool IsVideoAdComplete
     {
         set
@@ -34,7 +34,8 @@ public sealed partial class ADSMgr
             Add(network.Double, rewards.ChouJiangReward, rewards.FanbeiReward);
         }
 
-        void Add(string placement, Action inGarage, Action inRace) => (CheKu_M_Dic[placement], Gameing_M_Dic[placement]) = (inGarage, inRace);
+        void Add(string placement, Action inGarage, Action inRace) =>
+            (CheKu_M_Dic[placement], Gameing_M_Dic[placement]) = (inGarage, inRace);
     }
 
     private void PayClosedVideo(string placement, bool isVid)

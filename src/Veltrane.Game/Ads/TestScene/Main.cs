@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Ads;
 
-/// <summary>The ad test scene: a button for each kind of ad of the Yarq network, without rewards. The game never loads it.</summary>
+/// <summary>The ad test scene: a button for each kind of Yarq ad, without rewards. The game never loads it.</summary>
 public sealed class Main : Component
 {
     private readonly AdPlacements ids = BuildSettings.Current.Ads.Yarq;

@@ -15,8 +15,7 @@ public sealed partial class VidADMgr
         Drop(mIntersititialAd);
         mIntersititialAd = null;
         adNative.LoadNative(
-            new AdSlot(ids.Interstitial, 1080, 1080) { Format = AdFormat.Interstitial },
-            new NativeAdListener(ad => mIntersititialAd = ad, ShowNativeIntersititialAd));
+            new AdSlot(ids.Interstitial, 1080, 1080) { Format = AdFormat.Interstitial }, new NativeAdListener(this));
     }
 
     public void ShowNativeIntersititialAd() => Show(mIntersititialAd);
@@ -25,8 +24,7 @@ public sealed partial class VidADMgr
     {
         Drop(mBannerAd);
         DisBander();
-        adNative.LoadNative(
-            new AdSlot(ids.Banner, 690, 380) { Format = AdFormat.Banner }, new NativeAdListener(ad => mBannerAd = ad, ShowNativeNannerAd));
+        adNative.LoadNative(new AdSlot(ids.Banner, 690, 380) { Format = AdFormat.Banner }, new NativeBannerAdListener(this));
     }
 
     public void ShowNativeNannerAd() => Show(mBannerAd);
@@ -34,8 +32,8 @@ public sealed partial class VidADMgr
     /// <summary>Drops the kept banner.</summary>
     public void DisBander() => mBannerAd = null;
 
-    public void LoadSplashAd() =>
-        adNative.LoadNative(new AdSlot(ids.Splash, 1080, 1920) { Format = AdFormat.Splash, IsHorizontal = true }, new SplashAdListener(this));
+    public void LoadSplashAd() => adNative.LoadNative(
+        new AdSlot(ids.Splash, 1080, 1920) { Format = AdFormat.Splash, IsHorizontal = true }, new SplashAdListener(this));
 
     public void ShowSplashad(HouseAd ad) => Show(ad);
 
@@ -64,8 +62,8 @@ public sealed partial class VidADMgr
             mNativeAdManager.Show(activity, ad);
     }
 
-    /// <summary>Keeps the first ad of an answer and shows it; serves the interstitial and the banner.</summary>
-    private sealed class NativeAdListener(Action<HouseAd> keep, Action show) : VidAdLoader.IListener<IReadOnlyList<HouseAd>>
+    /// <summary>Keeps the first ad of an answer and shows it.</summary>
+    private abstract class FirstAdListener(Action<HouseAd> keep, Action show) : VidAdLoader.IListener<IReadOnlyList<HouseAd>>
     {
         public void OnError(int code, string message) => Log.Error("OnNativeAdError: " + message);
 
@@ -77,6 +75,12 @@ public sealed partial class VidADMgr
             show();
         }
     }
+
+    private sealed class NativeAdListener(VidADMgr example)
+        : FirstAdListener(ad => example.mIntersititialAd = ad, example.ShowNativeIntersititialAd);
+
+    private sealed class NativeBannerAdListener(VidADMgr example)
+        : FirstAdListener(ad => example.mBannerAd = ad, example.ShowNativeNannerAd);
 
     private sealed class SplashAdListener(VidADMgr example) : VidAdLoader.IListener<IReadOnlyList<HouseAd>>
     {

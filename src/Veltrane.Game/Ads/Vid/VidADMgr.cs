@@ -43,7 +43,13 @@ public sealed partial class VidADMgr : DataInst<VidADMgr>
         }
         // Which id is loaded changes nothing for the player, and this may be the network's thread: so not the rules' generator.
         string code = Random.Shared.GetItems([ids.Reward, ids.Revive, ids.Double], 1)[0];
-        var slot = new AdSlot(code, 1080, 1920) { Reward = ("金币", 3), UserId = "user123", MediaExtra = "media_extra", IsHorizontal = true };
+        var slot = new AdSlot(code, 1080, 1920)
+        {
+            Reward = ("金币", 3),
+            UserId = "user123",
+            MediaExtra = "media_extra",
+            IsHorizontal = true,
+        };
         adNative.LoadVideo(slot, new RewardVideoAdListener(this));
     }
 
@@ -101,7 +107,8 @@ public sealed partial class VidADMgr : DataInst<VidADMgr>
 
         public void OnVideoError() => Log.Error("rewardVideoAd error");
 
-        public void OnRewardVerify(bool verified, int amount, string name) => Log.Info($"verify:{verified} amount:{amount} name:{name}");
+        public void OnRewardVerify(bool verified, int amount, string name) =>
+            Log.Info($"verify:{verified} amount:{amount} name:{name}");
 
         // Closing pays, whether or not the video ran to its end.
         public void OnAdClose()

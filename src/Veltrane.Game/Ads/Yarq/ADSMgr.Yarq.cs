@@ -11,8 +11,8 @@ public sealed partial class ADSMgr
     [
         "INTERNET", "READ_PHONE_STATE", "READ_EXTERNAL_STORAGE", "WRITE_EXTERNAL_STORAGE", "ACCESS_WIFI_STATE",
         "ACCESS_NETWORK_STATE", "GET_TASKS", "REQUEST_INSTALL_PACKAGES", "WAKE_LOCK", "SYSTEM_ALERT_WINDOW", "CHANGE_WIFI_STATE",
-        "CHANGE_NETWORK_STATE", "ACCESS_COARSE_LOCATION", "ACCESS_FINE_LOCATION", "SYSTEM_OVERLAY_WINDOW", "ACCESS_COARSE_UPDATES",
-        "WRITE_SETTINGS", "BATTERY_STATS", "MOUNT_UNMOUNT_FILESYSTEMS",
+        "CHANGE_NETWORK_STATE", "ACCESS_COARSE_LOCATION", "ACCESS_FINE_LOCATION", "SYSTEM_OVERLAY_WINDOW",
+        "ACCESS_COARSE_UPDATES", "WRITE_SETTINGS", "BATTERY_STATS", "MOUNT_UNMOUNT_FILESYSTEMS",
     ];
 
     /// <summary>The banner's view that was attached last.</summary>
@@ -32,7 +32,7 @@ public sealed partial class ADSMgr
     /// <summary>How often a failed start has been tried again.</summary>
     internal int YarqRestarts { get; set; }
 
-    /// <summary>Whether the last word on the banner was to show it, so that one that loads late does not come up after its closing.</summary>
+    /// <summary>Whether the last word on the banner was to close it, so that one that loads late stays hidden.</summary>
     internal bool IsBannerClosed { get; private set; }
 
     public void InitYarqSDK()
@@ -55,7 +55,8 @@ public sealed partial class ADSMgr
         var activity = AdlumeContext.GetInstance().GetActivity();
         foreach (string permission in strs.Select(name => "android.permission." + name))
         {
-            Log.Info((activity.HasPermission(permission) ? "it has RequestUserPermission: " : "add RequestUserPermission: ") + permission);
+            bool granted = activity.HasPermission(permission);
+            Log.Info((granted ? "it has RequestUserPermission: " : "add RequestUserPermission: ") + permission);
             activity.RequestPermission(permission);
         }
     }

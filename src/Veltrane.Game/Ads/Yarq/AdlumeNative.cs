@@ -9,7 +9,8 @@ public sealed class AdlumeNative(string posId)
     /// <summary>The network chooses the size all the same.</summary>
     public AdlumeNative(string posId, int width, int height) : this(posId) { }
 
-    public YarqNative nativeAd { get; } = new(AdlumeContext.GetInstance().GetActivity(), posId, null, new OnAeNativeAdListenerProxy());
+    public YarqNative nativeAd { get; } =
+        new(AdlumeContext.GetInstance().GetActivity(), posId, null, new OnAeNativeAdListenerProxy());
 
     private sealed class OnAeNativeAdListenerProxy : YarqNative.IListener
     {

@@ -13,7 +13,8 @@ public sealed class AdlumeSplash
         var context = AdlumeContext.GetInstance();
         var container = new PhoneView(context.GetActivity());
         context.GetRootLayout().AddView(container);
-        aAdlumeSplash.loadSplashAd(context.GetActivity(), container, posId, new OnAeSplashAdListenerProxy(context.GetRootLayout(), container));
+        var proxy = new OnAeSplashAdListenerProxy(context.GetRootLayout(), container);
+        aAdlumeSplash.loadSplashAd(context.GetActivity(), container, posId, proxy);
     }
 
     private sealed class OnAeSplashAdListenerProxy(PhoneView parentContainer, PhoneView splashContainer) : YarqSplash.IListener

@@ -2,7 +2,7 @@ using Veltrane.Services.Ads;
 
 namespace Veltrane.Game.Ads;
 
-/// <summary>Hears of a Yarq video. Only the ad manager's own video pays, and it pays when it is closed, finished or not.</summary>
+/// <summary>Hears of a Yarq video. Only the ad manager's own video pays, when it is closed, finished or not.</summary>
 public sealed class OnAeVideoAdListenerProxy(AdlumeVideo video) : YarqVideo.IListener
 {
     private readonly ADSMgr? ads = ADSMgr.Inst;

@@ -12,7 +12,7 @@ public sealed class MediationSdk(AdStage stage)
     /// <summary>Raised on the network's thread.</summary>
     public event Action? InitFinished;
 
-    /// <summary>Raised on the network's thread with the scene and the ad's name, when a video has been shown to its end.</summary>
+    /// <summary>Raised on the network's thread with the scene and the ad's name, when a video has run to its end.</summary>
     public event Action<string, string>? AdShown;
 
     public (string Spending, string Currency, int Paid, int PaidInAll) UserTag { get; set; }
@@ -21,7 +21,7 @@ public sealed class MediationSdk(AdStage stage)
 
     public bool IsAgeRestricted { get; set; }
 
-    /// <summary>The banner's scene, the pixels that it may take counted from the top left, and the seconds between its ads.</summary>
+    /// <summary>The banner's scene, its pixels counted from the top left, and the seconds between its ads.</summary>
     public (string Scene, Area Pixels, int Interval) Banner { get; set; }
 
     public void Init(string applicationId)

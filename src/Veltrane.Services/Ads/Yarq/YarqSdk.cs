@@ -2,7 +2,7 @@ using Veltrane.Services.Phone;
 
 namespace Veltrane.Services.Ads;
 
-/// <summary>The entry of the Yarq network, which works through the phone's activity and views. It answers on its own thread.</summary>
+/// <summary>The entry of the Yarq network, which works through the phone's activity. It answers on its own thread.</summary>
 public static class YarqSdk
 {
     /// <summary>Hears how the start went.</summary>
