@@ -31,7 +31,7 @@ internal sealed class BakedPiece
         // Detail and its stand-in must change places at the same distance, so both are measured by the same bounds.
         for (int i = 0; i < Course.Chunks; i++)
             (chunks[Layer.Detail][i], chunks[Layer.Distant][i]) = Paired(chunks[Layer.Detail][i], chunks[Layer.Distant][i]);
-        Sea = sea.Build();
+        Sea = PieceAssembly.WithEcho(sea.Build());
         LightGround(site.Land, lighting);
     }
 

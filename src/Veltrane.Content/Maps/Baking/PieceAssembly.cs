@@ -13,8 +13,9 @@ internal static class PieceAssembly
 
     private const float EchoStart = Course.Length - Course.ChunkLength;
 
-    private static readonly Mesh Asphalt = WithEcho(() => MeshBuilder.Lazy(mesh => mesh.Patch(
-        stepsU: 84, stepsV: 1, (along, across) => new Vector3((2 * across - 1) * Course.HalfWidth, 0, along * Course.Length))));
+    private static readonly Mesh Asphalt = new(() => WithEcho(MeshBuilder.Lazy(mesh => mesh.Patch(
+        stepsU: 84, stepsV: 1,
+        (along, across) => new Vector3((2 * across - 1) * Course.HalfWidth, 0, along * Course.Length)))));
 
     public static RoadPiece Assemble(string name, Func<BakedPiece> baked, MapMaterials materials)
     {
@@ -23,7 +24,7 @@ internal static class PieceAssembly
             Repeats = true,
         };
         var road = new Entity("Road").With(new MeshView(Asphalt, materials.Road(light)));
-        var water = materials.Sea() is { } sea ? new Entity("Sea").With(new MeshView(WithEcho(() => baked().Sea), sea)) : null;
+        var water = materials.Sea() is { } sea ? new Entity("Sea").With(new MeshView(new Mesh(() => baked().Sea), sea)) : null;
         var scenery = new Entity("Scenery").At(0, 0, -Course.Lead).Turned(0, 180, 0)
             .Holding(water is null ? [road] : [road, water]);
         foreach (var layer in Enum.GetValues<Layer>())
@@ -40,11 +41,11 @@ internal static class PieceAssembly
         return new RoadPiece(new Entity(name).Holding(scenery), road, water);
     }
 
-    private static Mesh WithEcho(Func<Mesh> make) => new(() =>
+    /// <summary>A mesh that spans a whole piece, with the echo of its last chunk.</summary>
+    public static Mesh WithEcho(Mesh whole)
     {
-        var whole = make();
         var last = whole.Indices.Chunk(3).Where(face => face.All(corner => whole.Vertices[corner].Position.Z > EchoStart - 1));
         var echo = new Mesh(whole.Vertices, [.. last.SelectMany(face => face)]);
         return Mesh.Combine([(whole, Matrix4x4.Identity), (echo, Matrix4x4.CreateTranslation(0, 0, EchoShift))]);
-    });
+    }
 }
