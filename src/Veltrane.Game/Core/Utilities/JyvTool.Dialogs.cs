@@ -50,11 +50,13 @@ public sealed partial class JyvTool
         OpenComTipWin(source, table_tips.GetNameI18(question), paid, DialogKind.Payment, currency, price);
 
     /// <summary>Tells the player how much they are short of a price, and offers a way to more.</summary>
-    public void OfferShortfall(string source, Currency currency, float price, Action accepted)
+    /// <remarks>The dialog's amount is the price, unless <paramref name="value"/> gives another.</remarks>
+    public void OfferShortfall(string source, Currency currency, float price, Action accepted, int? value = null)
     {
         float missing = price - VeltraneMgrData.Inst.BalanceOf(currency);
         string message = table_tips.Format(TipId.Shortfall, missing, table_tips.NameOf(currency));
-        OpenComTipWin(source, message, accepted, DialogKind.Question, currency, (int)price, table_tips.GetNameI18(TipId.GetMore));
+        string caption = table_tips.GetNameI18(TipId.GetMore);
+        OpenComTipWin(source, message, accepted, DialogKind.Question, currency, value ?? (int)price, caption);
     }
 
     /// <summary>Sets the title of the garage's top bar, with the icon of home or of the way back.</summary>

@@ -34,7 +34,8 @@ public sealed class DrageMap : Component, IDragHandler
     public void OnDragBegin(Pointer pointer) =>
         (Panel_Local_Position, Local_Pointer_Position) = (Map.Rect!.Offset, pointer.PositionIn(Map.Parent!));
 
-    public void OnDrag(Pointer pointer) => MoveTo(Panel_Local_Position + pointer.PositionIn(Map.Parent!) - Local_Pointer_Position);
+    public void OnDrag(Pointer pointer) =>
+        MoveTo(Panel_Local_Position + pointer.PositionIn(Map.Parent!) - Local_Pointer_Position);
 
     protected override void OnStart() => Init();
 

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>A stage's marker on the career map. Its object is named after the stage's id, and holds a badge and a label.</summary>
+/// <summary>A stage's marker on the career map. Its object is named by the stage's id and holds a badge and a label.</summary>
 public sealed class LevelItem : Component
 {
     public static readonly Rgba LockedColor = Rgba.Hex(0x31464F);

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>Ends a race: fades to black while the engine dies away, then runs its action. It stays black until it is closed.</summary>
+/// <summary>Ends a race: fades to black as the engine dies away, runs its action, and stays until it is closed.</summary>
 public sealed class W_Black : UIPanel<W_BlackData>
 {
     private const float FadeSeconds = 3;

@@ -27,11 +27,13 @@ public sealed class W_ComRewardTips : UIPanel<W_ComRewardTipsData>
             RewardKind.Coins => Received(TipId.Coins, mData.coinValue),
             RewardKind.Diamonds => Received(TipId.Diamonds, mData.coinValue),
             RewardKind.FixedText => table_tips.GetNameI18(TipId.ConfirmMirror),
-            RewardKind.LevelUp => table_tips.Format(TipId.LevelReached, Player.UserShengYaLv) + Received(TipId.Coins, mData.coinValue),
+            RewardKind.LevelUp =>
+                table_tips.Format(TipId.LevelReached, Player.UserShengYaLv) + Received(TipId.Coins, mData.coinValue),
             RewardKind.Item => Received(TipId.NewCar, 1),
             _ => t_info.Value,
         };
     }
 
-    private static string Received(TipId what, int amount) => table_tips.Format(TipId.Received, table_tips.GetNameI18(what), amount);
+    private static string Received(TipId what, int amount) =>
+        table_tips.Format(TipId.Received, table_tips.GetNameI18(what), amount);
 }

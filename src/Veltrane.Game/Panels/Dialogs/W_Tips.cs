@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>The toast: a short text, or the bonus of an overtake on the side of the car passed. Its texts hide themselves.</summary>
+/// <summary>The toast: a short text, or an overtake's bonus on the side of the car passed. Its texts hide themselves.</summary>
 public sealed class W_Tips : UIPanel<W_TipsData>
 {
     /// <summary>What an overtake adds to a career stage's time limit.</summary>

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>The panels that exist, shown or hidden, and the navigation stack of pages. Reached through <see cref="UIMgr"/>.</summary>
+/// <summary>The panels that exist, shown or hidden, and the stack of pages. Reached through <see cref="UIMgr"/>.</summary>
 public sealed class PanelRegistry : DataInst<PanelRegistry>
 {
     private const string TemplateFolder = "UI";

@@ -8,8 +8,9 @@ public static class UIMgr
 
     private static PanelRegistry Registry => PanelRegistry.Inst;
 
-    /// <summary>Shows a panel, creating it at that level if it does not exist. Null when the panel of that name is no T.</summary>
-    public static T? OpenPanel<T>(UILevel canvasLevel, IUIData? uiData = null, string? assetBundleName = null, string? name = null)
+    /// <summary>Shows a panel, creating it at that level if need be. Null when the panel of that name is no T.</summary>
+    public static T? OpenPanel<T>(
+        UILevel canvasLevel, IUIData? uiData = null, string? assetBundleName = null, string? name = null)
         where T : UIPanel => Registry.Open(name ?? typeof(T).Name, canvasLevel, uiData, assetBundleName) as T;
 
     /// <summary>The same, at the level of pages.</summary>

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>A screen of the game. It is set up once, opened any number of times, hidden with all its state, and closed for good.</summary>
+/// <summary>A screen of the game: set up once, opened any number of times, hidden with all its state, closed for good.</summary>
 public abstract class UIPanel : NetBehaviour, IPanel
 {
     protected readonly List<SubPanelInfo> mSubPanelInfos = [];

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>Orbits the garage's camera round the car: a drag turns it, a pinch or the wheel zooms, and left alone it circles.</summary>
+/// <summary>The garage camera's orbit: a drag turns it, a pinch or the wheel zooms, and left alone it circles.</summary>
 public sealed class Drag : Component
 {
     // The orbit counts in frames, each taken as this long.
@@ -63,7 +63,8 @@ public sealed class Drag : Component
 
         // The wheel over a list scrolls the list.
         float wheel = input.WheelAxis != 0 && !IsOverWidget(input.MousePosition) ? input.WheelAxis : 0;
-        desiredDistance = Math.Clamp(desiredDistance - wheel * Tick * zoomSpeed * MathF.Abs(desiredDistance), minDistance, maxDistance);
+        desiredDistance -= wheel * Tick * zoomSpeed * MathF.Abs(desiredDistance);
+        desiredDistance = Math.Clamp(desiredDistance, minDistance, maxDistance);
         currentDistance = Maths.Lerp(currentDistance, desiredDistance, zoomDampening * Tick);
         Entity.Position = targetObject!.Position - (Vector3.Transform(Vector3.UnitZ, rotation) * currentDistance + targetOffset);
     }
@@ -74,8 +75,8 @@ public sealed class Drag : Component
     {
         if (second.Phase != TouchPhase.Landed)
         {
-            float spread = Vector2.Distance(first.Position, second.Position) - Vector2.Distance(oldTouch1.Position, oldTouch2.Position);
-            desiredDistance -= spread * Clock.Delta;
+            float before = Vector2.Distance(oldTouch1.Position, oldTouch2.Position);
+            desiredDistance -= (Vector2.Distance(first.Position, second.Position) - before) * Clock.Delta;
         }
         (oldTouch1, oldTouch2) = (first, second);
     }

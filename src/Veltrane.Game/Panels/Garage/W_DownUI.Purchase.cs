@@ -27,7 +27,7 @@ public sealed partial class W_DownUI
         Text_Buy.Shown = !Player.IsGoumaiCar;
     }
 
-    /// <summary>Sets about getting the car, in the way it is to be had. The buy button pays at once; the start button asks first.</summary>
+    /// <summary>Gets the car in the way it is to be had. The buy button pays at once; the start button asks first.</summary>
     public void DownBuy(bool _isBuy)
     {
         if (Car.type is CarSource.Coins or CarSource.Diamonds)

@@ -18,7 +18,8 @@ public abstract class RoadChoice<TData> : UIPanel<TData> where TData : UIPanelDa
     public Text Text_DanXiang, Text_ShuangXiang;
 
     /// <summary>The maps on offer, from the first, each with the lock that lies over it until it is bought.</summary>
-    protected virtual IEnumerable<(Toggle Toggle, Button? Lock)> Maps => [(Toggle, null), (Toggle2, b_lock_2), (Toggle3, b_lock_3)];
+    protected virtual IEnumerable<(Toggle Toggle, Button? Lock)> Maps =>
+        [(Toggle, null), (Toggle2, b_lock_2), (Toggle3, b_lock_3)];
 
     protected override void InitUI(IUIData? uiData)
     {
@@ -104,11 +105,12 @@ public abstract class RoadChoice<TData> : UIPanel<TData> where TData : UIPanelDa
         toggle.IsOn = true;
     }
 
-    private void UnlockTwoWay() => Sell("unLockShangXiang", SettingId.TwoWayPrice, TipId.ConfirmUnlockTwoWay, OfferCoinsForTwoWay, () =>
-    {
-        Player.IsTwoWayBought = true;
-        Reveal(Toggle_saidao2, b_2way_lock);
-    });
+    private void UnlockTwoWay() =>
+        Sell("unLockShangXiang", SettingId.TwoWayPrice, TipId.ConfirmUnlockTwoWay, OfferCoinsForTwoWay, () =>
+        {
+            Player.IsTwoWayBought = true;
+            Reveal(Toggle_saidao2, b_2way_lock);
+        });
 
     private void MarkDirection() =>
         (Text_DanXiang.Color, Text_ShuangXiang.Color) = Toggle_saidao2.IsOn ? (Rgba.White, Rgba.Cyan) : (Rgba.Cyan, Rgba.White);

@@ -2,7 +2,7 @@ using Veltrane.Services.Rooms;
 
 namespace Veltrane.Game.Panels;
 
-/// <summary>The page before an endless or speed race, where the road is chosen. In its other form it names a new online room.</summary>
+/// <summary>Chooses the road of an endless or speed race. In its other form it names a new online room.</summary>
 public sealed class W_SelectLevel : RoadChoice<W_SelectLevelData>
 {
     public Toggle Toggle4;

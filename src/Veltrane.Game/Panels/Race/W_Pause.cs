@@ -10,7 +10,7 @@ public sealed class W_Pause : UIPanel<W_PauseData>
     {
         Continue_Button.AddAudioListener(() => LeaveFor(Resume));
         Quit_Button.AddAudioListener(() => LeaveFor(Player.EnterMainScene));
-        Set_Button.AddAudioListener(() => UIMgr.OpenPanel<W_Set>());
+        Set_Button.AddAudioListener(() => UIMgr.OpenPanel<W_Set>()?.Entity.BringToFront());
         Restart_Button.AddAudioListener(() => LeaveFor(() => RoadLineMgr.Required.StartRace()));
     }
 

@@ -25,6 +25,8 @@ public sealed class W_Refit : UIPanel<W_RefitData>
 
     private static table_cars Car => Player.CurCarTable;
 
+    private static int OfferValue => (int)table_setting.Value(SettingId.UpgradeOfferValue);
+
     private Stat[] Stats =>
     [
         new(PlayerSaveStr.speedLine, Car.LvSpeed, SettingId.SpeedPriceStep, () => Player.LeiJiUpdateZuiDaSuDu++,
@@ -44,7 +46,7 @@ public sealed class W_Refit : UIPanel<W_RefitData>
         if (stat.IsFull)
             JyvTool.Inst.SendTipMsg(TipId.FullyUpgraded);
         else if (Player.UserCoin < stat.Price)
-            JyvTool.Inst.OfferShortfall("carUpLv", Currency.Coins, stat.Price, OfferCoins);
+            JyvTool.Inst.OfferShortfall("carUpLv", Currency.Coins, stat.Price, OfferCoins, OfferValue);
         else
             Buy(stat, _value);
         ShutUpdateData();
@@ -68,7 +70,8 @@ public sealed class W_Refit : UIPanel<W_RefitData>
         Text_AccSpeedNumber.Value = LableStyle(Car.maxAddSpeed, accLine, SettingId.AccelerationPerStep, "/S");
         Text_BrakeingNumber.Value = LableStyle((float)Car.Brakeing, brakeLine, SettingId.BrakingPerStep, SpeedUnit);
         var race = RoadLineMgrData.Inst;
-        Text_SafeNumber.Value = NowAndNext(race.SafeSpeedAt(safeLine.FillAmount).ToText(), race.NextSafeSpeed.ToText(), SpeedUnit);
+        string safeNow = race.SafeSpeedAt(safeLine.FillAmount).ToText();
+        Text_SafeNumber.Value = NowAndNext(safeNow, race.NextSafeSpeed.ToText(), SpeedUnit);
     }
 
     /// <summary>A stat's value now and, in green, after the next step.</summary>
@@ -140,7 +143,7 @@ public sealed class W_Refit : UIPanel<W_RefitData>
         ShutUpdateData();
     }
 
-    /// <summary>One stat of the car on show: where it is stored, what it costs, how its purchases are counted, and its widgets.</summary>
+    /// <summary>One stat of the car on show: its key, its price, the counter of its purchases, and its widgets.</summary>
     private sealed record Stat(
         PlayerSaveStr Key, double FirstPrice, SettingId PriceStep, Action Count,
         Button Button, Image Bar, Text PriceText, Text FullMark, Entity Arrow)

@@ -84,6 +84,22 @@ public sealed class SettingsTests : RacePlay
         Assert.True(Road.IsGenrateRoad);
     }
 
+    [Fact]
+    public void The_settings_lie_over_the_pause_menu_at_every_pause()
+    {
+        StartInGarage();
+        Race(RaceMode.Endless);
+        for (int pause = 0; pause < 2; pause++)
+        {
+            Game.Tap(Key.Escape);
+            Game.Click("W_Pause/Set_Button");
+            AssertCovered("W_Pause/Continue_Button");
+            Game.Click("W_Set/Close_Button");
+            Game.Click("W_Pause/Continue_Button");
+            WaitForGo();
+        }
+    }
+
     private void OpenSettings()
     {
         StartInGarage();
