@@ -34,7 +34,7 @@ public sealed partial class VeltraneMgr
         RoomClient.Current.CreateRoom(lobby.ToString(), name: null, lobby.RoomSize());
     }
 
-    /// <summary>Without a server the online pages are of no use: back to the modes, where the notice tries to connect again.</summary>
+    /// <summary>Without a server the online pages are of no use: back to the modes, where the notice reconnects.</summary>
     public override void OnDisconnected(DisconnectReason reason)
     {
         if (reason != DisconnectReason.Lost || UIMgr.GetPanel<W_SelectNetworkGameMode>() is null)

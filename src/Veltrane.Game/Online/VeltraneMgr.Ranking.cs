@@ -1,3 +1,4 @@
+using Veltrane.Protocol.Rooms;
 using Veltrane.Services.Rooms;
 
 namespace Veltrane.Game.Core;
@@ -14,7 +15,7 @@ public sealed partial class VeltraneMgr
     public void SendEvnet(NetClientEventCode code, IReadOnlyDictionary<string, object>? data = null) =>
         RoomClient.Current.RaiseEvent((byte)code, data);
 
-    /// <summary>Sends the player's rank record. The car rolls on through the fade, but the record stays as it was at the finish.</summary>
+    /// <summary>Sends the player's rank record. It stays as it was at the finish, though the car rolls on.</summary>
     public void UpRankData()
     {
         var race = VeltraneMgrData.Inst;
@@ -24,8 +25,8 @@ public sealed partial class VeltraneMgr
             float distance = isDistanceRace ? MathF.Min(race.XingShiLiCheng, race.NetJinSuTarget) : race.XingShiLiCheng;
             float seconds = isDistanceRace ? race.XingShiShiJian : MathF.Min(race.XingShiShiJian, race.NetJinSuTime);
             var me = RoomClient.Current.LocalPlayer;
-            ownRecord = new NetRankInfo(
-                me.UserId, race.CurCarTable.id, race.ChaoCheCount, distance, JyvTool.Inst.SecondToDate(seconds, day: false), me.Nickname);
+            string time = JyvTool.Inst.SecondToDate(seconds, day: false);
+            ownRecord = new NetRankInfo(me.UserId, race.CurCarTable.id, race.ChaoCheCount, distance, time, me.Nickname);
         }
         SendEvnet(NetClientEventCode.UpNetData, ownRecord.ToTable());
     }
@@ -56,15 +57,19 @@ public sealed partial class VeltraneMgr
 
     private void OnEvent(RoomEvent sent)
     {
-        if (sent.Code != (byte)NetClientEventCode.UpNetData)
-        {
+        var code = (NetClientEventCode)sent.Code;
+        if (code == NetClientEventCode.UpNetData)
+            TakeRecord(sent);
+        else if (Enum.IsDefined(code) || sent.Code >= ServiceEventCode.First)
             UIMgr.GetPanel<W_NetworkRoom>()?.ShutWinByEventCode(sent);
-        }
-        else if (NetRankInfo.From(sent) is { } record)
-        {
-            netRankList[record.netPlayerId] = record;
-            UIMgr.GetPanel<W_NetworkRank>()?.ShutData(netRankList.Values);
-            UIMgr.GetPanel<W_GameIn>()?.InitGameInNetRank();
-        }
+    }
+
+    private void TakeRecord(RoomEvent sent)
+    {
+        if (NetRankInfo.From(sent) is not { } record)
+            return;
+        netRankList[record.netPlayerId] = record;
+        UIMgr.GetPanel<W_NetworkRank>()?.ShutData(netRankList.Values);
+        UIMgr.GetPanel<W_GameIn>()?.InitGameInNetRank();
     }
 }

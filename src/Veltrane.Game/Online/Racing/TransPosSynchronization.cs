@@ -2,7 +2,7 @@ using Veltrane.Services.Rooms;
 
 namespace Veltrane.Game.Online;
 
-/// <summary>A player's car in an online race. The owner's streams where it is; everyone else's glides to where it was said to be.</summary>
+/// <summary>A player's car in an online race. Its owner streams where it is; in the other games it glides there.</summary>
 public sealed partial class TransPosSynchronization : GameInst<TransPosSynchronization>, IStateStream, IFinishCalls
 {
     /// <summary>Where another player's car first stands, by the local player's actor number.</summary>

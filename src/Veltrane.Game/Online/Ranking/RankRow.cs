@@ -23,5 +23,6 @@ public abstract class RankRow : Component
     protected static void Write(Text text, object value, bool isSelf) =>
         text.Value = (isSelf ? "<color=#FFD306>{0}</color>" : "<color=#ffffff>{0}</color>").Format(Markup.Literal($"{value}"));
 
-    protected static string NameOf(NetRankInfo info) => info.playerName == "" ? table_tips.GetNameI18(TipId.Player) : info.playerName;
+    protected static string NameOf(NetRankInfo info) =>
+        info.playerName == "" ? table_tips.GetNameI18(TipId.Player) : info.playerName;
 }

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Online;
 
-/// <summary>The final ranking of an online race; after a ranked match, with the tier badge that gives the winner a star.</summary>
+/// <summary>The final ranking of an online race; a ranked one adds the tier badge that gives the winner a star.</summary>
 public sealed class W_NetworkRank : UIPanel<W_NetworkRankData>
 {
     private const float BadgeDrop = 200;

@@ -10,7 +10,7 @@ public sealed class chengjiuItem : UIPanel<chengjiuItemData>
 
     public Image ImageStar1, ImageStar2, ImageStar3, ImageStar4, ImageStar5;
 
-    /// <summary>Lights that many stars, the last with a jolt if asked. With none to light, the whole badge swells: a new tier.</summary>
+    /// <summary>Lights that many stars, the last with a jolt if asked. With none, the whole badge swells: a new tier.</summary>
     public void InitStar(int num, bool _ani)
     {
         Image[] stars = [ImageStar1, ImageStar2, ImageStar3, ImageStar4, ImageStar5];

@@ -2,7 +2,7 @@ using Veltrane.Services.Rooms;
 
 namespace Veltrane.Game.Online;
 
-/// <summary>The room before a race: who is in it and who is ready. The master starts the race; a ranked one starts by itself.</summary>
+/// <summary>The room before a race: who is in it and who is ready. The master starts it, unless it is ranked.</summary>
 public sealed partial class W_NetworkRoom : UIPanel<W_NetworkRoomData>
 {
     public Text Text_SelectLevel, NameRoomText, ReadyText, CountText;

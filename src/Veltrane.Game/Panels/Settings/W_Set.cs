@@ -41,7 +41,7 @@ public sealed partial class W_Set : UIPanel<W_SetData>
 
     public Text Text_Houshijing;
 
-    /// <summary>The captions of options that have no effect, which the template hides: graphics, motion blur and vibration.</summary>
+    /// <summary>The hidden captions of options that have no effect: graphics, motion blur and vibration.</summary>
     public Text Text_Huamian, Text_Gao, Text_Di, Text_Dongmuhu, Text_Kaiqi, Text_Kaiqi1, Text_kaiqi2, Text_Shock;
 
     private static bool InGarage => JyvSceneMgr.Inst.IsCheKu();

@@ -47,7 +47,8 @@ public sealed class UguiShopItem : Component
     {
         if (offer.price > Player.UserZuan)
         {
-            JyvTool.Inst.OfferShortfall("商店兑换", Currency.Diamonds, offer.price, () => VeltraneMgr.Required.ShowAD(Currency.Diamonds));
+            JyvTool.Inst.OfferShortfall(
+                "商店兑换", Currency.Diamonds, offer.price, () => VeltraneMgr.Required.ShowAD(Currency.Diamonds));
             return;
         }
         Player.UserZuan -= (int)offer.price;
