@@ -10,5 +10,6 @@ var tool = new ScriptCommand
     new PhotosCommand(),
     new CareerCommand(),
     new MonkeyCommand(),
+    new KillsCommand(),
 };
 return GameCommandOptions.Run(tool, args);

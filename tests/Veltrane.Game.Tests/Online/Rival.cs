@@ -1,14 +1,12 @@
-using System.Diagnostics;
-using System.Text;
 using Veltrane.Playtest;
 
 namespace Veltrane.Game.Tests.Online;
 
-/// <summary>Another player: a whole game in a process of its own, running in real time and told what to do line by line.</summary>
+/// <summary>Another player: a whole game in a process of its own, running in real time.</summary>
 public sealed class Rival : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veltrane-rival-");
-    private readonly Process process;
+    private readonly ScriptedGame game;
     private readonly Driver own;
 
     /// <param name="own">The test's own game, which runs on while the rival is waited for.</param>
@@ -16,44 +14,27 @@ public sealed class Rival : IDisposable
     public Rival(Driver own, Uri server)
     {
         this.own = own;
-        var utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        string[] arguments = [typeof(Driver).Assembly.Location, "--realtime", "--server", $"{server}", "--data-dir", folder.FullName];
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments)
-        {
-            RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true,
-            StandardInputEncoding = utf8, StandardOutputEncoding = utf8,
-        })!;
-        process.BeginErrorReadLine();
+        game = new ScriptedGame("--realtime", "--server", $"{server}", "--data-dir", folder.FullName);
     }
 
     /// <summary>Carries out commands, none of which may fail, and answers what the last one said.</summary>
     public string Do(params string[] commands)
     {
-        string answer = "";
-        foreach (string command in commands)
-        {
-            process.StandardInput.WriteLine(command);
-            var line = process.StandardOutput.ReadLineAsync();
-            own.Until(() => line.IsCompleted, $"the rival did not answer '{command}'", seconds: 120);
-            answer = line.Result ?? "fail: the rival has ended";
-            Assert.False(answer.StartsWith("fail", StringComparison.Ordinal), $"{command}: {answer}");
-        }
-        return answer;
+        var answers = game.Ask(commands);
+        own.Until(() => answers.IsCompleted, $"the rival did not get through '{string.Join("; ", commands)}'", seconds: 180);
+        return answers.GetAwaiter().GetResult()[^1];
     }
 
     /// <summary>Asks again and again until the answer is the one expected.</summary>
-    public void Await(string question, string expected) => own.Until(() => Do(question) == expected, $"'{question}' was never {expected}");
+    public void Await(string question, string expected) =>
+        own.Until(() => Do(question) == expected, $"'{question}' was never {expected}");
 
-    public void Kill()
-    {
-        process.Kill();
-        process.WaitForExit();
-    }
+    public void Kill() => game.Kill();
 
     public void Dispose()
     {
         Kill();
-        process.Dispose();
+        game.Dispose();
         folder.Delete(recursive: true);
     }
 }

@@ -20,8 +20,12 @@ internal static class OnlineVisit
         tourist.Open("W_SelectNetwork/createRoom", "new-room");
         tourist.Click("W_SelectLevel/BackButton");
 
-        using var rival = new Rival(game.FindServer().Result);
-        game.BeforeFrame += rival.ThrowIfFailed;
+        using var rival = new ScriptedGame("--realtime", "--seed", "1", "--server", $"{game.FindServer().Result}");
+        game.BeforeFrame += () =>
+        {
+            if (rival.Failure is { } failure)
+                throw new PlaytestException($"the rival answered \"{failure}\"");
+        };
         OpenRoom(rival);
         tourist.Click("W_SelectNetwork/findRoom");
         tourist.Await("the rival's room", () => IsListed(game));
@@ -29,7 +33,7 @@ internal static class OnlineVisit
         game.Click("W_FindRoom/Content/#0/#2");
         tourist.Await("W_NetworkRoom");
         tourist.Look("room");
-        rival.Play("wait 1", "click W_NetworkRoom/ReadyButton", "until W_GameIn 120", "key Up down");
+        rival.Tell("wait 1", "click W_NetworkRoom/ReadyButton", "until W_GameIn 120", "key Up down");
         Race(tourist);
     }
 
@@ -54,12 +58,12 @@ internal static class OnlineVisit
         return false;
     }
 
-    private static void OpenRoom(Rival rival)
+    private static void OpenRoom(ScriptedGame rival)
     {
-        rival.Play($"set {PlayerSaveStr.是否设置过语言} int 1");
-        rival.Play($"set {PlayerSaveStr.userShengYaLv} int {MenuVisits.TopLevel * (int)Tourist.Player.UplvExp}", "start");
+        rival.Tell($"set {PlayerSaveStr.是否设置过语言} int 1");
+        rival.Tell($"set {PlayerSaveStr.userShengYaLv} int {MenuVisits.TopLevel * (int)Tourist.Player.UplvExp}", "start");
         foreach (string button in (string[])["W_Sign/Close_Button", .. WayToLobby, "W_SelectNetwork/createRoom"])
-            rival.Play($"until {button} 120", "wait 0.4", $"click {button}");
-        rival.Play("wait 0.4", "type W_SelectLevel/CreateRoomInputField Sunday drive", "click W_SelectLevel/Button_Play");
+            rival.Tell($"until {button} 120", "wait 0.4", $"click {button}");
+        rival.Tell("wait 0.4", "type W_SelectLevel/CreateRoomInputField Sunday drive", "click W_SelectLevel/Button_Play");
     }
 }

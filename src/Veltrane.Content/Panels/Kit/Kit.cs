@@ -71,7 +71,7 @@ internal static partial class Kit
     public static Entity RedDot() => Shape(Plates.Flat(10), Theme.Red).Sized(20, 20).Pinned(Spot.TopRight, -6, -6).Floating();
 
     private static Entity Type(float size, FontStyle style) =>
-        Group().Named("text").With(new Text { Size = size, Style = style }).Lines(1);
+        Group().Named("text").With(new Text { Size = size, Style = style, TagWash = Theme.TagWash }).Lines(1);
 
     private static Entity Art(string? path, Image image)
     {

@@ -9,6 +9,9 @@ internal static class Theme
     public const float TitleType = 32;
     public const float HeroType = 48;
 
+    /// <summary>Softens the pure reds and greens of tagged texts to the theme's own.</summary>
+    public const float TagWash = 0.33f;
+
     public const float TopBarHeight = 72;
     public const float ButtonHeight = 56;
     public const float Margin = 24;

@@ -31,6 +31,9 @@ public sealed class Text : Graphic
     /// <summary>Whether <see cref="Markup"/> tags are read. Off for what a player typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
+    /// <summary>How far the colours of tags are mixed with white, from 0 to 1: a pure red hardly reads on a dark ground.</summary>
+    public float TagWash { get; set; }
+
     /// <summary>The colour of a shadow under the letters, for a text over a picture.</summary>
     public Rgba Shadow { get; set; } = Rgba.Clear;
 
@@ -74,10 +77,13 @@ public sealed class Text : Graphic
             float left = area.Min.X + (area.Size.X - paragraph.LineWidths[glyph.Line] * fittedSize) * Alignment.X;
             float baseline = top - (glyph.Line * Paragraph.LineHeight + Paragraph.Ascent) * fittedSize;
             placement.Translation = Vector2.Transform(new Vector2(left + glyph.X * fittedSize, baseline), place.ToScreen);
-            var color = (isShadow ? Shadow : glyph.Color ?? Color with { A = 1 }).Faded(Alpha);
+            var color = (isShadow ? Shadow : Ink(glyph.Color)).Faded(Alpha);
             painter.DrawGlyph(glyph.Character, Style, pixelSize, placement, color * place.Tint);
         }
     }
+
+    private Rgba Ink(Rgba? tagged) =>
+        tagged is { } color ? Rgba.Lerp(color, Rgba.White with { A = color.A }, TagWash) : Color with { A = 1 };
 
     private Paragraph Read()
     {
