@@ -10,7 +10,8 @@ internal sealed class BootScene : IContentPack
 {
     public void AddTo(AssetCatalog catalog) => catalog.AddScene(GameContent.FirstScene, () =>
     [
-        Kept(new Entity("Managers").With(new GM_Order(), new ThreadHelper(), new jyvResMgr(), new CloudClient(), new ADSMgr(), new VeltraneMgr())),
+        Kept(new Entity("Managers").With(
+            new GM_Order(), new ThreadHelper(), new jyvResMgr(), new CloudClient(), new ADSMgr(), new VeltraneMgr())),
         Kept(HouseAdPresenter.Build()),
         Kept(GameCentreScreens.Build()),
         Kept(PlayerRig.Build()),

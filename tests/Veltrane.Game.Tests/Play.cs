@@ -5,7 +5,9 @@ using Veltrane.Playtest;
 
 namespace Veltrane.Game.Tests;
 
-/// <summary>A test that plays the real game, with a save and a server of its own. It fails on any exception that escapes a callback.</summary>
+/// <summary>
+/// A test that plays the real game, with a save and a server of its own. It fails on any exception that escapes a callback.
+/// </summary>
 public abstract class Play : IDisposable
 {
     private readonly DirectoryInfo saveFolder = Directory.CreateTempSubdirectory("veltrane-save-");
@@ -48,9 +50,11 @@ public abstract class Play : IDisposable
         UIMgr.HidePanel("W_Sign");
     }
 
-    protected void AssertShown(params string[] paths) => Assert.All(paths, path => Assert.True(Game.Shown(path), $"{path} is hidden"));
+    protected void AssertShown(params string[] paths) =>
+        Assert.All(paths, path => Assert.True(Game.Shown(path), $"{path} is hidden"));
 
-    protected void AssertHidden(params string[] paths) => Assert.All(paths, path => Assert.False(Game.Shown(path), $"{path} is shown"));
+    protected void AssertHidden(params string[] paths) =>
+        Assert.All(paths, path => Assert.False(Game.Shown(path), $"{path} is shown"));
 
     /// <summary>Asserts that something covers a widget, so that it cannot be clicked.</summary>
     protected void AssertCovered(string path)

@@ -20,6 +20,8 @@ internal static class PlayerRig
             .Holding(new Entity("Lean").As(out car.childBody).Holding(new Entity("Body").As(out holder.body).Hidden()));
     }
 
-    /// <summary>Wide enough for any car in the next lane and too narrow for one beyond; it ends at the driver's shoulder.</summary>
+    /// <summary>
+    /// Wide enough for any car in the next lane and too narrow for one beyond; it ends at the driver's shoulder.
+    /// </summary>
     private static Collider PassingZone() => new() { IsTrigger = true, Size = new(9.6f, 2, 4), Center = new(0, 1, 1.5f) };
 }

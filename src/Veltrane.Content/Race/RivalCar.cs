@@ -2,7 +2,9 @@ using Veltrane.Services.Rooms;
 
 namespace Veltrane.Content.Race;
 
-/// <summary>Rivals do not collide, so another player's car may be just where the player sits: it is then left out of the picture.</summary>
+/// <summary>
+/// Rivals do not collide, so another player's car may be just where the player sits: it is then left out of the picture.
+/// </summary>
 internal sealed class RivalCar : Component
 {
     /// <summary>What makes a car's template one that can be raced online.</summary>

@@ -30,6 +30,7 @@ internal sealed class PlayerCars : IContentPack
         foreach (var (id, portrait) in portraits)
             catalog.Add($"pic/psd/Car{id}", () => portrait);
         foreach (var car in All)
-            catalog.AddTemplate($"Car/{car.Avtar}", () => new Entity(car.Avtar).Holding(car.BuildBody()).With(RivalCar.Networking()));
+            catalog.AddTemplate($"Car/{car.Avtar}", () =>
+                new Entity(car.Avtar).Holding(car.BuildBody()).With(RivalCar.Networking()));
     }
 }

@@ -66,7 +66,8 @@ public sealed class SceneTests : WorldTest
     [Fact]
     public void Space_is_left_handed_and_angles_read_back()
     {
-        var parent = new Entity("parent").At(10, 0, 0).Turned(0, 90, 0).Holding(new Entity("child").At(0, 0, 2).As(out var child));
+        var parent = new Entity("parent").At(10, 0, 0).Turned(0, 90, 0)
+            .Holding(new Entity("child").At(0, 0, 2).As(out var child));
         Assert.True(Vector3.Distance(Vector3.UnitX, parent.Forward) < 1e-5f);
         Assert.True(Vector3.Distance(new Vector3(12, 0, 0), child.Position) < 1e-5f);
 

@@ -37,7 +37,8 @@ public sealed class TimingTests : WorldTest
     [Fact]
     public void A_timeline_raises_every_cue_once_and_starts_over_when_shown_again()
     {
-        var clip = new TimelineClip("count", 1, _ => { }, (0, () => Diary.Add("3")), (0.01f, () => Diary.Add("2")), (1, () => Diary.Add("go")));
+        var clip = new TimelineClip(
+            "count", 1, _ => { }, (0, () => Diary.Add("3")), (0.01f, () => Diary.Add("2")), (1, () => Diary.Add("go")));
         var entity = new Entity("countdown").With(new Timeline(clip) { PlaysWhenShown = "count" }).Spawn();
         Run(0.5f);
         entity.Active = false;

@@ -15,7 +15,8 @@ public sealed class ControlTests : UiTest
         AssertDiary("");
 
         for (int i = 0; i < 6; i++)
-            World.Input.Queue(new InputEvent(i % 2 == 0 ? InputEventKind.PointerDown : InputEventKind.PointerUp) { Position = At(0, 0) });
+            World.Input.Queue(
+                new InputEvent(i % 2 == 0 ? InputEventKind.PointerDown : InputEventKind.PointerUp) { Position = At(0, 0) });
         Run();
         AssertDiary("click click click");
 
@@ -98,7 +99,8 @@ public sealed class ControlTests : UiTest
         World.Provide<IHostShell>(new Clipboard("<color=#FF0000>\n"));
         var box = Widget(0, 0, 400, 40).With(new Image());
         var label = Widget(0, 0, 1, 40, box).Add(new Text());
-        var field = box.Add(new InputField { Label = label, Caret = Widget(0, 0, 2, 20, label.Entity).Add(new Image()), MaxLength = 18 });
+        var field =
+            box.Add(new InputField { Label = label, Caret = Widget(0, 0, 2, 20, label.Entity).Add(new Image()), MaxLength = 18 });
         field.EditingEnded += Diary.Add;
 
         Click(At(0, 0));

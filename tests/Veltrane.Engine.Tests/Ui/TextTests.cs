@@ -24,7 +24,8 @@ public sealed class TextTests : UiTest
     {
         Show(text, 100, 60);
         World.Ui.Paint(this);
-        Assert.Equal(lines, string.Join('|', Letters.GroupBy(drawn => drawn.Pen.Y).Select(line => string.Concat(line.Select(drawn => drawn.Letter)))));
+        Assert.Equal(lines, string.Join(
+            '|', Letters.GroupBy(drawn => drawn.Pen.Y).Select(line => string.Concat(line.Select(drawn => drawn.Letter)))));
     }
 
     [Theory]

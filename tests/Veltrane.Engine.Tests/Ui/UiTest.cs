@@ -6,7 +6,9 @@ using Veltrane.Engine.Ui;
 
 namespace Veltrane.Engine.Tests.Ui;
 
-/// <summary>A canvas of one unit to the pixel, a font whose every letter is as wide as it is high, and a painter that takes notes.</summary>
+/// <summary>
+/// A canvas of one unit to the pixel, a font whose every letter is as wide as it is high, and a painter that takes notes.
+/// </summary>
 public abstract class UiTest : WorldTest, IFontMetrics, IUiPainter
 {
     protected UiTest()
@@ -53,7 +55,8 @@ public abstract class UiTest : WorldTest, IFontMetrics, IUiPainter
         Mouse(InputEventKind.PointerUp, to);
     }
 
-    protected void Press(Key key, bool down = true) => Send(new InputEvent(down ? InputEventKind.KeyDown : InputEventKind.KeyUp) { Key = key });
+    protected void Press(Key key, bool down = true) =>
+        Send(new InputEvent(down ? InputEventKind.KeyDown : InputEventKind.KeyUp) { Key = key });
 
     protected void Send(InputEvent input)
     {

@@ -17,7 +17,8 @@ public abstract class CloudPlay : RacePlay
         Game.Click("W_MainUI/Set_Button");
     }
 
-    protected void UseServer(Uri address) => Options = Options with { Settings = Options.Settings with { Server = address.ToString() } };
+    protected void UseServer(Uri address) =>
+        Options = Options with { Settings = Options.Settings with { Server = address.ToString() } };
 
     /// <summary>Types a text and waits for all that follows from it.</summary>
     protected void Submit(string field, string text)
@@ -26,7 +27,9 @@ public abstract class CloudPlay : RacePlay
         Game.Wait(0.2f);
     }
 
-    /// <summary>Enters a text, and lets something happen once its first request has been answered but before the game knows.</summary>
+    /// <summary>
+    /// Enters a text, and lets something happen once its first request has been answered but before the game knows.
+    /// </summary>
     protected void SubmitAndInterfere(string field, string text, Action<CloudClient> meanwhile)
     {
         Game.Click(field);

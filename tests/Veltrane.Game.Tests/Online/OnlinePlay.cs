@@ -5,7 +5,9 @@ using Veltrane.Server;
 
 namespace Veltrane.Game.Tests.Online;
 
-/// <summary>Plays online in real time, as "Ann", against rivals in other processes, on a real server. Races are cut short.</summary>
+/// <summary>
+/// Plays online in real time, as "Ann", against rivals in other processes, on a real server. Races are cut short.
+/// </summary>
 public abstract class OnlinePlay : Play, IAsyncLifetime
 {
     protected const string Distance = "SpeedModeButton";
@@ -84,7 +86,8 @@ public abstract class OnlinePlay : Play, IAsyncLifetime
             Assert.Equal((command, "ok"), (command, interpreter.Answer(command)));
     }
 
-    protected void WaitForGo() => Game.Until(() => Player.XingShiShiJian > 0 && Game.Shown("W_GameIn"), "the race did not start", 60);
+    protected void WaitForGo() =>
+        Game.Until(() => Player.XingShiShiJian > 0 && Game.Shown("W_GameIn"), "the race did not start", 60);
 
     protected void StopServer()
     {
@@ -99,7 +102,8 @@ public abstract class OnlinePlay : Play, IAsyncLifetime
     // Signed in today, so that the sign-in stays closed.
     private static string[] Arrival(string name) =>
     [
-        $"set {PlayerSaveStr.是否设置过语言} int 1", $"set {PlayerSaveStr.GameLaguage} int 1", $"set {PlayerSaveStr.userName} string {name}",
+        $"set {PlayerSaveStr.是否设置过语言} int 1", $"set {PlayerSaveStr.GameLaguage} int 1",
+        $"set {PlayerSaveStr.userName} string {name}",
         $"set {PlayerSaveStr.userShengYaLv} int {OnlineLevel * 350}",
         $"set {PlayerSaveStr.SignDataPrefs} string {DateTime.UtcNow:s}", "start",
     ];

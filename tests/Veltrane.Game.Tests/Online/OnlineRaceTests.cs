@@ -26,7 +26,8 @@ public sealed class OnlineRaceTests : OnlinePlay
         Do(WayHome()[^2..]);
         Assert.True(Player.UserCoin > 0);
 
-        bo.Do([.. WayHome(), .. WayToLobby(Timed), "write VeltraneMgrData.NetJinSuTime 2", "click W_SelectNetwork/quickRoom", "until W_NetworkRoom"]);
+        bo.Do([.. WayHome(), .. WayToLobby(Timed), "write VeltraneMgrData.NetJinSuTime 2", "click W_SelectNetwork/quickRoom",
+            "until W_NetworkRoom"]);
         GoOnline(Timed);
         Do("click W_SelectNetwork/quickRoom", "until W_NetworkRoom");
         bo.Do("until W_NetworkRoom/ModeList/#1/ready", "click W_NetworkRoom/ReadyButton");
@@ -66,12 +67,15 @@ public sealed class OnlineRaceTests : OnlinePlay
     public void A_named_room_is_found_and_its_master_waits_for_ready_closes_slots_and_removes_players()
     {
         GoOnline(Distance);
-        Do("click W_SelectNetwork/createRoom", "type W_SelectLevel/CreateRoomInputField 夜间 <b>", "click W_SelectLevel/Button_Play");
+        Do("click W_SelectNetwork/createRoom", "type W_SelectLevel/CreateRoomInputField 夜间 <b>",
+            "click W_SelectLevel/Button_Play");
         Do("until W_NetworkRoom", "click W_NetworkRoom/ModeList/#4/closeButton", "click W_NetworkRoom/ModeList/#1/closeButton");
         var bo = Invite("Bo", Distance);
-        Assert.Equal("1/3", bo.Do("click W_SelectNetwork/findRoom", "until W_FindRoom/Content/#0", "text W_FindRoom/Content/#0/#1"));
+        Assert.Equal(
+            "1/3", bo.Do("click W_SelectNetwork/findRoom", "until W_FindRoom/Content/#0", "text W_FindRoom/Content/#0/#1"));
         Assert.Equal("false", bo.Do("type W_FindRoom/RoomNameInputField 白天", "wait 0.5", "shown W_FindRoom/Content/#0"));
-        bo.Do("type W_FindRoom/RoomNameInputField 夜", "until W_FindRoom/Content/#0", "click W_FindRoom/Content/#0/#2", "until W_NetworkRoom");
+        bo.Do("type W_FindRoom/RoomNameInputField 夜", "until W_FindRoom/Content/#0", "click W_FindRoom/Content/#0/#2",
+            "until W_NetworkRoom");
 
         Game.Until("W_NetworkRoom/ModeList/#2/ready");
         bo.Do("click W_NetworkRoom/ReadyButton");

@@ -120,7 +120,8 @@ public sealed class TrafficTests : RacePlay
         Game.Drive(on: true);
         Game.Until(() => Player.XingShiShiJian > 40 || Car.IsHit, "the clock stood still", 60);
         Assert.True(Player.ChaoCheCount >= 5, $"only {Player.ChaoCheCount} overtakes in {Player.XingShiShiJian} s");
-        Assert.All(Road.aiList.Select(car => car.Require<CarLineAI>()), car => Assert.Equal(!twoWay || car.curPos > 0, car.IsForward));
+        Assert.All(Road.aiList.Select(car => car.Require<CarLineAI>()), car =>
+            Assert.Equal(!twoWay || car.curPos > 0, car.IsForward));
 
         Game.Drive(on: false);
         Game.Key(Key.Up, down: true);
@@ -149,7 +150,8 @@ public sealed class TrafficTests : RacePlay
 
     private static CarLineAI Place(string template, float x, float z, float speed)
     {
-        var car = Assets.Require<Template>("AI/" + template).Spawn().At(x, 0, z).Turned(0, speed < 0 ? 180 : 0, 0).Require<CarLineAI>();
+        var car = Assets.Require<Template>("AI/" + template).Spawn().At(x, 0, z).Turned(0, speed < 0 ? 180 : 0, 0)
+            .Require<CarLineAI>();
         (car.IsForward, car.Z) = (speed >= 0, MathF.Abs(speed));
         return car;
     }

@@ -12,6 +12,11 @@ internal sealed class KillsCommand : Command
 {
     private const int GamesAtOnce = 4;
 
+    /// <summary>By then all is saved and the next change is written at once, so a kill can land inside the write.</summary>
+    private static readonly TimeSpan WriterAtRest = TimeSpan.FromMilliseconds(500);
+
+    private static readonly TimeSpan WriteTime = TimeSpan.FromMilliseconds(10);
+
     /// <summary>Drives the first stage, up to the button that settles it. No server is there, so no gift interrupts.</summary>
     private static readonly string[] Race =
     [
@@ -28,7 +33,7 @@ internal sealed class KillsCommand : Command
         "W_DownUI/UpgradeButton", "W_Refit/b_speed", "W_Refit/b_acc", "W_Refit/b_safe", "W_Refit/b_brake",
     ];
 
-    /// <summary>What the clicks change: each of them the coins and at least one of the others.</summary>
+    /// <summary>A settlement, a purchase or an upgrade changes the coins and at least one of the others.</summary>
     private static readonly string[] Possessions =
     [
         .. new[]
@@ -54,7 +59,7 @@ internal sealed class KillsCommand : Command
         await Parallel.ForAsync(0, kills, new ParallelOptions { MaxDegreeOfParallelism = GamesAtOnce }, async (game, _) =>
         {
             int click = game % Spree.Length;
-            var moment = clickTimes[click] * Random.Shared.NextDouble();
+            var moment = (clickTimes[click] + WriteTime) * Random.Shared.NextDouble();
             saves[game] = await InFreshFolder(folder => KillAndLoad(folder, click, moment));
         });
         foreach (var (save, count) in saves.CountBy(save => save).OrderBy(found => whole.IndexOf(found.Key)))
@@ -84,7 +89,8 @@ internal sealed class KillsCommand : Command
         using (var victim = Launch(folder))
         {
             await victim.Ask([.. Race, .. Spree[..click].SelectMany(Press)]);
-            victim.Tell([.. Spree[click..].SelectMany(Press)]);
+            await Task.Delay(WriterAtRest);
+            victim.Tell(Press(Spree[click]));
             await Task.Delay(moment);
             victim.Kill();
         }

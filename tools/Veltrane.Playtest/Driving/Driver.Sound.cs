@@ -26,8 +26,10 @@ public sealed partial class Driver
     public void Record(string file, float seconds)
     {
         float[] samples = Listen(seconds);
-        float[][] sides = [.. Enumerable.Range(0, Channels).Select(side => samples.Where((_, i) => i % Channels == side).ToArray())];
+        float[][] sides =
+            [.. Enumerable.Range(0, Channels).Select(side => samples.Where((_, i) => i % Channels == side).ToArray())];
         using var output = File.Create(file);
-        new NWaves.Audio.WaveFile([.. sides.Select(side => new NWaves.Signals.DiscreteSignal(Mixer.SampleRate, side))]).SaveTo(output);
+        new NWaves.Audio.WaveFile([.. sides.Select(side => new NWaves.Signals.DiscreteSignal(Mixer.SampleRate, side))])
+            .SaveTo(output);
     }
 }

@@ -4,7 +4,9 @@ using Veltrane.Server;
 
 namespace Veltrane.Playtest;
 
-/// <summary>Plays the real game frame by frame, for a script or a test. What cannot be done throws a <see cref="PlaytestException"/>.</summary>
+/// <summary>
+/// Plays the real game frame by frame, for a script or a test. What cannot be done throws a <see cref="PlaytestException"/>.
+/// </summary>
 public sealed partial class Driver : IDisposable
 {
     public const float FrameSeconds = 1f / VeltraneMgr.FrameRate;

@@ -10,7 +10,8 @@ internal static class MemberPath
     private const BindingFlags Any = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.FlattenHierarchy;
 
-    private static readonly Assembly[] Searched = [typeof(VeltraneMgr).Assembly, typeof(BuildSettings).Assembly, typeof(World).Assembly];
+    private static readonly Assembly[] Searched =
+        [typeof(VeltraneMgr).Assembly, typeof(BuildSettings).Assembly, typeof(World).Assembly];
 
     public static string Read(string path)
     {
@@ -69,7 +70,8 @@ internal static class MemberPath
         type.GetMember(name, MemberTypes.Field | MemberTypes.Property, Any).FirstOrDefault()
         ?? throw new PlaytestException($"{type.Name} has no member {name}");
 
-    private static bool IsStatic(MemberInfo member) => member is FieldInfo { IsStatic: true } or PropertyInfo { GetMethod.IsStatic: true };
+    private static bool IsStatic(MemberInfo member) =>
+        member is FieldInfo { IsStatic: true } or PropertyInfo { GetMethod.IsStatic: true };
 
     private static object? ValueOf(object? owner, MemberInfo member) =>
         member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);

@@ -36,7 +36,8 @@ internal static class WidgetPath
         {
             var field = component.GetType().GetField(step, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
             if (field?.FieldType.IsAssignableTo(typeof(SceneItem)) == true)
-                return (field.GetValue(component) is var bound && bound is Component part ? part.Entity : bound as Entity).OrNull();
+                return (field.GetValue(component) is var bound && bound is Component part ? part.Entity : bound as Entity)
+                    .OrNull();
         }
         return from.FindChild(step) ?? throw new PlaytestException($"{from.Name} has no widget {step}");
     }

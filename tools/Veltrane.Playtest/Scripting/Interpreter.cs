@@ -35,7 +35,8 @@ public sealed class Interpreter(Driver driver)
         return Ok;
     }
 
-    private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+    private static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
         ? number
         : throw new PlaytestException($"{text} is no number");
 

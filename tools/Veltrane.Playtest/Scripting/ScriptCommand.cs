@@ -9,7 +9,8 @@ internal sealed class ScriptCommand : RootCommand
 {
     private readonly Argument<FileInfo?> file = new("FILE") { Description = "The script.", Arity = ArgumentArity.ZeroOrOne };
     private readonly Option<bool> window = new("--window") { Description = "Show the game in its real window." };
-    private readonly Option<bool> realtime = new("--realtime") { Description = "Keep step with the clock, also between commands." };
+    private readonly Option<bool> realtime =
+        new("--realtime") { Description = "Keep step with the clock, also between commands." };
     private readonly Option<int?> seed = new("--seed") { Description = "Seeds all chance in the rules." };
     private readonly GameCommandOptions shared;
 
@@ -20,7 +21,8 @@ internal sealed class ScriptCommand : RootCommand
         Add(window);
         Add(realtime);
         Add(seed);
-        SetAction(parsed => GameCommandOptions.Attempt(() => Play(OptionsOf(parsed), parsed.GetValue(file)?.OpenText() ?? Console.In)));
+        SetAction(parsed =>
+            GameCommandOptions.Attempt(() => Play(OptionsOf(parsed), parsed.GetValue(file)?.OpenText() ?? Console.In)));
     }
 
     private static BlockingCollection<string> ReadInBackground(TextReader script)

@@ -38,9 +38,8 @@ public sealed class ScriptedGame : IDisposable
         List<string> heard = [];
         foreach (string command in commands)
         {
-            string answer = await answers.Reader.WaitToReadAsync().ConfigureAwait(false) && answers.Reader.TryRead(out string? line)
-                ? line
-                : "fail: the game has ended";
+            await answers.Reader.WaitToReadAsync().ConfigureAwait(false);
+            string answer = answers.Reader.TryRead(out string? line) ? line : "fail: the game has ended";
             heard.Add(IsFailure(answer) ? throw new PlaytestException($"{command}: {answer}") : answer);
         }
         return [.. heard];

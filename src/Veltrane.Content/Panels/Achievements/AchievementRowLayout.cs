@@ -2,7 +2,9 @@ using static Veltrane.Content.Panels.Kit;
 
 namespace Veltrane.Content.Panels;
 
-/// <summary>One achievement: its icon, its goal over a bar, its reward, and a button that lights up when it can be claimed.</summary>
+/// <summary>
+/// One achievement: its icon, its goal over a bar, its reward, and a button that lights up when it can be claimed.
+/// </summary>
 internal sealed class AchievementRowLayout : Layout<UguiUIRenWuItem>
 {
     protected override string Path => "UI/UIItem/UIItem_RenWu";
@@ -14,8 +16,10 @@ internal sealed class AchievementRowLayout : Layout<UguiUIRenWuItem>
                 Row(
                     Meter(Theme.Cyan, out var bar).Growing(),
                     Picture(null, 24, 24).As(out p.i_type),
-                    Figure(Theme.BodyType).Tinted(Theme.Amber).Left().Wide(72).As(out p.Text_AwardValue)).Tall(28)).Gap(2).Growing(),
-            PushButton(Tone.Plain, Strong().As(out p.t_lingquName), Shape(Plates.Outline(12, 2), Theme.Amber).Floating().As(out Entity lit))
+                    Figure(Theme.BodyType).Tinted(Theme.Amber).Left().Wide(72).As(out p.Text_AwardValue)).Tall(28))
+                .Gap(2).Growing(),
+            PushButton(Tone.Plain, Strong().As(out p.t_lingquName),
+                Shape(Plates.Outline(12, 2), Theme.Amber).Floating().As(out Entity lit))
                 .Padded(8).Wide(136).As(out p.b_lingqu),
             Glyph("check", 40).Wide(136).Tinted(Theme.Green).As(out p.i_yilingqu))
         .With(new Follower(() =>

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Veltrane.Content.Panels;
 
-/// <summary>Paints the career's map: sea and coast, desert, city and snow, one above the other, with the road winding through.</summary>
+/// <summary>
+/// Paints the career's map: sea and coast, desert, city and snow, one above the other, with the road winding through.
+/// </summary>
 internal static class CareerMapArt
 {
     private const float Shore = -330;
@@ -36,7 +38,8 @@ internal static class CareerMapArt
 
     private static float Top(int region) => region == Regions.Length - 1 ? 1200 : CareerTrail.Level(region) + 180;
 
-    private static float Wave(float level, float x) => level + 22 * MathF.Sin(x / 130 + level) + 12 * MathF.Sin(x / 53 + 2 * level);
+    private static float Wave(float level, float x) =>
+        level + 22 * MathF.Sin(x / 130 + level) + 12 * MathF.Sin(x / 53 + 2 * level);
 
     private static string Point(Vector2 point) => $"{point.X:f0} {-point.Y:f0}";
 
@@ -53,7 +56,8 @@ internal static class CareerMapArt
                     .Append($"""ry="{random.Next(12, 26)}" fill="{Regions[region].Patch}"/>""");
             }
         }
-        foreach (var (drop, color) in new[] { (36, "#F7E3A8"), (0, "#FFFFFF"), (-8, "#5FD9E3"), (-40, "#2BB2DD"), (-96, "#1C8BCF") })
+        (int, string)[] bands = [(36, "#F7E3A8"), (0, "#FFFFFF"), (-8, "#5FD9E3"), (-40, "#2BB2DD"), (-96, "#1C8BCF")];
+        foreach (var (drop, color) in bands)
             FillBelow(svg, Shore, drop, color);
     }
 
@@ -84,7 +88,8 @@ internal static class CareerMapArt
             string motif = motifs[random.Next(motifs.Length)];
             float height = motif is "bush" or "rock" or "ripple" ? 10 : 70;
             if (MathF.Abs(inland + 20) > 50
-                && road.All(point => Vector2.Distance(point, place) > 62 && Vector2.Distance(point, place + new Vector2(0, height)) > 58)
+                && road.All(point =>
+                    Vector2.Distance(point, place) > 62 && Vector2.Distance(point, place + new Vector2(0, height)) > 58)
                 && placed.All(other => Vector2.Distance(other.Place, place) > (region == 2 ? 44 : 68)))
             {
                 placed.Add((motif, place));

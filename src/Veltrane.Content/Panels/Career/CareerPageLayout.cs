@@ -12,7 +12,8 @@ internal sealed class CareerPageLayout : Layout<W_Map>
         return Page(
             Figure().As(out p.TitleText),
             LeaveButton("arrow_left").As(out p.CloseButton),
-            Row(Group(Group(Map(picker)).With(new Clipping()), Shape(Plates.Outline(4, 2), Theme.Steel).Inset(-2)).Growing(), card).Gap(24));
+            Row(Group(Group(Map(picker)).With(new Clipping()), Shape(Plates.Outline(4, 2), Theme.Steel).Inset(-2)).Growing(),
+                card).Gap(24));
     }
 
     private static Entity Map(CarSceneManager picker)
@@ -63,7 +64,8 @@ internal sealed class CareerPageLayout : Layout<W_Map>
                 Figure(Theme.LargeType).Tinted(Theme.Amber).As(out p.earnText).As(out picker.earnText),
                 Glyph("check").Tinted(Theme.Green).As(out Entity earned)).Padded(12).Tall(48).InWell(),
             Spring(),
-            PushButton(Tone.Main, Figure().As(out p.PlayText), Glyph("play", 28)).Tall(72).As(out p.PlayButton).As(out picker.playObj),
+            PushButton(Tone.Main, Figure().As(out p.PlayText), Glyph("play", 28)).Tall(72).As(out p.PlayButton)
+                .As(out picker.playObj),
             Row(Glyph("lock").Tinted(Theme.Muted), Label().Tinted(Theme.Muted).Saying(TipId.StageLocked))
                 .Padded(16).Tall(72).InWell().Hidden().As(out picker.lockPlayObj))
         .Padded(16, 16).Wide(344).OnGlass()

@@ -1,6 +1,8 @@
 namespace Veltrane.Content.Panels;
 
-/// <summary>The way of the career's road over its map, in the map's units with y up: to and fro, one stretch for each region.</summary>
+/// <summary>
+/// The way of the career's road over its map, in the map's units with y up: to and fro, one stretch for each region.
+/// </summary>
 internal static class CareerTrail
 {
     private const int StagesPerRegion = 10;

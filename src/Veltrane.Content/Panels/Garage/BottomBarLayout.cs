@@ -2,7 +2,9 @@ using static Veltrane.Content.Panels.Kit;
 
 namespace Veltrane.Content.Panels;
 
-/// <summary>The garage's home: the car's card, arrows at its sides, the pages at the bottom left, and buy and start at the right.</summary>
+/// <summary>
+/// The garage's home: the car's card, arrows at its sides, the pages at the bottom left, and buy and start at the right.
+/// </summary>
 internal sealed class BottomBarLayout : Layout<W_DownUI>
 {
     private const float BarHeight = 88;

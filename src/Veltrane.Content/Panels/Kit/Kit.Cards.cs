@@ -9,6 +9,7 @@ internal static partial class Kit
 
     /// <summary>Dims a card, takes its clicks, and says under a padlock what opens it.</summary>
     public static Entity LockCover(params IEnumerable<Entity> condition) =>
-        Column(Glyph("lock", 56), Row(condition).Padded(16).Tall(40).Hugging().OnFlat(Theme.Night.Faded(0.9f), 20), Group().Tall(56))
+        Column(Glyph("lock", 56), Row(condition).Padded(16).Tall(40).Hugging().OnFlat(Theme.Night.Faded(0.9f), 20),
+            Group().Tall(56))
             .Gap(12).OnFlat(Theme.Night.Faded(0.6f));
 }

@@ -44,7 +44,8 @@ internal static partial class Kit
     public static Entity Switch(bool inverted = false)
     {
         var (lit, dark) = (Side(Theme.Cyan, Spot.Right), Side(Theme.Steel, Spot.Left));
-        return Group(lit, dark).Sized(72, 40).With(new Toggle { WhenOn = inverted ? dark : lit, WhenOff = inverted ? lit : dark });
+        return Group(lit, dark).Sized(72, 40)
+            .With(new Toggle { WhenOn = inverted ? dark : lit, WhenOff = inverted ? lit : dark });
 
         static Entity Side(Rgba color, Vector2 spot) =>
             Group(Shape(Plates.Disc(), Rgba.White).Sized(32, 32).Pinned(spot, 4)).OnFlat(color, 20);

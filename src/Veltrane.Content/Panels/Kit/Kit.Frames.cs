@@ -9,7 +9,8 @@ internal static partial class Kit
     private const float CardGrowth = 32;
 
     /// <summary>Dims what lies behind, and keeps the pointer from it.</summary>
-    public static Entity Scrim(params IEnumerable<Entity> children) => Block(Theme.Night.Faded(0.72f)).Holding(children).Entering();
+    public static Entity Scrim(params IEnumerable<Entity> children) =>
+        Block(Theme.Night.Faded(0.72f)).Holding(children).Entering();
 
     /// <summary>A card in the middle of a dimmed screen, as tall as its rows.</summary>
     public static Entity Dialog(float width, params IEnumerable<Entity> rows) => Scrim(Card(width, rows));

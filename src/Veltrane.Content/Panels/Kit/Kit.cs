@@ -47,8 +47,11 @@ internal static partial class Kit
     /// <summary>A white icon from "icons/".</summary>
     public static Entity Glyph(string icon, float size = 24) => Picture($"icons/{icon}", size, size).Named(GlyphName);
 
-    /// <summary>The sprite at a path, as large as fits in its own shape; with no path, a place for one that the panel sets.</summary>
-    public static Entity Picture(string? path, float width, float height) => Art(path, new Image { KeepsAspect = true }).Sized(width, height);
+    /// <summary>
+    /// The sprite at a path, as large as fits in its own shape; with no path, a place for one that the panel sets.
+    /// </summary>
+    public static Entity Picture(string? path, float width, float height) =>
+        Art(path, new Image { KeepsAspect = true }).Sized(width, height);
 
     /// <summary>The sprite at a path, filling its parent and losing its edges if it must.</summary>
     public static Entity Poster(string? path) => Art(path, new Image { Crops = true });

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Veltrane.Content.Panels;
 
-/// <summary>The rounded, stretchable shapes that widgets are made of. They are grey, and take their colour from the image.</summary>
+/// <summary>
+/// The rounded, stretchable shapes that widgets are made of. They are grey, and take their colour from the image.
+/// </summary>
 internal static class Plates
 {
     /// <summary>How bright the face of a <see cref="Rimmed"/> plate is beside its rim.</summary>

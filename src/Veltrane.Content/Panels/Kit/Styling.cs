@@ -44,7 +44,8 @@ internal static class Styling
     public static Entity Clickable(this Entity widget) => widget.With(new Button());
 
     /// <summary>Lets Esc press the button. Of several within reach, the highest priority is pressed.</summary>
-    public static Entity OnEscape(this Entity button, int priority = 0) => button.With(new Hotkey(Key.Escape) { Priority = priority });
+    public static Entity OnEscape(this Entity button, int priority = 0) =>
+        button.With(new Hotkey(Key.Escape) { Priority = priority });
 
     /// <summary>Lets the pointer through the widget and all that it holds so far.</summary>
     public static Entity Untouchable(this Entity widget)

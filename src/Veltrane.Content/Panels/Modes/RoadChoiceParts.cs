@@ -2,7 +2,9 @@ using static Veltrane.Content.Panels.Kit;
 
 namespace Veltrane.Content.Panels;
 
-/// <summary>The widgets of a page that chooses a road. Each lock lies over its toggle, so a locked road cannot be chosen.</summary>
+/// <summary>
+/// The widgets of a page that chooses a road. Each lock lies over its toggle, so a locked road cannot be chosen.
+/// </summary>
 internal static class RoadChoiceParts
 {
     private static readonly TipId[] MapNames = [TipId.CoastMap, TipId.DesertMap, TipId.CityMap, TipId.MountainMap];
@@ -37,6 +39,7 @@ internal static class RoadChoiceParts
             .Sized(274, 88).Pinned(Spot.BottomRight, y: 16).As(out p.Button_Play);
 
     private static Entity Direction(string picture, out Text caption, out Toggle toggle) => Group(
-        Choice(Row(Picture("pic/psd/" + picture, 64, 64), Strong(Theme.LargeType).As(out caption)).Gap(16).Padded(16).OnGlass(1, 12))
+        Choice(Row(Picture("pic/psd/" + picture, 64, 64), Strong(Theme.LargeType).As(out caption)).Gap(16).Padded(16)
+            .OnGlass(1, 12))
             .As(out toggle)).Growing();
 }

@@ -9,7 +9,8 @@ internal sealed class FinalRankRowLayout : Layout<NetRankItem>
 
     /// <summary>The table's columns, for its rows and its heading alike.</summary>
     public static Entity Cells(Entity rank, Entity car, Entity name, Entity overtakes, Entity time, Entity distance) => Row(
-            rank.Wide(72), car.Wide(120), name.Left().Growing(), overtakes.Right().Wide(120), time.Right().Wide(176), distance.Right().Wide(136))
+            rank.Wide(72), car.Wide(120), name.Left().Growing(), overtakes.Right().Wide(120), time.Right().Wide(176),
+            distance.Right().Wide(136))
         .Gap(16).Padded(24);
 
     protected override Entity Build(NetRankItem p) => Cells(

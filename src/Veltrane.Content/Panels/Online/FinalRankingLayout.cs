@@ -13,7 +13,8 @@ internal sealed class FinalRankingLayout : Layout<W_NetworkRank>
                 Heading(TipId.Leaderboard), Group(), Heading(TipId.Player),
                 Heading(TipId.Overtakes), Heading(TipId.RaceTime), Heading(TipId.Distance)).Tall(24),
             Column().Hugging().As(out p.items),
-            PushButton(Tone.Main, Figure(Theme.LargeType).Saying(TipId.Next), Glyph("arrow_right")).Sized(274, 64).As(out p.next_Button))
+            PushButton(Tone.Main, Figure(Theme.LargeType).Saying(TipId.Next), Glyph("arrow_right")).Sized(274, 64)
+                .As(out p.next_Button))
         .Gap(16).Wide(960).Entering().With(new Follower(() => stage.Active = p.rankTs.Children.Count > 0)));
 
     private static Entity Heading(TipId caption) => Note().Saying(caption);

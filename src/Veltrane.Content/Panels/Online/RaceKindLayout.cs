@@ -14,5 +14,6 @@ internal sealed class RaceKindLayout : Layout<W_SelectNetworkGameMode>
             Kind("online_timed", TipId.TimedRaceBlurb, out p.OvertakesModeText).As(out p.OvertakesModeButton)).Gap(32));
 
     private static Entity Kind(string poster, TipId blurb, out Text title) =>
-        PosterCard(Poster("pic/psd/" + poster), Figure().As(out title), Note().Saying(blurb).Tall(32)).Sized(400, 512).Clickable();
+        PosterCard(Poster("pic/psd/" + poster), Figure().As(out title), Note().Saying(blurb).Tall(32)).Sized(400, 512)
+            .Clickable();
 }

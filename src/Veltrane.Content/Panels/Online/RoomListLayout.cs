@@ -12,7 +12,8 @@ internal sealed class RoomListLayout : Layout<W_FindRoom>
                 Row(
                     Glyph("search", 28).Tinted(Theme.Cyan),
                     Strong().As(out p.RoomNameText),
-                    TextField(Label().Saying(TipId.RoomSearchHint), maxLength: 20).Growing().As(out p.RoomNameInputField)).Gap(16).Tall(48),
+                    TextField(Label().Saying(TipId.RoomSearchHint), maxLength: 20).Growing().As(out p.RoomNameInputField))
+                .Gap(16).Tall(48),
                 Group(
                     ScrollList(out p.Content).As(out p.ScrollBack),
                     Column(Glyph("users", 72).Tinted(Theme.Steel), Label().Tinted(Theme.Muted).Saying(TipId.NoRooms))

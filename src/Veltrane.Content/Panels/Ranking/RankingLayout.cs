@@ -16,7 +16,8 @@ internal sealed class RankingLayout : Layout<W_Ranking>
     {
         var own = p.UIItem_Rank = new UguiUIRankItem();
         return Column(
-            Group(Shape(Plates.Rays(), Theme.Amber.Faded(0.35f)).Sized(224, 224), Glyph("trophy", 104).Tinted(Theme.Amber)).Tall(184),
+            Group(Shape(Plates.Rays(), Theme.Amber.Faded(0.35f)).Sized(224, 224), Glyph("trophy", 104).Tinted(Theme.Amber))
+                .Tall(184),
             Strong(Theme.LargeType).Verbatim().As(out own.t_name),
             Rule(),
             Note().As(out p.Text_Myrank),
@@ -29,7 +30,8 @@ internal sealed class RankingLayout : Layout<W_Ranking>
     {
         int decorated = 0;
         return Column(
-                RankingRowLayout.Cells(Note().Saying(TipId.RankColumn), Note().Saying(TipId.PlayerName), Note().Saying(TipId.Score))
+                RankingRowLayout.Cells(
+                    Note().Saying(TipId.RankColumn), Note().Saying(TipId.PlayerName), Note().Saying(TipId.Score))
                     .Tall(24),
                 ScrollList(out p.Content).Growing().As(out p.ScrollBack),
                 Label().Tinted(Theme.Muted).Saying(TipId.Connecting).Floating().As(out Entity loading),

@@ -66,7 +66,8 @@ internal sealed class SettingsLayout : Layout<W_Set>
             out p.giftTipText),
         Rule(),
         Heading("globe", out p.Text_LanguageSelection)
-            .Holding(Stepper(out p.LanguageLeft_Button, Strong().As(out p.Text_Language), out p.LanguageRight_Button).Wide(240)).Tall(72),
+            .Holding(Stepper(out p.LanguageLeft_Button, Strong().As(out p.Text_Language), out p.LanguageRight_Button).Wide(240))
+            .Tall(72),
         Heading("mirror", out p.Text_Houshijing).Holding(Switch(inverted: true).As(out p.Toggle_Houshijing)).Tall(56)
             .As(out p.g_houshijing)).Gap(16).Padded(32).OnGlass();
 

@@ -9,7 +9,8 @@ internal sealed class ShopOfferLayout : Layout<UguiShopItem>
 
     // The picture says what is sold, so the amount stands in for the title, which runs word and number together.
     protected override Entity Build(UguiShopItem p) => Column(
-            Group(Shape(Plates.Halo(), Theme.Cyan.Faded(0.25f)).Sized(216, 216), Picture(null, 176, 176).As(out p.i_icon)).Growing(),
+            Group(Shape(Plates.Halo(), Theme.Cyan.Faded(0.25f)).Sized(216, 216), Picture(null, 176, 176).As(out p.i_icon))
+                .Growing(),
             Figure().As(out Text amount),
             Note().Hidden().As(out p.t_title),
             ButtonFace(Tone.Accent, Glyph("video"), Strong().Saying(TipId.Watch)).As(out p.g_free),

@@ -21,7 +21,8 @@ internal sealed class UpgradePageLayout : Layout<W_Refit>
             Row(
                 IconButton("arrow_left", 64).As(out p.LeftButton),
                 Group(Figure().As(out Text name)).Wide(256).OnGlass(),
-                IconButton("arrow_right", 64).As(out p.RightButton)).Gap(12).Tall(64).Hugging().Pinned(Spot.Bottom, 236, Theme.Margin),
+                IconButton("arrow_right", 64).As(out p.RightButton))
+                .Gap(12).Tall(64).Hugging().Pinned(Spot.Bottom, 236, Theme.Margin),
             NotOnOffer(p).Hidden())
         .Entering().With(new Follower(() => name.Value = VeltraneMgrData.Inst.CurCarTable.name));
 

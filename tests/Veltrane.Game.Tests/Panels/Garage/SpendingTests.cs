@@ -15,8 +15,12 @@ public sealed class SpendingTests : Play
         var car = RoadLineMgrData.Inst;
         var before = (car.MaxZuiDaSpeed, car.MaxZuiDaAddSpeed, car.SafeSpeed, car.BrakeingSpeed);
         Game.Click("W_DownUI/UpgradeButton");
-        foreach (var (button, price) in new[]
-            { ("b_speed", "t_speed_coinValue"), ("b_acc", "t_acc_cionValue"), ("b_safe", "t_N2SafeCoin"), ("b_brake", "t_brakeCoin") })
+        (string, string)[] upgrades =
+        [
+            ("b_speed", "t_speed_coinValue"), ("b_acc", "t_acc_cionValue"), ("b_safe", "t_N2SafeCoin"),
+            ("b_brake", "t_brakeCoin"),
+        ];
+        foreach (var (button, price) in upgrades)
         {
             for (int click = 1; click <= 11; click++)
             {
