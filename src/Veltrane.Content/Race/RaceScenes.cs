@@ -14,6 +14,7 @@ internal sealed class RaceScenes : IContentPack
         foreach (int map in Enumerable.Range(1, MapCount))
             catalog.AddScene(JyvSceneMgr.RaceScene(map), () => Build(RaceMap.Numbered(map).Build()));
         catalog.AddTemplate(RoadLineMgr.MarkerTemplate, () => Gantry.Build().With(new ZhongDianMove()));
+        catalog.Add(OrvelMergeMesh.SingleMaterial, () => new Material("Lit"));
     }
 
     private static Entity[] Build(MapScenery scenery)

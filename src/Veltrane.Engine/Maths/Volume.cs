@@ -9,7 +9,8 @@ public readonly record struct Volume(Vector3 Center, Vector3 HalfSize)
 
     public static Volume Between(Vector3 min, Vector3 max) => new((min + max) / 2, (max - min) / 2);
 
-    public bool Touches(Volume other) => Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), HalfSize + other.HalfSize);
+    public bool Touches(Volume other) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), HalfSize + other.HalfSize);
 
     /// <summary>How far a point lies outside the box; 0 inside it.</summary>
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));

@@ -10,7 +10,9 @@ public sealed class Collider : Component
     /// <summary>The middle of the box in the object's own space.</summary>
     public Vector3 Center { get; init; }
 
-    /// <summary>A trigger stops nothing: it tells the <see cref="ITriggerListener"/>s on its object of solid colliders in it.</summary>
+    /// <summary>
+    /// A trigger stops nothing: it tells the <see cref="ITriggerListener"/>s on its object of solid colliders in it.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>Where the box is now.</summary>
@@ -19,7 +21,9 @@ public sealed class Collider : Component
     /// <summary>All that the box passed through in the last physics step, so that nothing fast skips over anything.</summary>
     public Volume Sweep { get; private set; }
 
-    /// <summary>Counts the times it began to run, so that an overlap from before it was hidden is not taken for a lasting one.</summary>
+    /// <summary>
+    /// Counts the times it began to run, so that an overlap from before it was hidden is not taken for a lasting one.
+    /// </summary>
     internal int Life { get; private set; }
 
     internal void Follow()

@@ -1,6 +1,8 @@
 namespace Veltrane.Engine.Physics;
 
-/// <summary>Hears of solid colliders in the trigger on its object. One that is hidden or destroyed there does not leave.</summary>
+/// <summary>
+/// Hears of solid colliders in the trigger on its object. One that is hidden or destroyed there does not leave.
+/// </summary>
 public interface ITriggerListener
 {
     void OnOverlapBegin(Collider other) { }

@@ -9,7 +9,9 @@ public static class Probe
     public static List<Collider> Box(Volume box, int mask, List<Collider> found) =>
         Gather(box, mask, found, static (collider, box) => collider.Bounds.Touches(box));
 
-    /// <summary>Fills a list with the colliders that touch a sphere, or passed through it in the last step, and answers it.</summary>
+    /// <summary>
+    /// Fills a list with the colliders that touch a sphere, or passed through it in the last step, and answers it.
+    /// </summary>
     public static List<Collider> Sphere(Vector3 center, float radius, int mask, List<Collider> found) =>
         Gather((center, radius), mask, found, static (collider, sphere) =>
             MathF.Min(collider.Bounds.DistanceTo(sphere.center), collider.Sweep.DistanceTo(sphere.center)) <= sphere.radius);
@@ -30,14 +32,18 @@ public static class Probe
         return nearest;
     }
 
-    private static List<Collider> Gather<TShape>(TShape shape, int mask, List<Collider> found, Func<Collider, TShape, bool> touches)
+    private static List<Collider> Gather<TShape>(
+        TShape shape, int mask, List<Collider> found, Func<Collider, TShape, bool> touches)
     {
         found.Clear();
         var running = World.Current.Running<Collider>();
         for (int i = 0; i < running.Count; i++)
         {
-            if (running[i] is Collider { IsTrigger: false } collider && (mask >> collider.Entity.Layer & 1) != 0 && touches(collider, shape))
+            if (running[i] is Collider { IsTrigger: false } collider && (mask >> collider.Entity.Layer & 1) != 0
+                && touches(collider, shape))
+            {
                 found.Add(collider);
+            }
         }
         return found;
     }

@@ -64,7 +64,9 @@ internal sealed class Simulation
             return;
         foreach (var other in colliders)
         {
-            if (other.IsTrigger || !own.Sweep.Touches(other.Sweep) || own.Entity.IsWithin(other.Entity) || other.Entity.IsWithin(own.Entity))
+            if (other.IsTrigger || !own.Sweep.Touches(other.Sweep))
+                continue;
+            if (own.Entity.IsWithin(other.Entity) || other.Entity.IsWithin(own.Entity))
                 continue;
             if (body is null)
             {

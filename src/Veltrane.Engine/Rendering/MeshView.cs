@@ -13,7 +13,9 @@ public sealed class MeshView(Mesh mesh, Material material) : Component
     /// <summary>The view is drawn while the nearest point of its bounds is at least this far from the camera.</summary>
     public float VisibleFrom { get; init; }
 
-    /// <summary>The view is drawn while that point is nearer than this. With <see cref="VisibleFrom"/>, a level of detail.</summary>
+    /// <summary>
+    /// The view is drawn while that point is nearer than this. With <see cref="VisibleFrom"/>, a level of detail.
+    /// </summary>
     public float VisibleTo { get; init; } = float.PositiveInfinity;
 
     /// <summary>The material as this view's own copy, free to change.</summary>

@@ -14,5 +14,8 @@ public static class Rng
     /// <summary>A float between the two bounds, both included.</summary>
     public static float Float(float min, float max) => min + (max - min) * (random.Next(FloatSteps + 1) / (float)FloatSteps);
 
+    /// <summary>True once in so many times.</summary>
+    public static bool OneIn(int times) => Int(0, times) == times - 1;
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Int(0, items.Count)];
 }

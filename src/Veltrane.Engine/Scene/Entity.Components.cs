@@ -38,7 +38,9 @@ public sealed partial class Entity
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
-    /// <summary>The first such component on the object or under it, or null. Hidden branches are skipped unless asked for.</summary>
+    /// <summary>
+    /// The first such component on the object or under it, or null. Hidden branches are skipped unless asked for.
+    /// </summary>
     public T? GetInChildren<T>(bool includeHidden = false) where T : class
     {
         if (!Active && !includeHidden)

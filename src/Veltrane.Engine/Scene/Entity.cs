@@ -63,7 +63,9 @@ public sealed partial class Entity(string name) : SceneItem
         return this;
     }
 
-    /// <summary>Moves the object under another, or to the top of the scene. It keeps its local placement unless told otherwise.</summary>
+    /// <summary>
+    /// Moves the object under another, or to the top of the scene. It keeps its local placement unless told otherwise.
+    /// </summary>
     public void SetParent(Entity? parent, bool keepWorldPlacement = false)
     {
         var (position, rotation) = keepWorldPlacement ? (Position, Rotation) : default;
@@ -96,7 +98,9 @@ public sealed partial class Entity(string name) : SceneItem
             children[^1].DestroyNow();
     }
 
-    /// <summary>A living copy of the object and all under it, below <paramref name="parent"/> or at the top of the scene.</summary>
+    /// <summary>
+    /// A living copy of the object and all under it, below <paramref name="parent"/> or at the top of the scene.
+    /// </summary>
     public Entity Copy(Entity? parent = null) => EntityCopier.Copy(this).SpawnUnder(parent);
 
     public override void DestroyNow()

@@ -52,7 +52,9 @@ public static class EntityBuilding
     /// <summary>Binds the object to a field: <c>.As(out panel.StartImage)</c>.</summary>
     public static Entity As(this Entity entity, out Entity field) => field = entity;
 
-    /// <summary>Binds the first component of the field's type, on the object or under it: <c>.As(out panel.t_score)</c>.</summary>
+    /// <summary>
+    /// Binds the first component of the field's type, on the object or under it: <c>.As(out panel.t_score)</c>.
+    /// </summary>
     public static Entity As<T>(this Entity entity, out T field) where T : Component
     {
         field = entity.GetInChildren<T>(includeHidden: true)

@@ -18,7 +18,9 @@ public static class ComponentRoutines
         }
     }
 
-    /// <summary>From the next frame on, runs <paramref name="step"/> each frame while the condition holds, then <paramref name="then"/>.</summary>
+    /// <summary>
+    /// From the next frame on, runs <paramref name="step"/> each frame while the condition holds, then <paramref name="then"/>.
+    /// </summary>
     public static Routine RepeatWhile(this Component owner, Func<bool> condition, Action? step, Action? then = null)
     {
         return owner.Run(Steps());

@@ -1,6 +1,8 @@
 namespace Veltrane.Engine.Timing;
 
-/// <summary>Work spread over frames on behalf of a component. It ends when the component's object is hidden or destroyed.</summary>
+/// <summary>
+/// Work spread over frames on behalf of a component. It ends when the component's object is hidden or destroyed.
+/// </summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> steps;

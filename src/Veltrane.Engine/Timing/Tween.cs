@@ -7,6 +7,7 @@ public sealed class Tween
     private readonly float duration;
     private Func<float, float> curve = Ease.Out;
     private Action? completed;
+    private Func<bool>? mayAdvance;
     private bool swings;
     private bool stopped;
     private double elapsed;
@@ -49,11 +50,20 @@ public sealed class Tween
         return this;
     }
 
+    /// <summary>Makes the tween wait through every frame in which the condition does not hold.</summary>
+    public Tween OnlyWhile(Func<bool> condition)
+    {
+        mayAdvance = condition;
+        return this;
+    }
+
     /// <summary>Ends the tween where it is.</summary>
     public void Stop() => stopped = true;
 
     internal void Advance(float delta)
     {
+        if (mayAdvance?.Invoke() == false)
+            return;
         elapsed += delta;
         double laps = duration > 0 ? elapsed / duration : 1;
         bool ends = !swings && laps >= 1 - 1e-6;

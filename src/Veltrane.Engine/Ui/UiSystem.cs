@@ -60,7 +60,9 @@ public sealed class UiSystem
         }
     }
 
-    /// <summary>Follows what happens without an event: a widget that appears under the resting mouse or under a held key.</summary>
+    /// <summary>
+    /// Follows what happens without an event: a widget that appears under the resting mouse or under a held key.
+    /// </summary>
     internal void Follow()
     {
         pointers.RefreshHover();

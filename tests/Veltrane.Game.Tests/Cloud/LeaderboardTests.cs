@@ -1,3 +1,4 @@
+using Veltrane.Engine;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
 using Veltrane.Game.Online;
@@ -85,6 +86,20 @@ public sealed class LeaderboardTests : CloudPlay
 
         Assert.Equal(["1. Grace 0"], Rows());
         Assert.Equal("1", Game.Text("W_Ranking/UIItem_Rank/t_rank"));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("gone", 1)]
+    public void A_best_score_is_sent_only_for_a_player_with_a_record(string recordId, int refusals)
+    {
+        StartInGarage();
+        Player.CloudRecordId = recordId;
+        var log = new LogLines();
+        Log.Sink = log;
+        VeltraneMgr.Required.SendBestScore(500);
+        Game.Wait(0.2f);
+        Assert.Equal(refusals, log.Count(line => line.StartsWith("查询失败", StringComparison.Ordinal)));
     }
 
     private void OnSharedServer(Action play)

@@ -1,5 +1,7 @@
 using Veltrane.Game.Core;
 using Veltrane.Game.Online;
+using Veltrane.Game.Race;
+using Veltrane.Services.Rooms;
 
 namespace Veltrane.Game.Tests.Online;
 
@@ -34,6 +36,20 @@ public sealed class OnlineRaceTests : OnlinePlay
         Game.Until("W_NetworkRank", 60);
         Assert.Equal(2, FinalOrder().Length);
         Assert.Equal("0", bo.Do("until W_NetworkRank", "errors"));
+    }
+
+    [Fact]
+    public void The_finish_keeps_its_distance_while_the_road_waits_for_a_player()
+    {
+        Meet(Distance);
+        Game.Click("W_NetworkRoom/ReadyButton");
+        WaitForGo();
+        var finish = RoadLineMgr.Required.zhongDianParent!.Children[0];
+        var before = (Player.XingShiLiCheng, finish.Position);
+        // Only 1 counts as arrived, and a 0 would be set again at once.
+        RoomClient.Current.LocalPlayer.SetIsStart(2);
+        Game.Wait(0.5f);
+        Assert.Equal(before, (Player.XingShiLiCheng, finish.Position));
     }
 
     [Fact]

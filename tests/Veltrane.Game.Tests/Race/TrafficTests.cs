@@ -107,6 +107,27 @@ public sealed class TrafficTests : RacePlay
         Assert.InRange(changes, 2, 25);
     }
 
+    [Fact]
+    public void A_pause_holds_a_lane_change_a_braking_car_and_a_boost()
+    {
+        OnEmptyRoad(RaceMode.Speed);
+        Place("AI_1", x: 6, z: 5, speed: 0);
+        Game.Until(() => Player.ChaoCheCount == 1, "no overtake");
+        var car = Place("AI_1", x: -2, z: 300, speed: 60);
+        car.ChangeLane(-6, seconds: 2);
+        car.ChangeSpeed(0, seconds: 2);
+        Game.Click("W_GameIn/Pause_Button");
+        var held = (car.Entity.Position, car.Z, Road.CurCarSpeed);
+        Game.Wait(5);
+        Assert.Equal(held, (car.Entity.Position, car.Z, Road.CurCarSpeed));
+
+        Game.Click("W_Pause/Continue_Button");
+        WaitForGo();
+        Game.Wait(2);
+        Assert.Equal((-6, 0), (car.Entity.Position.X, car.Z));
+        Assert.True(Road.CurCarSpeed > held.CurCarSpeed);
+    }
+
     [Theory]
     [InlineData(RaceMode.Endless, false, ActionType.重力感应)]
     [InlineData(RaceMode.Endless, true, ActionType.重力感应)]

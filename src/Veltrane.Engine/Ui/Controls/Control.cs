@@ -1,6 +1,8 @@
 namespace Veltrane.Engine.Ui;
 
-/// <summary>A widget that the player works. It brightens and swells under the pointer, sinks when pressed and dims when it is off.</summary>
+/// <summary>
+/// A widget that the player works. It brightens and swells under the pointer, sinks when pressed and dims when it is off.
+/// </summary>
 public abstract class Control : UiModifier, IPressHandler, IHoverHandler
 {
     private const float ResponsePerSecond = 12;

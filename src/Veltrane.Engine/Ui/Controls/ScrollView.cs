@@ -22,7 +22,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     public Axis Axis { get; set; } = Axis.Vertical;
 
-    /// <summary>How far along the view is: 0 at the left or top end, 1 at the other, and beyond these when pulled past them.</summary>
+    /// <summary>
+    /// How far along the view is: 0 at the left or top end, 1 at the other, and beyond these when pulled past them.
+    /// </summary>
     public float Progress => Scrolled / MathF.Max(Range, 1);
 
     private float Range => MathF.Max(0, Content.Rect!.Size[(int)Axis] - Entity.Rect!.Size[(int)Axis]);

@@ -1,6 +1,8 @@
 namespace Veltrane.Engine.Ui;
 
-/// <summary>A value between two bounds, shown along the widget's width. Without anything that stops the pointer it is a gauge.</summary>
+/// <summary>
+/// A value between two bounds, shown along the widget's width. Without anything that stops the pointer it is a gauge.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     private float value;

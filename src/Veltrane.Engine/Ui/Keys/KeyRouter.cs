@@ -2,7 +2,9 @@ using Veltrane.Engine.Devices;
 
 namespace Veltrane.Engine.Ui;
 
-/// <summary>Gives the keyboard to the field that is being edited, and otherwise to the widgets with a <see cref="Hotkey"/>.</summary>
+/// <summary>
+/// Gives the keyboard to the field that is being edited, and otherwise to the widgets with a <see cref="Hotkey"/>.
+/// </summary>
 internal sealed class KeyRouter(UiSystem ui, InputState input)
 {
     private readonly List<Hotkey> held = [];

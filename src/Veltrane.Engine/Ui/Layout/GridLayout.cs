@@ -1,6 +1,8 @@
 namespace Veltrane.Engine.Ui;
 
-/// <summary>Lays the shown children out in rows of equal cells that share the widget's width, and takes the height they need.</summary>
+/// <summary>
+/// Lays the shown children out in rows of equal cells that share the widget's width, and takes the height they need.
+/// </summary>
 public sealed class GridLayout(int columns, float rowHeight, float gap) : UiLayout
 {
     protected override void Arrange(UiRect rect)

@@ -11,7 +11,9 @@ public interface IUiPainter
 
     /// <summary>Draws quads, four corners each in order round the edge; a triangle repeats its last corner.</summary>
     /// <param name="texture">The picture, or null for plain colour.</param>
-    /// <param name="sharpAt">The size in pixels at which the whole picture is shown, so that a vector picture can be made sharp.</param>
+    /// <param name="sharpAt">
+    /// The size in pixels at which the whole picture is shown, so that a vector picture can be made sharp.
+    /// </param>
     /// <param name="corners">The corners.</param>
     void DrawQuads(Texture? texture, Vector2 sharpAt, ReadOnlySpan<UiVertex> corners);
 

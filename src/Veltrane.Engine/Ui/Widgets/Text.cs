@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Veltrane.Engine.Ui;
 
-/// <summary>A text in a rectangle. It wraps where there is room for more lines, and shrinks a little rather than spill over.</summary>
+/// <summary>
+/// A text in a rectangle. It wraps where there is room for more lines, and shrinks a little rather than spill over.
+/// </summary>
 public sealed class Text : Graphic
 {
     private const float SmallestShare = 0.6f;

@@ -68,7 +68,7 @@ public sealed partial class VeltraneMgrData
         RoadLineMgr.Inst?.DisAllAI();
     }
 
-    /// <summary>Stops the race and the engine, or lets them run.</summary>
+    /// <summary>Stops the race and the engine, or lets them run. Without a race the engine stays silent.</summary>
     public void PauseGame(bool state)
     {
         if (RoadLineMgr.Inst is { } road)

@@ -55,8 +55,10 @@ public sealed partial class ShengYaMgrData
         Player.PauseGame(true);
         lastShengYaGuanQiaId = curShengYaGuanQiaId;
         bool firstWin = curShengYaGuanQiaId == Player.CurPlayerShengYaID;
+        if (firstWin)
+            curShengYaGuanQiaId++;
         UIMgr.OpenPanel<W_GameSuck>();
         if (firstWin)
-            Player.CurPlayerShengYaID = ++curShengYaGuanQiaId;
+            Player.CurPlayerShengYaID = curShengYaGuanQiaId;
     }
 }

@@ -30,13 +30,18 @@ public sealed partial class VeltraneMgr
         });
     }
 
-    /// <summary>Writes a new best score into the player's ranking record.</summary>
-    public void SendBestScore(int best) =>
-        cloudClient.Update(GameScore.TABLENAME, VeltraneMgrData.Inst.CloudRecordId, new GameScore { score = best }, answer =>
+    /// <summary>Writes a new best score into the player's ranking record, which they have only once they have a name.</summary>
+    public void SendBestScore(int best)
+    {
+        string recordId = VeltraneMgrData.Inst.CloudRecordId;
+        if (recordId == "")
+            return;
+        cloudClient.Update(GameScore.TABLENAME, recordId, new GameScore { score = best }, answer =>
         {
             if (answer.Failed)
                 CloudLog.QueryFailed(answer.Error);
         });
+    }
 
     private static decimal? VersionNumber(string? text) =>
         decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal number) ? number : null;

@@ -5,6 +5,11 @@ public sealed partial class CarLineMgr
 {
     private const float QuietestWithSqueal = 0.2f;
     private const float IdlePitchAtTop = 0.9f;
+    private const float LowestRoarPitch = 0.5f;
+
+    // How far the note wanders, as a speed: at the top speed, and more slowly beyond it.
+    private const float WobbleAtTop = 5, WobbleBeyond = 20, WobbleRateBeyond = 0.5f;
+
     private const float FadeSeconds = 1;
     private const float RestoreSeconds = 3;
 
@@ -103,13 +108,13 @@ public sealed partial class CarLineMgr
         if (speed == top)
         {
             roar.Volume = Maths.Lerp(roar.Volume, 0, Clock.Delta);
-            wobble = 5 * MathF.Sin(sin += Clock.Delta);
+            wobble = WobbleAtTop * MathF.Sin(sin += Clock.Delta);
         }
         else
         {
-            roar.Pitch = speed / top + 0.5f;
+            roar.Pitch = speed / top + LowestRoarPitch;
             if (speed > top)
-                wobble = 20 * MathF.Sin(sin += 0.5f * Clock.Delta) + 1;
+                wobble = WobbleBeyond * MathF.Sin(sin += WobbleRateBeyond * Clock.Delta) + 1;
         }
         idle.Pitch = (speed + wobble) / top * IdlePitchAtTop;
     }

@@ -10,6 +10,10 @@ public sealed partial class CarLineMgr : GameInst<CarLineMgr>, IContactListener
     private const float FullYaw = 15;
     private const float FullRoll = -5;
 
+    // How quickly the body leans into a movement, and how quickly it comes back.
+    private const float PitchRate = 2, YawRate = 2, RollRate = 0.5f;
+    private const float YawReturnRate = 1, RollReturnRate = 2;
+
     /// <summary>The object that leans. The first child of its first child is the model.</summary>
     public Entity childBody = null!;
 
@@ -48,6 +52,9 @@ public sealed partial class CarLineMgr : GameInst<CarLineMgr>, IContactListener
             field = value;
         }
     }
+
+    /// <summary>Whether the keyboard asks for more speed.</summary>
+    public bool IsAddSpeed => ver > 0;
 
     private static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
@@ -89,7 +96,7 @@ public sealed partial class CarLineMgr : GameInst<CarLineMgr>, IContactListener
         ReadSteering();
         FangXiangPanMgr.Inst?.FXUpdate(hor);
         Steer();
-        EffectX = Maths.Lerp(EffectX, EffectX_d * hor, 2 * Clock.Delta);
+        EffectX = Maths.Lerp(EffectX, EffectX_d * hor, PitchRate * Clock.Delta);
         childBody.LocalAngles = new Vector3(EffectX, EffectY, EffectZ);
     }
 
@@ -131,14 +138,14 @@ public sealed partial class CarLineMgr : GameInst<CarLineMgr>, IContactListener
         float side = MathF.Sign(hor), delta = Clock.Delta;
         if (side == 0)
         {
-            EffectY = Maths.Lerp(EffectY, 0, delta);
-            EffectZ = Maths.Lerp(EffectZ, 0, 2 * delta);
+            EffectY = Maths.Lerp(EffectY, 0, YawReturnRate * delta);
+            EffectZ = Maths.Lerp(EffectZ, 0, RollReturnRate * delta);
         }
         else if (side * Entity.Position.X <= RoadEdge)
         {
             Entity.MoveInOwnSpace(new Vector3(side * turnSpeed * delta, 0, 0));
-            EffectY = Maths.Lerp(EffectY, FullYaw * hor, 2 * delta);
-            EffectZ = Maths.Lerp(EffectZ, FullRoll * hor, 0.5f * delta);
+            EffectY = Maths.Lerp(EffectY, FullYaw * hor, YawRate * delta);
+            EffectZ = Maths.Lerp(EffectZ, FullRoll * hor, RollRate * delta);
         }
     }
 }

@@ -5,6 +5,10 @@ public sealed class BiaoZhenTurn : Component
 {
     // How fast the rev needle falls, in degrees a second.
     private const float UpshiftFall = 500, CoastingFall = 10;
+
+    // Under braking its fall also grows with the brakes, the top speed and the dial.
+    private const float ClockwiseBrakingFall = 0.0001f, AnticlockwiseBrakingFall = 0.00001f;
+
     private const float SweepSeconds = 2, SweepBackAfter = 2.1f;
     private const float WobbleRate = 10, WobbleDegrees = 0.5f;
 
@@ -86,7 +90,8 @@ public sealed class BiaoZhenTurn : Component
                 return swing > 0 ? swing - CoastingFall * Clock.Delta : 0;
             case CarLineState.刹车:
                 var car = RoadLineMgrData.Inst;
-                float fall = -car.BrakeingSpeed * car.MaxZuiDaSpeed * maxAngleOrJump * (IsClockwise ? 0.0001f : 0.00001f);
+                float factor = IsClockwise ? ClockwiseBrakingFall : AnticlockwiseBrakingFall;
+                float fall = -car.BrakeingSpeed * car.MaxZuiDaSpeed * maxAngleOrJump * factor;
                 return swing > 0 ? swing - fall * Clock.Delta : 0;
             default:
                 return swing;

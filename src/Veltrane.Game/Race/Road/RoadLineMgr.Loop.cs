@@ -9,6 +9,9 @@ public sealed partial class RoadLineMgr
     public const float UnitsPerKilometre = 1000;
     public const string MarkerTemplate = "zhongdian_lv";
 
+    private const int PieceLength = 3 * RoadHeight;
+    private const float StartZ = -0.5f * RoadHeight;
+    private const float FarBehind = -4 * RoadHeight;
     private const int OpeningPieces = 5;
     private const int SparePieces = 3;
 
@@ -30,8 +33,8 @@ public sealed partial class RoadLineMgr
             piece.Angles = new Vector3(0, 180, 0);
             piece.Active = false;
         }
-        bg = Lay(FreeRoadModel[Rng.Int(0, OpeningPieces)], -0.5f * RoadHeight);
-        bg1 = Lay(DrawSparePiece(), 2.5f * RoadHeight);
+        bg = Lay(FreeRoadModel[Rng.Int(0, OpeningPieces)], StartZ);
+        bg1 = Lay(DrawSparePiece(), StartZ + PieceLength);
         duringTime = 0;
         IsGenrateRoad = true;
     }
@@ -41,14 +44,14 @@ public sealed partial class RoadLineMgr
     {
         if (piece is null)
             return;
-        float scroll = FrameScroll;
+        float scroll = netCarSpeedFrame;
         Player.NetLength += scroll;
         Player.XingShiLiCheng += scroll / UnitsPerKilometre / 2;
         float z = piece.Position.Z - scroll;
-        if (z < -4 * RoadHeight)
+        if (z < FarBehind)
         {
-            z += 6 * RoadHeight;
-            if (Rng.Int(0, 2) == 0 && piece == bg)
+            z += 2 * PieceLength;
+            if (Rng.OneIn(2) && piece == bg)
             {
                 bg = DrawSparePiece();
                 piece.Active = false;

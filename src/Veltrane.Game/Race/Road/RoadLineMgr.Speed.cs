@@ -57,7 +57,7 @@ public sealed partial class RoadLineMgr
     }
 
     /// <summary>How far the world scrolls in this frame.</summary>
-    public float FrameScroll => CurCarSpeed * ScrollPerSpeed * Clock.Delta;
+    public float netCarSpeedFrame => CurCarSpeed * ScrollPerSpeed * Clock.Delta;
 
     /// <summary>A third of the top speed.</summary>
     public int GearSpeed => (int)(RoadLineMgrData.Inst.MaxZuiDaSpeed / 3);

@@ -26,11 +26,17 @@ public sealed partial class RoadLineMgr : GameInst<RoadLineMgr>
         }
     }
 
+    /// <summary>Whether the road moves: the race is on and, online, every player has arrived.</summary>
+    public bool IsRolling => IsGenrateRoad && (Mode != RaceMode.Online || VeltraneMgr.Required.IsReady());
+
     private static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
     private static CarLineMgr Car => CarLineMgr.Required;
 
     private static RaceMode Mode => ShengYaMgrData.Inst.type;
+
+    /// <summary>Whether there is a race, and it is on.</summary>
+    public static bool IsRaceOn() => Inst is { IsGenrateRoad: true };
 
     /// <summary>Switches the race on, which also ends a pause, or off.</summary>
     public void SetGenrateRoad(bool on)
@@ -77,7 +83,7 @@ public sealed partial class RoadLineMgr : GameInst<RoadLineMgr>
 
     protected override void OnFrame()
     {
-        if (!IsGenrateRoad || (Mode == RaceMode.Online && !VeltraneMgr.Required.IsReady()))
+        if (!IsRolling)
             return;
         StepSpeed();
         if (IsTimeAdd)

@@ -5,7 +5,7 @@ public sealed class ZhongDianMove : Component
 {
     protected override void OnFrame()
     {
-        if (RoadLineMgr.Inst is { IsGenrateRoad: true } road)
-            Entity.MoveInOwnSpace(new Vector3(0, -road.FrameScroll, 0));
+        if (RoadLineMgr.Inst is { IsRolling: true } road)
+            Entity.MoveInOwnSpace(new Vector3(0, -road.netCarSpeedFrame, 0));
     }
 }

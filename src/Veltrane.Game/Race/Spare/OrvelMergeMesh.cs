@@ -3,7 +3,8 @@ namespace Veltrane.Game.Race;
 /// <summary>Bakes the still scenery under its object into one mesh for each material.</summary>
 public sealed class OrvelMergeMesh : Component
 {
-    private const string SingleMaterial = "Materials/Koala";
+    /// <summary>The resource path of the material that <see cref="MergeMesh"/> gives everything.</summary>
+    public const string SingleMaterial = "Materials/Koala";
 
     /// <summary>The other way to merge: everything into one mesh on this object, with the parts hidden.</summary>
     public void MergeMesh()

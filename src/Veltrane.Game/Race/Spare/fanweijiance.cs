@@ -1,9 +1,13 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>An earlier way of spacing traffic: a car that looks over a whole stretch ("fanwei") of road. No template carries it.</summary>
+/// <summary>Another way of spacing traffic, unused: a car that looks over a whole stretch ("fanwei") of road.</summary>
 public sealed class fanweijiance : Component
 {
-    private const float SlowedSpeed = 30;
+    private const float NearPlayer = 30;
+    private const int TurningOdds = 6;
+    private const float TurnSeconds = 5;
+    private const float SightAngle = 18, SightLength = 10;
+    private const float HurrySpeed = 30, HurrySeconds = 2;
 
     /// <summary>Half the size of the box that it looks over.</summary>
     public float boxWidth = 20, boxHeight = 20, shiyeLength = 150;
@@ -15,7 +19,8 @@ public sealed class fanweijiance : Component
     /// <summary>By chance, and only well away from the player, moves a car to another lane and speeds it up there.</summary>
     public void TurnPos(CarLineAI selfai, float time)
     {
-        if (Vector3.Distance(Entity.Position, CarLineMgr.Required.childBody.Position) <= 30 || Rng.Int(0, 6) != 5 || selfai.isTurn)
+        bool isNearPlayer = Vector3.Distance(Entity.Position, CarLineMgr.Required.childBody.Position) <= NearPlayer;
+        if (isNearPlayer || !Rng.OneIn(TurningOdds) || selfai.isTurn)
             return;
         selfai.isTurn = selfai.CarLight_back.Active = true;
         Entity.TweenX(selfai.GetOtherPos, time).Then(() =>
@@ -29,8 +34,8 @@ public sealed class fanweijiance : Component
     public void SelfShiYe(Entity _tar)
     {
         var toTarget = _tar.Position - Entity.Position;
-        if (Maths.AngleBetween(toTarget, Entity.Forward) < 18 && toTarget.Z < 10)
-            Own.Z = SlowedSpeed;
+        if (Maths.AngleBetween(toTarget, Entity.Forward) < SightAngle && toTarget.Z < SightLength)
+            Own.Z = CarLineAI.SlowedSpeed;
     }
 
     protected override void OnFrame()
@@ -54,12 +59,12 @@ public sealed class fanweijiance : Component
         }
         else if (other.Entity.Position.Z > Entity.Position.Z)
         {
-            Own.Z = SlowedSpeed;
-            TurnPos(Own, 5);
+            Own.Z = CarLineAI.SlowedSpeed;
+            TurnPos(Own, TurnSeconds);
         }
         else
         {
-            other.ChangeSpeed(Rng.Float(Own.MaxZ, Own.MaxZ + 30), 2);
+            other.ChangeSpeed(Rng.Float(Own.MaxZ, Own.MaxZ + HurrySpeed), HurrySeconds);
         }
     }
 }

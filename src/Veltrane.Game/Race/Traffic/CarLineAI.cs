@@ -1,13 +1,23 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>A traffic car. It keeps its lane and its own speed, so on the screen it drifts by the difference from the player's.</summary>
+/// <summary>A traffic car. It keeps its lane and its own speed, and so drifts by the difference from the player's.</summary>
 public sealed class CarLineAI : Component
 {
     /// <summary>The mask of the layer that traffic is on.</summary>
     public const int Mask = 1 << (int)GameLayer.AI_Monster;
 
-    private const float UnitsPerSpeed = 0.5f;
-    private const float LaneWidth = 4;
+    /// <summary>The speed of a car that has been touched.</summary>
+    public const float SlowedSpeed = 30;
+
+    // The middles of the lanes. In two-way traffic the left ones are oncoming.
+    private const int OuterLane = 6, InnerLane = 2, LaneWidth = OuterLane - InnerLane;
+
+    // Shares of the speed drawn: in two-way traffic, in speed mode, and for that mode's dawdlers besides.
+    private const float TwoWayPace = 0.33f, SpeedModePace = 0.5f, DawdlerPace = 0.1f;
+    private const int DawdlerOdds = 3;
+
+    // Cars start in rows across the road.
+    private const int RowSpacing = 10, NearestRow = 15, FurthestRow = 30;
     private const float LostBehind = 100;
     private const float LostAhead = 500;
 
@@ -15,7 +25,7 @@ public sealed class CarLineAI : Component
     public Entity CarLight_left = null!, CarLight_right = null!, CarLight_front = null!, CarLight_back = null!;
 
     /// <summary>The lanes.</summary>
-    public int[] Xpos = [6, 2, -2, -6];
+    public int[] Xpos = [OuterLane, InnerLane, -InnerLane, -OuterLane];
 
     /// <summary>The lane that it started in.</summary>
     public int curPos;
@@ -32,12 +42,15 @@ public sealed class CarLineAI : Component
     /// <summary>Whether <see cref="fanweijiance"/> is moving it to another lane.</summary>
     public bool isTurn;
 
+    /// <summary>What its driver is doing; the traffic's rules do not ask.</summary>
+    public AIState AIState { get; set; }
+
     /// <summary>Whether the player has already passed it, or crashed into it, since it was started.</summary>
     public bool IsSpent { get; set; }
 
     /// <summary>How fast it moves along the world's z axis, in units a second; 0 while the race stands.</summary>
     public float Drift => RoadLineMgr.Inst is { IsGenrateRoad: true } road
-        ? ((IsForward ? Z : -Z) - road.CurCarSpeed) * UnitsPerSpeed
+        ? ((IsForward ? Z : -Z) - road.CurCarSpeed) * RoadLineMgr.ScrollPerSpeed
         : 0;
 
     /// <summary>A lane to change to: the other one of its direction, or in one-way traffic a neighbour, by chance.</summary>
@@ -47,9 +60,13 @@ public sealed class CarLineAI : Component
         {
             float x = Entity.Position.X;
             if (VeltraneMgrData.Inst.IsNiXiang)
-                return IsForward ? (MathF.Abs(x - 6) < MathF.Abs(x - 2) ? 2 : 6) : (MathF.Abs(x + 2) >= 3 ? -2 : -6);
-            x += Rng.Int(0, 2) == 1 ? LaneWidth : -LaneWidth;
-            return x > 7 ? 2 : x < -7 ? -2 : (int)x;
+            {
+                return IsForward
+                    ? (MathF.Abs(x - OuterLane) < MathF.Abs(x - InnerLane) ? InnerLane : OuterLane)
+                    : (MathF.Abs(x + InnerLane) >= LaneWidth - 1 ? -InnerLane : -OuterLane);
+            }
+            x += Rng.OneIn(2) ? LaneWidth : -LaneWidth;
+            return MathF.Abs(x) > OuterLane + 1 ? MathF.Sign(x) * InnerLane : (int)x;
         }
     }
 
@@ -59,22 +76,21 @@ public sealed class CarLineAI : Component
         bool isSpeedMode = ShengYaMgrData.Inst.type == RaceMode.Speed;
         if (VeltraneMgrData.Inst.IsNiXiang)
         {
-            IsForward = Rng.Int(0, 2) == 1;
-            bool isRightLane = Rng.Int(0, 2) == 1;
-            curPos = IsForward ? (isRightLane ? 6 : 2) : (isRightLane ? -2 : -6);
-            Z = Rng.Float(MinZ, MaxZ) * 0.33f;
+            IsForward = Rng.OneIn(2);
+            bool isRightLane = Rng.OneIn(2);
+            curPos = IsForward ? (isRightLane ? OuterLane : InnerLane) : (isRightLane ? -InnerLane : -OuterLane);
+            Z = Rng.Float(MinZ, MaxZ) * TwoWayPace;
         }
         else
         {
             (IsForward, curPos, Z) = (true, Rng.Pick(Xpos), Rng.Float(MinZ, MaxZ));
-            bool isDawdler = Rng.Int(0, 3) == 2 && isSpeedMode;
-            if (isDawdler)
-                Z = Rng.Float(MinZ, MaxZ) * 0.1f;
+            if (Rng.OneIn(DawdlerOdds) && isSpeedMode)
+                Z = Rng.Float(MinZ, MaxZ) * DawdlerPace;
         }
         if (isSpeedMode)
-            Z /= 2;
+            Z *= SpeedModePace;
         Entity.LocalAngles = new Vector3(0, IsForward ? 0 : 180, 0);
-        Entity.Position = new Vector3(curPos, 0, 10 * Rng.Int(15, 31));
+        Entity.Position = new Vector3(curPos, 0, RowSpacing * Rng.Int(NearestRow, FurthestRow + 1));
     }
 
     /// <summary>Whether the player is ahead of it, as it faces.</summary>
@@ -84,20 +100,23 @@ public sealed class CarLineAI : Component
     public Tween ChangeSpeed(float speed, float seconds)
     {
         Tween.StopAll(this);
-        return Tween.Value(this, Z, speed, seconds, value => Z = value);
+        return Tween.Value(this, Z, speed, seconds, value => Z = value).OnlyWhile(RoadLineMgr.IsRaceOn);
     }
+
+    /// <summary>Moves it over to a lane in some time.</summary>
+    public Tween ChangeLane(int lane, float seconds) => Entity.TweenX(lane, seconds).OnlyWhile(RoadLineMgr.IsRaceOn);
 
     /// <summary>Moves the car back, or far ahead, until it is out of a crowd.</summary>
     public void RandomZ()
     {
-        const int Crowd = 4;
-        const float Reach = 5;
+        const int Crowd = 4, MostTries = 100, Scatter = 50;
+        const float Reach = 5, Nearest = 100;
         List<Collider> near = [];
-        for (int tries = 0; tries < 100 && Probe.Sphere(Entity.Position, Reach, Mask, near).Count >= Crowd; tries++)
+        for (int tries = 0; tries < MostTries && Probe.Sphere(Entity.Position, Reach, Mask, near).Count >= Crowd; tries++)
         {
             float z = Entity.Position.Z - Reach;
-            if (z < 100 && test_jiance.Inst is { } detector)
-                z = Rng.Int(detector.shiyeLength - 50, detector.shiyeLength);
+            if (z < Nearest && test_jiance.Inst is { } detector)
+                z = Rng.Int(detector.shiyeLength - Scatter, detector.shiyeLength);
             Entity.Position = new Vector3(curPos, 0, z);
         }
     }
@@ -116,7 +135,7 @@ public sealed class CarLineAI : Component
 
     protected override void OnFrame()
     {
-        if (RoadLineMgr.Inst is not { IsGenrateRoad: true })
+        if (!RoadLineMgr.IsRaceOn())
             return;
         float limit = IsFront() == IsForward ? LostBehind : LostAhead;
         if (Vector3.Distance(Entity.Position, CarLineMgr.Required.Entity.Position) > limit)

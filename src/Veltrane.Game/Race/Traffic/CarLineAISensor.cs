@@ -1,12 +1,16 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>A traffic car's eye on the road before it: it brakes for the player, and falls in behind or passes other cars.</summary>
+/// <summary>A traffic car's eye on the road: it brakes for the player, and falls in behind or passes other cars.</summary>
 public sealed class CarLineAISensor : Component, ITriggerListener
 {
     private const float LightSeconds = 3;
     private const float StopSeconds = 3;
     private const float SameSpot = 0.5f;
     private const float NearPlayer = 10;
+    private const int PassingOdds = 6;
+
+    // Falling in behind: how much slower than the car ahead, and how soon.
+    private const float FallBackSpeed = 10, FallBackSeconds = 0.2f;
 
     /// <summary>How long a lane change takes.</summary>
     public float chaoCheTime = 5;
@@ -21,7 +25,8 @@ public sealed class CarLineAISensor : Component, ITriggerListener
             MeetTraffic(car);
     }
 
-    private bool IsBehind(Entity other) => Own.IsForward ? Entity.Position.Z < other.Position.Z : Entity.Position.Z > other.Position.Z;
+    private bool IsBehind(Entity other) =>
+        Own.IsForward ? Entity.Position.Z < other.Position.Z : Entity.Position.Z > other.Position.Z;
 
     private void MeetPlayer(Entity player)
     {
@@ -46,14 +51,14 @@ public sealed class CarLineAISensor : Component, ITriggerListener
         if (Own.IsForward)
             Flash(Entity.Position.X > lane ? Own.CarLight_left : Own.CarLight_right);
         bool isNearPlayer = Vector3.Distance(Own.Entity.Position, CarLineMgr.Required.childBody.Position) <= NearPlayer;
-        if (!isNearPlayer && Rng.Int(0, 6) == 5)
+        if (!isNearPlayer && Rng.OneIn(PassingOdds))
         {
-            Own.Entity.TweenX(lane, chaoCheTime);
+            Own.ChangeLane(lane, chaoCheTime);
             Flash(other.CarLight_back, other);
         }
         else
         {
-            Own.ChangeSpeed(other.Z - 10, 0.2f);
+            Own.ChangeSpeed(other.Z - FallBackSpeed, FallBackSeconds);
         }
     }
 

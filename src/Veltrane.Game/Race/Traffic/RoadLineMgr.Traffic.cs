@@ -6,6 +6,8 @@ public sealed partial class RoadLineMgr
     /// <summary>The first cars of a one-way race start further off, to give the player a moment.</summary>
     private const int HeadStartCars = 3;
 
+    private const float HeadStart = 300, SpeedModeHeadStart = 200, CareerHeadStart = 350;
+
     /// <summary>The templates of the traffic cars, under "AI/".</summary>
     public readonly string[] AiCars = [.. Enumerable.Range(1, 13).Select(number => $"AI_{number}"), "AI_Police_1"];
 
@@ -20,13 +22,13 @@ public sealed partial class RoadLineMgr
             aiList.Add(car = VeltraneMgr.Loader.RequireTemplate(Rng.Pick(AiCars), "AI/{0}").Spawn());
         car.Active = true;
         car.Require<CarLineAI>().InitAI();
-        if (aiList.Count <= HeadStartCars && !VeltraneMgrData.Inst.IsNiXiang)
+        if (aiList.Count <= HeadStartCars && !Player.IsNiXiang)
         {
-            float ahead = ShengYaMgrData.Inst.type switch
+            float ahead = Mode switch
             {
-                RaceMode.Speed => 200,
-                RaceMode.Career => 350,
-                _ => 300,
+                RaceMode.Speed => SpeedModeHeadStart,
+                RaceMode.Career => CareerHeadStart,
+                _ => HeadStart,
             };
             car.Position = car.Position with { Z = ahead };
         }

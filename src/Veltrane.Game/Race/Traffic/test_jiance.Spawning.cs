@@ -3,6 +3,10 @@ namespace Veltrane.Game.Race;
 // Keeping the road ahead busy.
 public sealed partial class test_jiance
 {
+    private const float BoxHalfWidth = 20, BoxHalfHeight = 10;
+    private const float ShortestGap = 0.5f, LongestGap = 2;
+    private const int PairOdds = 4;
+
     /// <summary>The middle of the box in which traffic is counted, in the world.</summary>
     public Vector3 AIShow = new(0, 0, 140);
 
@@ -18,17 +22,19 @@ public sealed partial class test_jiance
         get
         {
             var career = ShengYaMgrData.Inst;
-            float seconds = VeltraneMgrData.Inst.XingShiShiJian;
             return career.type switch
             {
                 RaceMode.Career => career.tb?.AIcount ?? 0,
-                RaceMode.Online => (int)(seconds / 30 + 2),
-                RaceMode.Endless => (int)(seconds / 80 + 5),
-                RaceMode.Speed => (int)(seconds / 120 + 5),
-                _ => (int)(seconds / 60 + 2),
+                RaceMode.Online => (int)Growing(from: 2, secondsPerCar: 30),
+                RaceMode.Endless => (int)Growing(from: 5, secondsPerCar: 80),
+                RaceMode.Speed => (int)Growing(from: 5, secondsPerCar: 120),
+                _ => (int)Growing(from: 2, secondsPerCar: 60),
             };
         }
     }
+
+    /// <summary>A quicker-growing number of cars, which no mode uses.</summary>
+    public int addCount => (int)MathF.Ceiling(Growing(from: 1, secondsPerCar: 30));
 
     protected override void OnFrame()
     {
@@ -36,15 +42,18 @@ public sealed partial class test_jiance
             CreateAI();
     }
 
+    private static float Growing(int from, float secondsPerCar) => VeltraneMgrData.Inst.XingShiShiJian / secondsPerCar + from;
+
     private void CreateAI()
     {
         jianceTime -= Clock.Delta;
         if (jianceTime >= 0 || RoadLineMgr.Inst is not { } road)
             return;
-        if (Probe.Box(new Volume(AIShow, new Vector3(20, 10, shiyeLength)), CarLineAI.Mask, found).Count >= AIDiff)
+        var roadAhead = new Volume(AIShow, new Vector3(BoxHalfWidth, BoxHalfHeight, shiyeLength));
+        if (Probe.Box(roadAhead, CarLineAI.Mask, found).Count >= AIDiff)
             return;
-        for (int cars = Rng.Int(1, 5) == 2 ? 2 : 1; cars > 0; cars--)
+        for (int cars = Rng.OneIn(PairOdds) ? 2 : 1; cars > 0; cars--)
             road.CreateAICar();
-        jianceTime = Rng.Float(0.5f, 2);
+        jianceTime = Rng.Float(ShortestGap, LongestGap);
     }
 }

@@ -3,8 +3,7 @@ namespace Veltrane.Game.Race;
 /// <summary>The player car's detector ("jiance"): it adds traffic, and tells a hit from an overtake.</summary>
 public sealed partial class test_jiance : GameInst<test_jiance>, ITriggerListener
 {
-    private const float SlowedSpeed = 30;
-    private const float BoostPerOvertake = 10;
+    private const float BoostPerOvertake = 10, BoostSeconds = 1;
 
     /// <summary>The radius of the sphere that decides a hit.</summary>
     public float _max = 1;
@@ -24,7 +23,7 @@ public sealed partial class test_jiance : GameInst<test_jiance>, ITriggerListene
         if (RoadLineMgr.Inst is not { } road || !IsPassed(other.Entity))
             return;
         if (ShengYaMgrData.Inst.type == RaceMode.Speed)
-            Tween.Value(road, road.CurCarSpeed, road.CurCarSpeed + BoostPerOvertake, 1, speed => road.CurCarSpeed = speed);
+            Boost(road);
         else if (road.CurCarSpeed < RoadLineMgrData.Inst.SafeSpeed)
             return;
         var side = other.Entity.Position.X < Entity.Position.X ? ToastKind.OvertakeLeft : ToastKind.OvertakeRight;
@@ -37,7 +36,7 @@ public sealed partial class test_jiance : GameInst<test_jiance>, ITriggerListene
     public void CheackIsHit(Entity _tar)
     {
         var (player, car) = (CarLineMgr.Required, _tar.Get<CarLineAI>());
-        if (!player.IsHit && RoadLineMgr.Inst is { IsGenrateRoad: true } road && road.CurCarSpeed > RoadLineMgrData.Inst.BrokenSpeed)
+        if (!player.IsHit && RoadLineMgr.IsRaceOn() && RoadLineMgr.Required.CurCarSpeed > RoadLineMgrData.Inst.BrokenSpeed)
         {
             car?.IsSpent = true;
             player.hitObj = _tar;
@@ -45,23 +44,28 @@ public sealed partial class test_jiance : GameInst<test_jiance>, ITriggerListene
         }
         else
         {
-            car?.Z = SlowedSpeed;
+            car?.Z = CarLineAI.SlowedSpeed;
         }
     }
 
     /// <summary>An earlier hit test, by distances and angles instead of colliders.</summary>
     public void SelfShiYe(Entity _tar)
     {
+        const float Abreast = 5, SameLane = 2, NarrowestAngle = 0.6f, WidestAngle = 0.8f;
         var toTarget = _tar.Position - Entity.Position;
         float angle = Maths.AngleBetween(toTarget with { Y = 0 }, Entity.Forward);
         float radians = float.DegreesToRadians(Maths.AngleBetween(Entity.Forward, _tar.Position));
         var gap = Vector3.Abs(toTarget);
         Log.Info("Angle:{0},angleRad:{1},disZ:{2},disx:{3}".Format(angle, radians, gap.Z, gap.X));
-        if (gap.Z <= 5)
+        if (gap.Z <= Abreast)
             RoadLineMgr.Inst?.SetCarSpeed(0);
-        if (gap.Z <= 5 ? gap.X < 2 : radians is > 0.6f and < 0.8f)
+        if (gap.Z <= Abreast ? gap.X < SameLane : radians is > NarrowestAngle and < WidestAngle)
             CheackIsHit(_tar);
     }
+
+    private static void Boost(RoadLineMgr road) =>
+        Tween.Value(road, road.CurCarSpeed, road.CurCarSpeed + BoostPerOvertake, BoostSeconds, road.SetCarSpeed)
+            .OnlyWhile(RoadLineMgr.IsRaceOn);
 
     private void NewShiYe()
     {
@@ -73,7 +77,8 @@ public sealed partial class test_jiance : GameInst<test_jiance>, ITriggerListene
     private bool IsPassed(Entity other)
     {
         if (other.Layer != (int)GameLayer.AI_Monster || !other.Name.Contains("AI_", StringComparison.Ordinal)
-            || other.Position.Z > Entity.Position.Z || CarLineMgr.Required.IsHit || other.Get<CarLineAI>() is not { IsSpent: false } car)
+            || other.Position.Z > Entity.Position.Z || CarLineMgr.Required.IsHit
+            || other.Get<CarLineAI>() is not { IsSpent: false } car)
         {
             return false;
         }

@@ -52,14 +52,20 @@ public sealed partial class CarEngineSound : GameInst<CarEngineSound>
         sources.Clear();
     }
 
-    protected override void OnStart()
+    /// <summary>Brings the volumes, and the layers, to where they start.</summary>
+    public void SetVolum()
     {
-        StartSound();
-        maxSpeed = (int)RoadLineMgrData.Inst.MaxZuiDaSpeed;
         oldPauseCarVolum = oldPauseSoundVolum = volum = sound = 1;
         m_LowDecel?.Volume = 1;
         m_LowAccel?.Volume = volum / 2;
         m_HighAccel?.Pitch = 0;
+    }
+
+    protected override void OnStart()
+    {
+        StartSound();
+        maxSpeed = (int)RoadLineMgrData.Inst.MaxZuiDaSpeed;
+        SetVolum();
     }
 
     protected override void OnFrame()
@@ -72,14 +78,17 @@ public sealed partial class CarEngineSound : GameInst<CarEngineSound>
 
     private void StartSound()
     {
-        m_HighAccel = AddLayer(highAccelClip);
+        m_HighAccel = SetUpEngineAudioSource(highAccelClip);
         if (engineSoundStyle != EngineAudioOptions.FourChannel)
             return;
-        (m_LowAccel, m_LowDecel, m_HighDecel) = (AddLayer(lowAccelClip), AddLayer(lowDecelClip), AddLayer(highDecelClip));
-        (m_piaoyi, m_grind) = (AddLayer(paioyiClip), AddLayer(grindClip));
+        m_LowAccel = SetUpEngineAudioSource(lowAccelClip);
+        m_LowDecel = SetUpEngineAudioSource(lowDecelClip);
+        m_HighDecel = SetUpEngineAudioSource(highDecelClip);
+        m_piaoyi = SetUpEngineAudioSource(paioyiClip);
+        m_grind = SetUpEngineAudioSource(grindClip);
     }
 
-    private SoundSource AddLayer(SoundClip? clip)
+    private SoundSource SetUpEngineAudioSource(SoundClip? clip)
     {
         var layer = Entity.Add(new SoundSource { Clip = clip, Volume = 0, Loop = true });
         layer.Play();
