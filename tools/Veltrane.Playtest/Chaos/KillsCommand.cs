@@ -99,7 +99,8 @@ internal sealed class KillsCommand : Command
         return await Inventory(survivor);
     }
 
-    private static ScriptedGame Launch(string folder) => new("--data-dir", folder, "--server", "http://127.0.0.1:1");
+    private static ScriptedGame Launch(string folder) =>
+        new("--seed", "1", "--data-dir", folder, "--server", "http://127.0.0.1:1");
 
     private static string[] Press(string button) => [$"until {button}", $"click {button}", "wait 2"];
 
