@@ -137,6 +137,28 @@ public sealed class DrivingTests : RacePlay
         Assert.False(IsEngineHeard());
     }
 
+    [Fact]
+    public void The_clock_does_not_tick_on_under_the_revive_offer_of_a_crash()
+    {
+        Options = Options with { Settings = Options.Settings with { Channel = ADTYPE.vid15 } };
+        StartOnEmptyRoad(RaceMode.Career);
+        LeaveSeconds(8);
+        Crash();
+        Assert.False(IsEngineHeard());
+    }
+
+    [Fact]
+    public void A_held_throttle_does_not_rev_a_stage_that_has_just_run_out_of_time()
+    {
+        StartOnEmptyRoad(RaceMode.Career);
+        Game.Key(Key.Up, down: true);
+        Game.Frame();
+        (Car.curState, Career.RelayRaceLiveTime) = (CarLineState.正常行驶中, 0);
+        Game.Until("W_GameFail");
+        Game.Wait(0.1f);
+        Assert.DoesNotContain(Car.Entity.AllInChildren<SoundSource>(), source => source.IsPlaying);
+    }
+
     private bool IsEngineHeard()
     {
         Jukebox.MusicOn = Jukebox.SoundOn = false;

@@ -22,7 +22,6 @@ public sealed class W_Pause : UIPanel<W_PauseData>
         Text_Continue.SetTip(TipId.Continue);
         Player.isPlayerPause = true;
         Player.PauseGame(true);
-        jyvAudioMgr.Required.PauseLoopAudio();
     }
 
     protected override void OnHide()

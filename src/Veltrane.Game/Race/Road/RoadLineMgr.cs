@@ -23,6 +23,8 @@ public sealed partial class RoadLineMgr : GameInst<RoadLineMgr>
         {
             field = Car.IsYaoGanUpdate = value;
             Car.StopAudio(!value);
+            if (!value)
+                jyvAudioMgr.Required.PauseLoopAudio();
         }
     }
 

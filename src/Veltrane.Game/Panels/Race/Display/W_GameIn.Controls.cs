@@ -33,10 +33,10 @@ public sealed partial class W_GameIn
             Accelerate();
     }
 
-    // A wreck does not rev or squeal. A pedal that stays down takes hold again when the race goes on.
+    // A race that stands does not rev or squeal. A pedal that stays down takes hold again when the race goes on.
     private static void Drive(CarLineState state)
     {
-        if (!Car.IsHit)
+        if (RoadLineMgr.IsRaceOn())
             Car.curState = state;
     }
 
