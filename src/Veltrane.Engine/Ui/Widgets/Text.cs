@@ -33,7 +33,7 @@ public sealed class Text : Graphic
     /// <summary>Whether <see cref="Markup"/> tags are read. Off for what a player typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
-    /// <summary>How far the colours of tags are mixed with white, from 0 to 1: a pure red hardly reads on a dark ground.</summary>
+    /// <summary>How far the colours of tags are mixed with white, 0 to 1: pure red hardly reads on a dark ground.</summary>
     public float TagWash { get; set; }
 
     /// <summary>The colour of a shadow under the letters, for a text over a picture.</summary>
