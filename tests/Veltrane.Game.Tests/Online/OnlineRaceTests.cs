@@ -39,6 +39,28 @@ public sealed class OnlineRaceTests : OnlinePlay
     }
 
     [Fact]
+    public void A_full_room_of_five_starts_together_and_agrees_on_the_order()
+    {
+        List<Rival> rivals = [Meet(Distance), Invite("Cy", Distance), Invite("Di", Distance), Invite("Ed", Distance)];
+        rivals[1..].ForEach(rival => rival.Do("click W_SelectNetwork/quickRoom", "until W_NetworkRoom"));
+        Game.Until("W_NetworkRoom/ModeList/#4/ready");
+        rivals[3].Do("write VeltraneMgrData.NetJinSuTarget 0.3", "drive on");
+        Game.Click("W_NetworkRoom/ReadyButton");
+        WaitForGo();
+        Game.Until(() => Game.World.FindAll<TransPosSynchronization>().Count == 5, "not every car came");
+
+        Game.Until("W_NetworkRank", 60);
+        string[] order = FinalOrder();
+        Assert.Equal((5, "Ed"), (order.Length, order[0]));
+        foreach (var rival in rivals)
+        {
+            rival.Do("until W_NetworkRank");
+            Assert.All(order, (name, row) =>
+                Assert.Contains(name, rival.Do($"text W_NetworkRank/items/#{row}/Text_Chaoche_name")));
+        }
+    }
+
+    [Fact]
     public void The_finish_keeps_its_distance_while_the_road_waits_for_a_player()
     {
         Meet(Distance);
