@@ -8,14 +8,16 @@ internal sealed class FinalRankingLayout : Layout<W_NetworkRank>
     protected override Entity Build(W_NetworkRank p) => Backdrop().Holding(
         Column(
             Row(Shape(Plates.Slash(), Theme.Amber).Sized(28, 44), Figure(Theme.HeroType).Saying(TipId.RaceOver)).Gap(16).Tall(72),
-            Group(Group().Sized(0, 0).Pinned(Spot.Center, y: 200).As(out p.rankTs)).Tall(232).As(out Entity stage),
+            Group().Tall(232).As(out Entity stage),
             FinalRankRowLayout.Cells(
                 Heading(TipId.Leaderboard), Group(), Heading(TipId.Player),
                 Heading(TipId.Overtakes), Heading(TipId.RaceTime), Heading(TipId.Distance)).Tall(24),
             Column().Hugging().As(out p.items),
             PushButton(Tone.Main, Figure(Theme.LargeType).Saying(TipId.Next), Glyph("arrow_right")).Sized(274, 64)
-                .As(out p.next_Button))
-        .Gap(16).Wide(960).Entering().With(new Follower(() => stage.Active = p.rankTs.Children.Count > 0)));
+                .As(out p.next_Button),
+            // Last, so that the badge swells in front of the table.
+            Group().Sized(0, 0).Pinned(Spot.Top, y: 4).Floating().As(out p.rankTs))
+        .Gap(16).Wide(960).Hugging().Entering().With(new Follower(() => stage.Active = p.rankTs.Children.Count > 0)));
 
     private static Entity Heading(TipId caption) => Note().Saying(caption);
 }
