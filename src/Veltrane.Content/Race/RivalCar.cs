@@ -7,6 +7,9 @@ namespace Veltrane.Content.Race;
 /// </summary>
 internal sealed class RivalCar : Component
 {
+    /// <summary>How far the player's own place reaches from the camera, to each side and along the road.</summary>
+    private static readonly Vector3 Seat = new(1.9f, 0, 4.6f);
+
     /// <summary>What makes a car's template one that can be raced online.</summary>
     public static Component[] Networking() => [new RoomView(), new TransPosSynchronization(), new RivalCar()];
 
@@ -15,6 +18,9 @@ internal sealed class RivalCar : Component
         if (Entity.Require<RoomView>().IsMine)
             return;
         var apart = Vector3.Abs(Entity.Position - (Camera.Main?.Entity.Position ?? default));
-        Entity.Children[0].Active = !JyvSceneMgr.Inst.IsCheKu() && (apart.X > 1.9f || apart.Z > 4.6f);
+        var body = Entity.Children[0];
+        // A hidden car must get a little further away, or one that stays at the edge would flicker.
+        var room = body.Active ? Seat : Seat * 1.15f;
+        body.Active = !JyvSceneMgr.Inst.IsCheKu() && (apart.X > room.X || apart.Z > room.Z);
     }
 }

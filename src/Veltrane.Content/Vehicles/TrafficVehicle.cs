@@ -14,7 +14,7 @@ internal sealed class TrafficVehicle
 
     public TrafficVehicle(string name, Design design)
     {
-        (Name, Model) = (name, new VehicleModel(design, Scale));
+        (Name, Model) = (name, new VehicleModel(design with { Wheel = design.Wheel with { Rolls = true } }, Scale));
         blinker = MeshBuilder.Lazy(mesh =>
         {
             foreach (var lamp in (Vector3[])[Model.Headlamp, Model.TailLamp])

@@ -39,8 +39,7 @@ internal static class Alpine
             Vector2[] portal =
             [
                 new(-12.2f, -6), new(-12.2f, 11.4f), new(22, 16.5f), new(22, -1), new(10, -1), new(10, 6.8f), new(7.5f, 9),
-                    new(-7.5f, 9),
-                new(-10, 6.8f), new(-10, -6),
+                new(-7.5f, 9), new(-10, 6.8f), new(-10, -6),
             ];
             mesh.Paint(Rgba.Hex(0x76727E)).Extrude(portal, z - 1, z + 1);
             mesh.Paint(Rgba.White).Tube([new(-12.6f, 11.5f, z), new(22, 16.7f, z)], 1.15f, capped: true);

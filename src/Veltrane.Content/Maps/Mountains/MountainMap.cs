@@ -12,7 +12,7 @@ internal sealed class MountainMap : RaceMap
 
     public override Rgba Asphalt => Rgba.Hex(0x565C6B);
 
-    public override Waters Waters { get; } = new(IceLevel, Rgba.Hex(0x86E2F2, 0.6f), Rgba.Hex(0x1488D0, 0.22f), IsFrozen: true);
+    public override Waters Waters { get; } = new(IceLevel, Rgba.Hex(0xD2F1F7, 0.95f), Rgba.Hex(0x8CCBE6, 0.3f), IsFrozen: true);
 
     public override IEnumerable<Stretch> Stretches =>
     [

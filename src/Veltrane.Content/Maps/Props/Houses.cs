@@ -57,13 +57,18 @@ internal static class Houses
         using var placed = mesh.At(foot, yaw: 15);
         mesh.Paint(wall).Block(new(0, -5, 0), new(5, 25, 5)).Block(new(0, 14, 0), new(5.6f, 0.5f, 5.6f));
         mesh.Block(new(0, 20, 0), new(5.8f, 0.5f, 5.8f));
+        mesh.Paint(Rgba.Hex(0x9A938F)).Block(new(0, -5, 0), new(5.5f, 7.4f, 5.5f)).Block(new(0, 8.6f, 0), new(5.4f, 0.35f, 5.4f));
         mesh.Paint(spire).Lathe([new(2.4f, 20.5f), new(2.9f, 22.2f), new(2, 24.2f), new(0.5f, 25.8f), new(0, 30)], sides: 10);
         foreach (int yaw in new[] { -90, 0, 90 })
         {
             using var face = mesh.At(Vector3.Zero, yaw: yaw);
             mesh.Paint(Rgba.Hex(0x2A3047))
                 .Extrude([new(-0.9f, 15.2f), new(-0.9f, 18), new(0, 19), new(0.9f, 18), new(0.9f, 15.2f)], -2.6f, -2.4f);
-            mesh.Paint(Rgba.Hex(0xE7B13C)).Cylinder(new(0, 11.5f, -2.4f), new(0, 11.5f, -2.7f), 1.2f, sides: 10);
+            mesh.Paint(Rgba.Hex(0xE7B13C)).Cylinder(new(0, 11.5f, -2.4f), new(0, 11.5f, -2.7f), 1.5f, sides: 14);
+            mesh.Paint(Rgba.Hex(0xFFFBF0)).Cylinder(new(0, 11.5f, -2.4f), new(0, 11.5f, -2.75f), 1.25f, sides: 14);
+            mesh.Paint(Rgba.Hex(0x2A3047)).Panel(new(0, 11.95f, -2.8f), 0.16f, 1.05f).Panel(new(0.32f, 11.5f, -2.8f), 0.8f, 0.2f);
+            mesh.Paint(spire).Panel(new(0, 5.6f, -2.55f), 1.9f, 2.8f);
+            mesh.Paint(Rgba.Hex(0xFFCE6B), Finish.Glowing).Panel(new(0, 5.6f, -2.6f), 0.9f, 2.4f);
         }
     }
 

@@ -17,6 +17,9 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
     /// <summary>How many degrees the spokes are swept round, like the blades of a turbine.</summary>
     public float Sweep { get; init; }
 
+    /// <summary>Whether it is only ever seen rolling fast, so that its spokes blur into rings.</summary>
+    public bool Rolls { get; init; }
+
     private float RimRadius => Radius * RimShare;
 
     /// <summary>Adds the wheel lying on its back: its axle is the y axis, and its outer face is at y = 0.</summary>
@@ -49,6 +52,24 @@ internal sealed record Wheel(float Radius, float RimShare = 0.7f, int Spokes = 5
         }
         AddBack(mesh, sides);
         mesh.Lathe([new(Radius, -0.02f), new(RimRadius, 0.005f)], sides);
+        if (Rolls)
+            AddBlurredRim(mesh, sides);
+        else
+            AddFlatRim(mesh, sides);
+    }
+
+    private void AddBlurredRim(MeshBuilder mesh, int sides)
+    {
+        (float Share, float Shade)[] rings = [(1, 1), (0.88f, 0.38f), (0.62f, 0.55f), (0.3f, 0.9f)];
+        foreach (var (layer, (share, shade)) in rings.Index())
+        {
+            Rim.Shaded(shade).On(mesh);
+            AddDisc(mesh, RimRadius * share, 0.005f + 0.006f * layer, sides);
+        }
+    }
+
+    private void AddFlatRim(MeshBuilder mesh, int sides)
+    {
         Rim.On(mesh);
         AddDisc(mesh, RimRadius, 0.005f, sides);
         Coat.Hollow.On(mesh);
