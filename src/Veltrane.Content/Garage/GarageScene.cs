@@ -12,7 +12,7 @@ internal sealed class GarageScene : IContentPack
     [
         new Entity("Garage").With(new SceneBack(), Lighting()),
         new Entity("Camera").With(
-            new Camera { FieldOfView = Stage.Lens, Far = 60, Near = 0.3f, Background = Hall.Darkness },
+            new Camera { FieldOfView = Stage.Lens, Far = 60, Near = 0.3f, Background = Hall.Darkness, IsCloseUp = true },
             Orbit()),
         Showroom(),
     ]);

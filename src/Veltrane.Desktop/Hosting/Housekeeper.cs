@@ -7,7 +7,7 @@ namespace Veltrane.Desktop.Hosting;
 internal sealed class Housekeeper
 {
     private const int FramesBetweenLooks = 15;
-    private const long WorthCollecting = 16 << 20;
+    private const long WorthCollecting = 8 << 20;
     private const long Quiet = 1 << 20;
 
     private long frames, atLastLook, atLastCollection;

@@ -126,7 +126,8 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
     private void Draw(World world)
     {
         governor.Watch(Camera.Main);
-        Renderer.Smoothing = FixedSmoothing ?? governor.Choice;
+        bool isWorthSampling = !Renderer.IsSoftware || Camera.Main is { IsCloseUp: true };
+        Renderer.Smoothing = FixedSmoothing ?? (isWorthSampling ? governor.Choice : EdgeSmoothing.Filtered);
         Renderer.Draw(world);
     }
 }

@@ -25,6 +25,9 @@ public sealed class Camera : Component
     /// <summary>Below this ratio of width to height the view grows taller instead of losing its sides.</summary>
     public float NarrowestAspect { get; init; } = 16 / 9f;
 
+    /// <summary>Whether the view is looked at at leisure, and so is worth the finest edges even where they cost dearly.</summary>
+    public bool IsCloseUp { get; init; }
+
     /// <summary>Where the middle of the picture lies, one unit ahead: it slides the view without turning it.</summary>
     public Vector2 Shift { get; init; }
 

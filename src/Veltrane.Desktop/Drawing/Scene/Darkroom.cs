@@ -21,6 +21,7 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
     public IGpuSurface Expose(Vector2 screenSize, EdgeSmoothing smoothing)
     {
         var (width, height) = ((int)screenSize.X, (int)screenSize.Y);
+        CatchUp(smoothing);
         if (negative is not null && format == (width, height, smoothing))
             return negative;
         format = (width, height, smoothing);
@@ -73,6 +74,7 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
 
     private void Smooth(RenderTarget destination)
     {
+        CatchUp(format.Smoothing);
         var (surface, pixels) = Find(destination);
         var program = gpu.Use(format.Smoothing == EdgeSmoothing.Multisampled ? Resolve : EdgeFilter);
         var (corner, size) = (Vector2.Round(screenPixels.Min), Vector2.Round(screenPixels.Size));
@@ -80,6 +82,16 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
         program.Set("uPixel", 1f / format.Width, 1f / format.Height);
         negative!.BindPicture();
         Cover(surface, pixels);
+    }
+
+    /// <summary>
+    /// A software renderer queues its passes, and a place far back in that queue holds on to its surfaces until it is used again,
+    /// which may be never. The multisampled surface is large, so its passes are only ever given to an empty queue.
+    /// </summary>
+    private void CatchUp(EdgeSmoothing smoothing)
+    {
+        if (gpu.IsSoftware && smoothing == EdgeSmoothing.Multisampled)
+            gpu.Gl.Finish();
     }
 
     private (uint Surface, Area Pixels) Find(RenderTarget target) =>
