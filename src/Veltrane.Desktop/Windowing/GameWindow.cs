@@ -52,6 +52,11 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
     public void Pump(World world)
     {
         input.Pump(world);
+        if (IsMinimised)
+        {
+            world.Input.Queue(new InputEvent(InputEventKind.KeyDown) { Key = Key.Away });
+            world.Input.Queue(new InputEvent(InputEventKind.KeyUp) { Key = Key.Away });
+        }
         if (world.KeepScreenAwake && SDL_ScreenSaverEnabled())
             SDL_DisableScreenSaver();
     }

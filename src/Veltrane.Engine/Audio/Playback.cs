@@ -69,7 +69,7 @@ internal sealed class Playback(SoundClip clip)
             Silence(pending.IsFaulted ? PlaybackState.Stopped : State);
     }
 
-    private void Mix(float[] samples, Span<float> stereo)
+    private void Mix(short[] samples, Span<float> stereo)
     {
         var step = (double)clip.SampleRate / Mixer.SampleRate;
         var gateStep = IsPlaying ? GateStep : -GateStep;
@@ -94,7 +94,7 @@ internal sealed class Playback(SoundClip clip)
     }
 
     /// <summary>Cubic interpolation, which keeps a slowed-down engine free of buzz.</summary>
-    private float Sample(float[] samples, int channel)
+    private float Sample(short[] samples, int channel)
     {
         var frame = (int)position;
         var t = (float)(position - frame);
@@ -105,11 +105,11 @@ internal sealed class Playback(SoundClip clip)
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private float At(float[] samples, int frame, int channel)
+    private float At(short[] samples, int frame, int channel)
     {
         if ((uint)frame >= (uint)clip.Frames)
             frame = Loop ? (frame + clip.Frames) % clip.Frames : Math.Clamp(frame, 0, clip.Frames - 1);
-        return samples[frame * clip.Channels + channel];
+        return samples[frame * clip.Channels + channel] / SoundClip.FullScale;
     }
 
     /// <summary>Moves on by some frames of the clip; false when that ends it.</summary>

@@ -3,7 +3,10 @@ namespace Veltrane.Engine.Audio;
 /// <summary>A sound of known length whose samples are made in the background when it is first heard.</summary>
 public sealed class SoundClip
 {
-    private readonly Lazy<Task<float[]>> samples;
+    /// <summary>The loudest sample. They are kept in 16 bits, as a minute of music is large.</summary>
+    public const float FullScale = 32768;
+
+    private readonly Lazy<Task<short[]>> samples;
 
     /// <summary>Describes a clip; <paramref name="render"/> later fills a silent buffer of interleaved samples.</summary>
     public SoundClip(string name, float seconds, Action<float[]> render, int channels = 1, int sampleRate = Mixer.SampleRate)
@@ -15,11 +18,11 @@ public sealed class SoundClip
         Channels = channels;
         SampleRate = sampleRate;
         Frames = Math.Max(1, (int)Math.Round((double)seconds * sampleRate));
-        samples = new Lazy<Task<float[]>>(() => Task.Run(() =>
+        samples = new Lazy<Task<short[]>>(() => Task.Run(() =>
         {
             var buffer = new float[Frames * Channels];
             render(buffer);
-            return buffer;
+            return Array.ConvertAll(buffer, sample => short.CreateSaturating(MathF.Round(sample * FullScale)));
         }));
     }
 
@@ -36,5 +39,5 @@ public sealed class SoundClip
     public float Length => (float)Frames / SampleRate;
 
     /// <summary>Starts making the samples, unless that has begun already, and gives the task that yields them.</summary>
-    public Task<float[]> Prepare() => samples.Value;
+    public Task<short[]> Prepare() => samples.Value;
 }

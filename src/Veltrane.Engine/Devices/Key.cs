@@ -23,4 +23,7 @@ public enum Key
 
     /// <summary>The system's shortcut for selecting all.</summary>
     SelectAll,
+
+    /// <summary>No real key: it is tapped in every frame while the window is minimised.</summary>
+    Away,
 }

@@ -14,7 +14,7 @@ public sealed class SoundLibraryTests
     public async Task A_clip_is_audible_unclipped_centred_and_its_ends_meet(string path)
     {
         var clip = Catalog.Load<SoundClip>(path)!;
-        var samples = await clip.Prepare();
+        var samples = await Samples(clip);
 
         Assert.InRange(Loudness(samples), 0.03, 0.3);
         Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.9f);
@@ -29,13 +29,16 @@ public sealed class SoundLibraryTests
     public async Task The_theme_lasts_a_minute_without_a_gap_and_sits_under_the_effects()
     {
         var theme = Catalog.Load<SoundClip>("audioRes/BGM001")!;
-        var music = await theme.Prepare();
-        var chime = await Catalog.Load<SoundClip>("audioRes/6528")!.Prepare();
+        var music = await Samples(theme);
+        var chime = await Samples(Catalog.Load<SoundClip>("audioRes/6528")!);
 
         Assert.True(theme.Length >= 60);
         var seconds = music.Chunk(theme.SampleRate * theme.Channels);
         Assert.All(seconds, second => Assert.InRange(Loudness(second), 0.02, Loudness(chime)));
     }
+
+    private static async Task<float[]> Samples(SoundClip clip) =>
+        Array.ConvertAll(await clip.Prepare(), sample => sample / SoundClip.FullScale);
 
     private static double Loudness(IEnumerable<float> samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 }

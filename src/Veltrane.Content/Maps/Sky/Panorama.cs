@@ -57,6 +57,9 @@ internal sealed class Panorama
             Seen(new Vector2((2 * at.X - 1) * HalfSpan, float.Lerp(Top, Bottom, at.Y)), tops.Value, (int)(at.X * Width), 0));
     }
 
+    /// <summary>Fades clouds and stars out below the top row, which a tall window draws out upward.</summary>
+    private static float BelowTop(Vector2 place) => Noise.Ramp(Top - 0.01f, Top - 0.1f, place.Y);
+
     [MethodImpl(Hot.Code)]
     private Rgba Seen(Vector2 place, float[][] tops, int column, int firstLayer)
     {
@@ -84,7 +87,7 @@ internal sealed class Panorama
         if (IsNight)
         {
             float luck = Noise.Hash((int)MathF.Floor(place.X / Pixel), (int)(place.Y / Pixel));
-            color = Rgba.Lerp(color, Rgba.White, (luck - 0.9982f) * 480 * Noise.Ramp(0.1f, 0.4f, place.Y));
+            color = Rgba.Lerp(color, Rgba.White, (luck - 0.9982f) * 480 * Noise.Ramp(0.1f, 0.4f, place.Y) * BelowTop(place));
         }
         float away = Vector2.Distance(place, Orb) / OrbRadius;
         color = Rgba.Lerp(
@@ -108,7 +111,7 @@ internal sealed class Panorama
         float billows = (Noise.Layered(spot.X * 5, spot.Y * 4.2f, layers: 4) - 0.5f) * 0.3f;
         float cover =
             Noise.Ramp(0, 0.03f + 0.015f * CloudStretch, bulk + billows - threshold) * Noise.Ramp(0.01f, 0.12f, place.Y);
-        cover *= Noise.Ramp(0.8f, 3.2f, Vector2.Distance(place, Orb) / OrbRadius);
+        cover *= Noise.Ramp(0.8f, 3.2f, Vector2.Distance(place, Orb) / OrbRadius) * BelowTop(place);
         if (cover <= 0)
             return sky;
 

@@ -45,7 +45,7 @@ internal sealed partial class DisplayLayout : Layout<W_GameIn>
         .Gap(0).Padded(12, 8).Wide(232).Hugging().OnGlass(GlassAlpha).Untouchable();
 
     private static Entity PauseButton(W_GameIn p) => Group(Glyph("pause", 28), Keycap("Esc").Pinned(Spot.Bottom, y: -34))
-        .Sized(56, 56).OnGlass(GlassAlpha, 12).Clickable().OnEscape().As(out p.Pause_Button);
+        .Sized(56, 56).OnGlass(GlassAlpha, 12).Clickable().With(new Hotkey(Key.Escape, Key.Away)).As(out p.Pause_Button);
 
     private static Entity Goals(W_GameIn p) => Column(
             TimeLeft(p),

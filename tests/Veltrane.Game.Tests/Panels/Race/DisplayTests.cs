@@ -145,6 +145,18 @@ public sealed class DisplayTests : RacePlay
         Assert.True(Player.XingShiLiCheng > frozen.XingShiLiCheng);
     }
 
+    [Fact]
+    public void A_minimised_window_pauses_the_race_and_leaves_it_paused()
+    {
+        StartInGarage();
+        Race(RaceMode.Endless);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Game.Tap(Key.Away);
+            AssertShown("W_Pause");
+        }
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(3f)]
