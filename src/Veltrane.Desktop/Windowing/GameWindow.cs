@@ -27,7 +27,7 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!ConnectToDisplay())
             throw new WindowException("Veltrane cannot open its window: there is no display.");
         window = Open(width, height);
         context = window is null ? null : SDL_GL_CreateContext(window);
@@ -126,6 +126,23 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
             Title, width, height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    }
+
+    /// <summary>Tries a few times, as an X server refuses newcomers for a moment after its last program has left.</summary>
+    private static bool ConnectToDisplay()
+    {
+        const int Tries = 4, MillisecondsBetween = 150;
+        for (int attempt = 0; attempt < Tries; attempt++)
+        {
+            if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            {
+                if (SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy"))
+                    return true;
+                SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            }
+            Thread.Sleep(MillisecondsBetween);
+        }
+        return false;
     }
 
     private void Draw(World world)

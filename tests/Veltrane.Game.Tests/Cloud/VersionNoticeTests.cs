@@ -14,10 +14,16 @@ public sealed class VersionNoticeTests : Play, IHostShell
     [InlineData(ADTYPE.vid15, true, true)]
     [InlineData(ADTYPE.vid15, false, false)]
     [InlineData(ADTYPE.ENGINEADS, true, false)]
-    public void One_channel_tells_of_a_newer_version_for_three_seconds(ADTYPE channel, bool newer, bool told)
+    public void One_channel_tells_of_a_newer_version_for_three_seconds_after_its_ad(ADTYPE channel, bool newer, bool told)
     {
         Publish(channel, new VersionNotice(newer ? "99.5" : VeltraneMgr.AppVersion));
         StartInGarage();
+        if (channel == ADTYPE.vid15)
+        {
+            Game.Until("InterstitialAd/CloseButton");
+            Game.Wait(4);
+            Game.Click("InterstitialAd/CloseButton");
+        }
 
         Assert.Equal(told, Game.Shown("W_ComOneBtnWin"));
         Game.Wait(3.1f);

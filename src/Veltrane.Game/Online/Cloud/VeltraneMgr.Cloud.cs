@@ -1,5 +1,6 @@
 using System.Globalization;
 using Veltrane.Protocol.Cloud;
+using Veltrane.Services.Ads;
 using Veltrane.Services.Cloud;
 
 namespace Veltrane.Game.Core;
@@ -46,11 +47,23 @@ public sealed partial class VeltraneMgr
     private static decimal? VersionNumber(string? text) =>
         decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out decimal number) ? number : null;
 
+    // The channel that has the notice also opens the garage with an ad, and time spent under that does not count.
+    private static IEnumerable<Wait> CloseNoticeWhenRead()
+    {
+        for (float seen = 0; seen < NoticeSeconds;)
+        {
+            yield return Wait.Frame;
+            if (AdStage.Current.Showing.All(ad => ad.Format == AdFormat.Banner))
+                seen += Clock.Delta;
+        }
+        UIMgr.ClosePanel<W_ComOneBtnWin>();
+    }
+
     private void ShowVersionNotice(GameVer notice, bool isForce)
     {
         JyvTool.Inst.OpenOneBtnWin(string.IsNullOrEmpty(notice.TipsStr) ? "发现新版本，请前往更新" : notice.TipsStr, Download, "确认");
         if (!isForce)
-            this.After(NoticeSeconds, UIMgr.ClosePanel<W_ComOneBtnWin>);
+            this.Run(CloseNoticeWhenRead());
 
         void Download()
         {
