@@ -29,6 +29,9 @@ internal sealed class SoakCommand : Command
         {
             for (int map = 1; map <= TestTrack.Maps; map++)
                 Race(track, map);
+            // Let the garage tidy up, and drop the frame times, which are this tool's own and pile up until taken.
+            track.Game.Wait(2);
+            track.Game.Stats();
             readings.Add(Read(track.Game));
             var levels = readings[^1].Zip(Gauges, (level, gauge) => $"{level} {gauge}");
             Console.WriteLine($"{race + TestTrack.Maps,4} races: {string.Join(", ", levels)}");
