@@ -39,39 +39,26 @@ public sealed record PlayerSkill(string Name)
 
     public static PlayerSkill Perfect { get; } = new("perfect") { SeesEverything = true };
 
-    public static PlayerSkill Novice { get; } = new("novice")
-    {
-        ReactionSeconds = 0.45f,
-        Horizon = 1.8f,
-        DistanceError = 0.25f,
-        SpeedError = 15,
-        WrongLaneChance = 0.08f,
-        LateBrakeChance = 0.3f,
-        LateBrakeSeconds = 0.4f,
-    };
+    public static PlayerSkill Novice { get; } = Person("novice", 0.45f, 1.8f, (0.25f, 15), (0.08f, 0.3f, 0.4f));
 
-    public static PlayerSkill Average { get; } = new("average")
-    {
-        ReactionSeconds = 0.3f,
-        Horizon = 2.1f,
-        DistanceError = 0.15f,
-        SpeedError = 10,
-        WrongLaneChance = 0.04f,
-        LateBrakeChance = 0.15f,
-        LateBrakeSeconds = 0.3f,
-    };
+    public static PlayerSkill Average { get; } = Person("average", 0.3f, 2.1f, (0.15f, 10), (0.04f, 0.15f, 0.3f));
 
-    public static PlayerSkill Expert { get; } = new("expert")
-    {
-        ReactionSeconds = 0.2f,
-        Horizon = 2.4f,
-        DistanceError = 0.08f,
-        SpeedError = 5,
-        WrongLaneChance = 0.015f,
-        LateBrakeChance = 0.05f,
-        LateBrakeSeconds = 0.2f,
-    };
+    public static PlayerSkill Expert { get; } = Person("expert", 0.2f, 2.4f, (0.08f, 5), (0.015f, 0.05f, 0.2f));
 
     /// <summary>The three people, by name.</summary>
     public static IReadOnlyList<PlayerSkill> People { get; } = [Novice, Average, Expert];
+
+    private static PlayerSkill Person(
+        string name, float reaction, float horizon, (float Distance, float Speed) errors,
+        (float WrongLane, float LateBrake, float LateBy) slips) =>
+        new(name)
+        {
+            ReactionSeconds = reaction,
+            Horizon = horizon,
+            DistanceError = errors.Distance,
+            SpeedError = errors.Speed,
+            WrongLaneChance = slips.WrongLane,
+            LateBrakeChance = slips.LateBrake,
+            LateBrakeSeconds = slips.LateBy,
+        };
 }
