@@ -23,7 +23,10 @@ internal sealed class StalledSocket : IDisposable
     /// <summary>The opening of the room service's conversation, which names the encoding.</summary>
     public static byte[] Handshake => Encoding.UTF8.GetBytes("{\"protocol\":\"messagepack\",\"version\":1}\u001e");
 
+    /// <summary>Connects to the server on loopback and says the messages.</summary>
+    /// <param name="server">The server; only its port is used.</param>
     /// <param name="upgrade">Whether to become a WebSocket first; the messages then go in frames of their own.</param>
+    /// <param name="messages">What to say before falling silent.</param>
     public static async Task<StalledSocket> OpenAsync(Uri server, bool upgrade, params byte[][] messages)
     {
         var socket = new StalledSocket();
