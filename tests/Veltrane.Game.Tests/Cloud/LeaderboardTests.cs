@@ -1,7 +1,6 @@
 using Veltrane.Engine;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
-using Veltrane.Game.Online;
 using Veltrane.Game.Panels;
 using Veltrane.Playtest;
 using Veltrane.Server;
