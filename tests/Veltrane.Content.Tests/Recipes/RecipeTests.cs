@@ -1,6 +1,5 @@
 using Veltrane.Engine;
 using Veltrane.Engine.Ui;
-using Veltrane.Game.Panels;
 
 namespace Veltrane.Content.Tests.Recipes;
 
