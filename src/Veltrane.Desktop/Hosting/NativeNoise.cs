@@ -26,8 +26,9 @@ internal static partial class NativeNoise
             AutoFlush = true,
         };
         Console.SetError(TextWriter.Synchronized(ownLines));
-        Replace(ends[1], StandardError);
-        Close(ends[1]);
+        if (Replace(ends[1], StandardError) < 0)
+            return;
+        _ = Close(ends[1]);
         var reader = new StreamReader(new FileStream(new SafeFileHandle(ends[0], ownsHandle: true), FileAccess.Read, 1));
         new Thread(() => Relay(reader)) { Name = "System library lines", IsBackground = true }.Start();
         // The runtime's own report of a crash would otherwise reach only the log, which may not outlive it.
@@ -40,15 +41,20 @@ internal static partial class NativeNoise
             Log.Info(Prefix + line);
     }
 
+    // The C library comes from the system's own folders, never from one beside the program.
     [LibraryImport("libc", EntryPoint = "dup")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static partial int Duplicate(int descriptor);
 
     [LibraryImport("libc", EntryPoint = "dup2")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static partial int Replace(int descriptor, int replaced);
 
     [LibraryImport("libc", EntryPoint = "pipe")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static partial int MakePipe(Span<int> ends);
 
     [LibraryImport("libc", EntryPoint = "close")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static partial int Close(int descriptor);
 }

@@ -1,5 +1,3 @@
-using Veltrane.Game.Core;
-
 namespace Veltrane.Game.Tests.Core;
 
 /// <summary>What the player is told in the garage when their save is damaged or cannot be written.</summary>
