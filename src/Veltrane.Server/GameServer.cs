@@ -64,7 +64,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit);
         builder.Services.AddRooms();
-        builder.Services.AddCloudTables(options.DataFolder);
+        builder.Services.AddCloudTables(options);
         if (options.LogsToConsole)
         {
             builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
