@@ -39,7 +39,7 @@ public sealed class CloudTableTests : IAsyncLifetime
     [InlineData("POST", Rankings, """{"playername":"Ada"}""", 409, "taken")]
     [InlineData("POST", Rankings, """{"playername":"Bo","score":999}""", 400, "must be 0")]
     [InlineData("POST", Rankings, """{"playername":"123456789012345678901"}""", 400, "1 to 20")]
-    [InlineData("POST", Rankings, """{"playername":"two\nlines"}""", 400, "printable")]
+    [InlineData("POST", Rankings, """{"playername":"two\nlines"}""", 400, "characters that show")]
     [InlineData("POST", Rankings, """{"playername":"\ud800"}""", 400, "JSON")]
     [InlineData("POST", Rankings, """{"playername":"$HUGE"}""", 413, "too large")]
     [InlineData("POST", Rankings, null, 415, "application/json")]
