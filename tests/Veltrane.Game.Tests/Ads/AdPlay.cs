@@ -1,4 +1,3 @@
-using Veltrane.Game.Core;
 using Veltrane.Services.Ads;
 using Veltrane.Services.Settings;
 
