@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Veltrane.Game.Ads;
 using Veltrane.Game.Core;
 using Veltrane.Services.Ads;
@@ -11,6 +12,7 @@ namespace Veltrane.Game.Tests.Ads;
 public sealed class AdThreadTests : AdPlay
 {
     private const int Threads = 4, CallsEach = 5;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     public static TheoryData<ADTYPE> Networks => [ADTYPE.ENGINEADS, ADTYPE.adYarq, ADTYPE.vid15];
 
@@ -40,8 +42,11 @@ public sealed class AdThreadTests : AdPlay
             }
         })).ToList();
         networks.ForEach(thread => thread.Start());
-        Game.Until(() => networks.TrueForAll(thread => !thread.IsAlive), "the networks' threads did not end", 10);
+        // The frames run on, as fast as they can, until the threads have had their say.
+        for (var wall = Stopwatch.StartNew(); networks.Exists(thread => thread.IsAlive) && wall.Elapsed < Patience;)
+            Game.Frame();
         Game.Wait(0.5f);
+        Assert.All(networks, thread => Assert.False(thread.IsAlive));
 
         Assert.Empty(faults);
         Assert.Equal(Threads * CallsEach, paid);
