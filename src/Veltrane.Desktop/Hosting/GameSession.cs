@@ -35,6 +35,8 @@ public sealed class GameSession : IDisposable
             Save = Own(SettingsStore.Open(folder, Report));
             var analytics = Own(new AnalyticsLogger(folder));
             World = new World(GameContent.CreateCatalog(), options.Seed);
+            foreach (var (name, text) in options.Tables)
+                World.Catalog.Add(ADataModel.PathOf(name), () => text);
             World.Provide(folder);
             World.Provide(Save);
             World.Provide(analytics);
