@@ -10,6 +10,7 @@ public sealed class RealWindowTests : ProgramTest
     private const string English = "W_SelectLanguage/Button_English";
     private const int Coins = 1_000_000;
     private static readonly Area CarOnShow = new(520, 280, 760, 380);
+    private static readonly TimeSpan TakingIn = TimeSpan.FromSeconds(1);
 
     [WindowFact]
     public void A_new_player_chooses_a_language_buys_a_car_and_still_owns_it_next_time()
@@ -25,6 +26,8 @@ public sealed class RealWindowTests : ProgramTest
             Await("a blue language button", () => screen.ColorOf(english) is var color && color.Z > color.X + 0.1f);
             Await("the first car, in teal", () => IsTeal(screen.ColorOf(CarOnShow)));
 
+            // A person takes the screen in before pressing on it; a press in the moment a panel appears is dropped.
+            Thread.Sleep(TakingIn);
             screen.Click(english.Center);
             Await("the language to be saved", () => Saved($"\"GameLaguage\": {(int)LanguageType.EN}"));
             screen.Click(next.Center);
