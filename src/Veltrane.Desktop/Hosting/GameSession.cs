@@ -5,7 +5,6 @@ using Veltrane.Game.Core;
 using Veltrane.Services.Analytics;
 using Veltrane.Services.Cloud;
 using Veltrane.Services.Rooms;
-using Veltrane.Services.Settings;
 
 namespace Veltrane.Desktop.Hosting;
 

@@ -19,8 +19,8 @@ public static class RankingTable
     public const string SpeedUseTime = "speedUseTime";
     public const string Money = "money";
 
-    /// <summary>The longest name of a player, in UTF-16 units.</summary>
-    public const int MaxNameLength = 20;
+    /// <summary>The longest name of a player, in UTF-16 units of its normal form.</summary>
+    public const int MaxNameLength = Names.PlayerName.MaxLength;
 
     /// <summary>The most records that a query for the leaderboard can ask for.</summary>
     public const int LeaderboardSize = 50;

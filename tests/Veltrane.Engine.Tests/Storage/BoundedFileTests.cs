@@ -5,7 +5,7 @@ namespace Veltrane.Engine.Tests.Storage;
 public sealed class BoundedFileTests
 {
     [Fact]
-    public void TheNewestLinesAreKeptInOrderWithinTwiceTheLimit()
+    public void The_newest_lines_are_kept_in_order_within_twice_the_limit()
     {
         using var temp = new TemporaryFolder();
         string[] lines = [.. Enumerable.Range(0, 500).Select(n => $"line {n:D4}")];

@@ -13,7 +13,7 @@ public sealed class SettingsStoreTests : IDisposable
     public void Dispose() => temp.Dispose();
 
     [Fact]
-    public void ValuesKeepTheirKindAcrossARestart()
+    public void Values_keep_their_kind_across_a_restart()
     {
         Play(store =>
         {
@@ -37,7 +37,7 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFrameReachesTheDiskOnlyWhenItHasEnded() => Play(store =>
+    public void A_frame_reaches_the_disk_only_when_it_has_ended() => Play(store =>
     {
         store.SetInt("finished", 1);
         store.EndFrame();
@@ -55,7 +55,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("[]")]
     [InlineData("{}")]
     [InlineData("{\"ints\": {\"coins\": 1e99}, \"floats\": {}, \"strings\": {}}")]
-    public void ADamagedSaveIsSetAsideAndNothingIsLost(string damage)
+    public void A_damaged_save_is_set_aside_and_nothing_is_lost(string damage)
     {
         Play(store => store.SetInt("coins", 1234));
         File.WriteAllText(temp["save.json"], damage);
@@ -68,7 +68,7 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void WithTheBackupDamagedTooBothAreKeptAndTheGameStartsAfresh()
+    public void With_the_backup_damaged_too_both_are_kept_and_the_game_starts_afresh()
     {
         File.WriteAllText(temp["save.json"], "one");
         File.WriteAllText(temp["save.backup.json"], "two");
@@ -80,7 +80,7 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedOnceAndMadeUpFor() => Play(store =>
+    public void A_failed_write_is_reported_once_and_made_up_for() => Play(store =>
     {
         var obstacle = Directory.CreateDirectory(temp["save.json.new"]);
         store.SetInt("coins", 5);
@@ -94,7 +94,7 @@ public sealed class SettingsStoreTests : IDisposable
     });
 
     [Fact]
-    public void AFolderThatIsInUseOrCannotBeWrittenIsRefusedByName()
+    public void A_folder_that_is_in_use_or_cannot_be_written_is_refused_by_name()
     {
         Play(_ => Assert.Contains("already using", Refusal(temp.FullPath)));
 
@@ -110,7 +110,7 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void AKillInTheMiddleOfAWriteLeavesWholePurchasesOnly()
+    public void A_kill_in_the_middle_of_a_write_leaves_whole_purchases_only()
     {
         for (int round = 0; round < 6; round++)
         {

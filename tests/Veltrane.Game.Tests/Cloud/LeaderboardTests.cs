@@ -45,14 +45,21 @@ public sealed class LeaderboardTests : CloudPlay
     {
         OpenSettings();
         Submit(NameField, "Ada");
-        foreach (var (name, why) in new[] { ("", TipId.NameEmpty), ("  ", TipId.NameEmpty), ("sysadmin1", TipId.NameNotAllowed) })
+        (string, TipId)[] refusals =
+        [
+            ("", TipId.NameEmpty), ("  ", TipId.NameEmpty), ("\u3000", TipId.NameEmpty), ("sysadmin1", TipId.NameNotAllowed),
+            ("\uFF53ysadmin", TipId.NameNotAllowed), ("Ad\u200Ba", TipId.NameNotAllowed), ("\u202Eada", TipId.NameNotAllowed),
+        ];
+        foreach (var (name, why) in refusals)
         {
             Submit(NameField, name);
             AssertNameRefused(why, kept: "Ada");
         }
 
-        Submit(NameField, "Grace");
+        // The name is kept as the server stores it.
+        Submit(NameField, " \uFF27race ");
         AssertHidden("W_Set/nameTipText");
+        Assert.Equal(("Grace", "Grace"), (Player.UserName, Game.Widget(NameField).Require<InputField>().Value));
         Game.Click("W_Set/Close_Button");
 
         // Opened again before the answer has come, the page still lists each player once.

@@ -6,7 +6,7 @@ namespace Veltrane.Game.Tests.Core;
 public sealed class OwnedCarTests : BareGarage
 {
     [Fact]
-    public void ANewPlayerOwnsTheFirstCarAndACarGivenTwiceCountsOnce()
+    public void A_new_player_owns_the_first_car_and_a_car_given_twice_counts_once()
     {
         Assert.Equal(["1"], Player.mineCarList);
 
@@ -20,7 +20,7 @@ public sealed class OwnedCarTests : BareGarage
     }
 
     [Fact]
-    public void BrowsingWrapsRoundAndSelectsOnlyOwnedCars()
+    public void Browsing_wraps_round_and_selects_only_owned_cars()
     {
         Store.SetString("carInfo", "1#2");
 
@@ -34,7 +34,7 @@ public sealed class OwnedCarTests : BareGarage
     }
 
     [Fact]
-    public void ACarWonOutsideTheGarageIsOwnedButNotPutOnTheRoad()
+    public void A_car_won_outside_the_garage_is_owned_but_not_put_on_the_road()
     {
         Store.SetString("carInfo", "1");
         Enter("road");

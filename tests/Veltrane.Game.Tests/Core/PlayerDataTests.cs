@@ -5,7 +5,7 @@ namespace Veltrane.Game.Tests.Core;
 public sealed class PlayerDataTests : BareGarage
 {
     [Fact]
-    public void UnusableStoredValuesReadAsThoseOfANewPlayer()
+    public void Unusable_stored_values_read_as_those_of_a_new_player()
     {
         Store.SetString("userCoin", "lots");
         Store.SetInt("userZuanShi", -3);
@@ -25,7 +25,7 @@ public sealed class PlayerDataTests : BareGarage
     [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
     [InlineData(100, -101, 0)]
     [InlineData(0, -int.MaxValue, 0)]
-    public void BalancesNeverWrapRound(int held, int change, int expected)
+    public void Balances_never_wrap_round(int held, int change, int expected)
     {
         Player.UserCoin = Player.UserZuan = held;
         Player.UserCoin += change;
@@ -35,7 +35,7 @@ public sealed class PlayerDataTests : BareGarage
     }
 
     [Fact]
-    public void SpendingNeedsTheWholePriceAndIsRecorded()
+    public void Spending_needs_the_whole_price_and_is_recorded()
     {
         Store.SetInt("userZuanShi", 10);
 
@@ -50,7 +50,7 @@ public sealed class PlayerDataTests : BareGarage
     [InlineData(1, 1, 1)]
     [InlineData(2, 2, 0)]
     [InlineData(3, 0, 0)]
-    public void LanguageAndControlSchemeStepRound(int written, int language, int scheme)
+    public void Language_and_control_scheme_step_round(int written, int language, int scheme)
     {
         Player.GameLaguage = (LanguageType)written;
         Player.useKeyboard = (ActionType)written;
@@ -63,7 +63,7 @@ public sealed class PlayerDataTests : BareGarage
     [InlineData(350, 1, "")]
     [InlineData(700, 2, "malu")]
     [InlineData(1749, 4, "wifi")]
-    public void ExperienceMakesLevelsAndLevelsOpenModes(int experience, int level, string modes)
+    public void Experience_makes_levels_and_levels_open_modes(int experience, int level, string modes)
     {
         Player.UserShengYaExp = experience;
 
@@ -71,7 +71,7 @@ public sealed class PlayerDataTests : BareGarage
     }
 
     [Fact]
-    public void TierNamesFollowTheLanguageAndEndAtTheLastTier()
+    public void Tier_names_follow_the_language_and_end_at_the_last_tier()
     {
         Assert.Equal("青铜", Player.PaiWeiUserLvName);
         Player.GameLaguage = LanguageType.EN;
@@ -80,7 +80,7 @@ public sealed class PlayerDataTests : BareGarage
     }
 
     [Fact]
-    public void NumberedKeysAndTheSignInDateAreStoredInTheirLastingForm()
+    public void Numbered_keys_and_the_sign_in_date_are_stored_in_their_lasting_form()
     {
         Player.SetUpgrade(PlayerSaveStr.安全系数, 12, 0.5f);
         Player.SetMapBought(2);
@@ -92,7 +92,7 @@ public sealed class PlayerDataTests : BareGarage
     }
 
     [Fact]
-    public void AchievementsOfAKindAreClaimedInOrderOfTheirIds()
+    public void Achievements_of_a_kind_are_claimed_in_order_of_their_ids()
     {
         GiveTable("chengjiu", """
             {"RECORDS": [{"id": 12, "type": 2, "value": 1000}, {"id": 10, "type": 2, "value": 100},

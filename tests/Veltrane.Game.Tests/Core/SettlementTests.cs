@@ -19,7 +19,8 @@ public sealed class SettlementTests : BareGarage
     [InlineData(RaceMode.Endless, true, 0, 171)]
     [InlineData(RaceMode.Career, false, 1, 171)]
     [InlineData(RaceMode.Career, true, 0, 156)]
-    public void TwoWayTrafficPaysATenthMoreAndInTheCareerTheStageDecides(RaceMode mode, bool chosen, int direction, int coins)
+    public void Two_way_traffic_pays_a_tenth_more_and_in_the_career_the_stage_decides(
+        RaceMode mode, bool chosen, int direction, int coins)
     {
         ShengYaMgrData.Inst.type = mode;
         ShengYaMgrData.Inst.tb = new table_shengya { direction = direction };
@@ -29,7 +30,7 @@ public sealed class SettlementTests : BareGarage
     }
 
     [Fact]
-    public void SettlingMultipliesOnlyTheCoins()
+    public void Settling_multiplies_only_the_coins()
     {
         Player.JieSuanData(3);
         Player.JieSuanData(1);
@@ -40,7 +41,7 @@ public sealed class SettlementTests : BareGarage
     }
 
     [Fact]
-    public void EveryMultiplierCanBeDrawnWhateverIsWritten()
+    public void Every_multiplier_can_be_drawn_whatever_is_written()
     {
         var drawn = new SortedSet<int>();
         for (int i = 0; i < 300; i++)

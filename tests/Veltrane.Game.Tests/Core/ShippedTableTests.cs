@@ -10,7 +10,7 @@ public sealed class ShippedTableTests : BareGarage
     private const int UpgradeSteps = 10;
 
     [Fact]
-    public void EveryTableHasTheExchangeFormAndUniqueIds()
+    public void Every_table_has_the_exchange_form_and_unique_ids()
     {
         DataTables.Check();
         string[] tables = [.. World.Catalog.Paths<string>("jsonTable/").Select(Assets.Require<string>)];
@@ -25,7 +25,7 @@ public sealed class ShippedTableTests : BareGarage
     }
 
     [Fact]
-    public void EveryTextIsThereInThreeLanguagesWithTheSamePlaceholders()
+    public void Every_text_is_there_in_three_languages_with_the_same_placeholders()
     {
         Assert.Equal(Enum.GetValues<TipId>().Cast<int>().Order(), table_tips.GetAll().Select(tip => tip.id).Order());
         Assert.All(table_tips.GetAll(), tip => Assert.All(Enum.GetValues<LanguageType>(), language =>
@@ -38,7 +38,7 @@ public sealed class ShippedTableTests : BareGarage
     }
 
     [Fact]
-    public void EveryCarCanBeObtainedWithoutTheShopOrLuck()
+    public void Every_car_can_be_obtained_without_the_shop_or_luck()
     {
         int topLevel = LevelAfter(table_shengya.Count);
         var cars = table_cars.GetAll();
@@ -54,7 +54,7 @@ public sealed class ShippedTableTests : BareGarage
     }
 
     [Fact]
-    public void EveryUpgradeHelpsAndLeavesTheStatsSound()
+    public void Every_upgrade_helps_and_leaves_the_stats_sound()
     {
         float acceleration = table_setting.Value(SettingId.AccelerationPerStep);
         float safety = table_setting.Value(SettingId.SafetyPerStep);
@@ -70,7 +70,7 @@ public sealed class ShippedTableTests : BareGarage
     }
 
     [Fact]
-    public void TheCareerCoversEveryMapAndGoalAndItsFirstStagesOpenEveryMode()
+    public void The_career_covers_every_map_and_goal_and_its_first_stages_open_every_mode()
     {
         var stages = table_shengya.GetAll();
 
@@ -85,7 +85,7 @@ public sealed class ShippedTableTests : BareGarage
     }
 
     [Fact]
-    public void EveryAchievementCanBeEarnedAndIsHarderThanTheOneBefore()
+    public void Every_achievement_can_be_earned_and_is_harder_than_the_one_before()
     {
         Assert.All(table_chengjiu.GetAll().GroupBy(task => task.type), kind =>
         {

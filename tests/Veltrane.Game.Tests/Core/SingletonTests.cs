@@ -6,7 +6,7 @@ namespace Veltrane.Game.Tests.Core;
 public sealed class SingletonTests : BareGarage
 {
     [Fact]
-    public void PlainSingletonsOutliveScenesButNotTheirWorld()
+    public void Plain_singletons_outlive_scenes_but_not_their_world()
     {
         Player.ChaoCheCount = 4;
         Enter("road");
@@ -17,7 +17,7 @@ public sealed class SingletonTests : BareGarage
     }
 
     [Fact]
-    public void SceneSingletonsFollowTheLoadedScene()
+    public void Scene_singletons_follow_the_loaded_scene()
     {
         Assert.NotNull(jyvResMgr.Inst);
         Enter("empty");
@@ -29,7 +29,7 @@ public sealed class SingletonTests : BareGarage
     }
 
     [Fact]
-    public void WorkFromAnotherThreadRunsInOrderNextFrameEvenBehindAFailure()
+    public void Work_from_another_thread_runs_in_order_next_frame_even_behind_a_failure()
     {
         Enter("road", new ThreadHelper());
         var done = new List<string>();

@@ -7,7 +7,7 @@ namespace Veltrane.Game.Tests.Core;
 public sealed class TableLoadingTests : BareGarage
 {
     [Fact]
-    public void AnyJsonWithRecordsLoadsAndTheFirstOfTwoIdsWins()
+    public void Any_json_with_records_loads_and_the_first_of_two_ids_wins()
     {
         GiveTable("shop", " {\n \"note\": 1, \"RECORDS\": [{\"id\": 1, \"value\": \"7\", \"extra\": []}, {\"id\": 1}]}\n");
 
@@ -23,7 +23,7 @@ public sealed class TableLoadingTests : BareGarage
     [InlineData("tips", """{"RECORDS": [{"id": 104, "name": null}]}""")]
     [InlineData("setting", """{"RECORDS": [{"id": 1, "value": 1}]}""")]
     [InlineData("shengya", """{"RECORDS": []}""")]
-    public void TheStartUpCheckNamesAFaultyTableInOneLine(string name, string text)
+    public void The_start_up_check_names_a_faulty_table_in_one_line(string name, string text)
     {
         GiveTable(name, text);
 
@@ -34,7 +34,7 @@ public sealed class TableLoadingTests : BareGarage
     }
 
     [Fact]
-    public void TheStartUpCheckNamesAMissingTable()
+    public void The_start_up_check_names_a_missing_table()
     {
         using var bare = new World(new AssetCatalog(), seed: 1);
 
@@ -46,7 +46,7 @@ public sealed class TableLoadingTests : BareGarage
     [InlineData(1, "Garage")]
     [InlineData(2, "차고")]
     [InlineData(7, "车库")]
-    public void TextsFollowTheStoredLanguage(int language, string text)
+    public void Texts_follow_the_stored_language(int language, string text)
     {
         Store.SetInt("GameLaguage", language);
 

@@ -27,7 +27,7 @@ public sealed class CloudRecordTests : BareGarage, IAsyncLifetime
     }
 
     [Fact]
-    public void AnUpdateLeavesTheColumnsThatItDoesNotSet()
+    public void An_update_leaves_the_columns_that_it_does_not_set()
     {
         const string Table = GameScore.TABLENAME;
         var newcomer = new GameScore { playerName = "飞车手", score = 0, chengjiu = 0, xing = 0 };
@@ -42,7 +42,7 @@ public sealed class CloudRecordTests : BareGarage, IAsyncLifetime
     }
 
     [Fact]
-    public async Task ACodeShowsItsCoinsAndThenThatItIsUsed()
+    public async Task A_code_shows_its_coins_and_then_that_it_is_used()
     {
         string code = await OperatorJobs.AddCodeAsync(folder, 500);
 
@@ -59,7 +59,7 @@ public sealed class CloudRecordTests : BareGarage, IAsyncLifetime
     [InlineData("file:///bin/sh", null)]
     [InlineData("/bin/sh", null)]
     [InlineData("javascript:alert(1)", null)]
-    public async Task TheVersionNoticeOffersOnlyWebLinks(string sent, string? offered)
+    public async Task The_version_notice_offers_only_web_links(string sent, string? offered)
     {
         BuildSettings.Current.DownloadUrl = "https://veltrane.example/default";
         await OperatorJobs.SetVersionAsync(folder, new VersionNotice("1.5", "New cars", sent, IsForced: true));

@@ -15,7 +15,7 @@ public sealed class EveryScreenTests : Play
     [InlineData(LanguageType.CH)]
     [InlineData(LanguageType.EN)]
     [InlineData(LanguageType.KO)]
-    public void EveryPanelReadsWellAndCanBeClickedInEveryWindowShape(LanguageType language)
+    public void Every_panel_reads_well_and_can_be_clicked_in_every_window_shape(LanguageType language)
     {
         var (flaws, seen, all) = (new SortedSet<string>(), new HashSet<string>(Spare), new HashSet<string>());
         foreach (var visit in Tour.Visits.Where(visit => !visit.IsScenic))
@@ -40,7 +40,7 @@ public sealed class EveryScreenTests : Play
     [InlineData("Level {0}", "no finished text")]
     [InlineData("\U0010FFFD", "lacks a glyph")]
     [InlineData("A caption that is far, far too long for the little tile that it stands on, however small its type", "overflows")]
-    public void TheProofreaderNoticesABadText(string text, string flaw)
+    public void The_proofreader_notices_a_bad_text(string text, string flaw)
     {
         StartInGarage();
         Game.Wait(1);
@@ -49,7 +49,7 @@ public sealed class EveryScreenTests : Play
     }
 
     [Fact]
-    public void TheProofreaderNoticesACoveredButton()
+    public void The_proofreader_notices_a_covered_button()
     {
         StartInGarage();
         Game.Wait(1);

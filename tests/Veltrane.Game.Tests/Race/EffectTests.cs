@@ -10,7 +10,7 @@ namespace Veltrane.Game.Tests.Race;
 public sealed class EffectTests : BareGarage
 {
     [Fact]
-    public void AShakeJogsTheViewportThenRestoresItAndCanBeRepeated()
+    public void A_shake_jogs_the_viewport_then_restores_it_and_can_be_repeated()
     {
         var (camera, shaker) = (new Camera(), new ShakeCamera());
         Enter("stage", camera, shaker);
@@ -29,7 +29,7 @@ public sealed class EffectTests : BareGarage
     [Theory]
     [InlineData(true, 20, -10)]
     [InlineData(false, 10, 0)]
-    public void TheChaseCameraSettlesBehindItsTargetAndLooksAtIt(bool keepsHeading, float x, float z)
+    public void The_chase_camera_settles_behind_its_target_and_looks_at_it(bool keepsHeading, float x, float z)
     {
         var car = new Entity("car").At(20, 0, 0).Turned(0, 90, 0).Spawn();
         var camera = new Entity("camera").With(new CameraSmoothFollow { target = car, isLockCamera = keepsHeading }).Spawn();
@@ -39,7 +39,7 @@ public sealed class EffectTests : BareGarage
     }
 
     [Fact]
-    public void ASelfHidingObjectHidesAfterEachShowing()
+    public void A_self_hiding_object_hides_after_each_showing()
     {
         var tip = new Entity("tip").With(new SetTimeFalse { delayTime = 1 }).Spawn();
         for (int round = 0; round < 2; round++)
@@ -53,7 +53,7 @@ public sealed class EffectTests : BareGarage
     }
 
     [Fact]
-    public void MergingLeavesOneMeshForEachMaterialWhereItsPartsStood()
+    public void Merging_leaves_one_mesh_for_each_material_where_its_parts_stood()
     {
         var (stone, wood) = (new Material("Lit"), new Material("Lit"));
         var cube = new MeshBuilder().Box(Vector3.Zero, new Vector3(2)).Build();

@@ -12,7 +12,7 @@ public sealed class InstrumentTests : RacePlay
     private static string Digits => Car.Entity.GetInChildren<YeJinYiBiaoSpeed>()!.Entity.Require<Text>().Value;
 
     [Fact]
-    public void EveryCarHasACockpitWhoseSpeedometerOutrunsIt()
+    public void Every_car_has_a_cockpit_whose_speedometer_outruns_it()
     {
         StartInGarage();
         foreach (var car in table_cars.GetAll())
@@ -23,7 +23,7 @@ public sealed class InstrumentTests : RacePlay
     }
 
     [Fact]
-    public void TheDialsFollowTheCarThroughAnUpshiftAndUnderBraking()
+    public void The_dials_follow_the_car_through_an_upshift_and_under_braking()
     {
         StartInGarage();
         Race(RaceMode.Endless);
@@ -46,7 +46,7 @@ public sealed class InstrumentTests : RacePlay
     }
 
     [Fact]
-    public void SteeringRightTurnsTheWheelClockwiseAndSwingsTheCompass()
+    public void Steering_right_turns_the_wheel_clockwise_and_swings_the_compass()
     {
         StartInGarage();
         Player.useKeyboard = ActionType.按键操作;

@@ -16,7 +16,7 @@ public sealed class DevToolTests : Play
     }
 
     [Fact]
-    public void TheDebugControlsAnswerClicksAndGoWithTheirComponent()
+    public void The_debug_controls_answer_clicks_and_go_with_their_component()
     {
         Game.Click("DataBaseTestGui/#2");
         Game.Click("Test_kitGui/#1");
@@ -35,7 +35,7 @@ public sealed class DevToolTests : Play
     }
 
     [Fact]
-    public void TheMoversArrive()
+    public void The_movers_arrive()
     {
         var pixel = new Vector2(900, 600);
         Game.ClickAt(pixel);
@@ -47,7 +47,7 @@ public sealed class DevToolTests : Play
     }
 
     [Fact]
-    public void GearsChangeWithoutASoundSource()
+    public void Gears_change_without_a_sound_source()
     {
         var bench = Game.World.Find<DovikTest>()!;
         bench.RevMgr();

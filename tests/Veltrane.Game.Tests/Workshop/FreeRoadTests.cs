@@ -18,7 +18,7 @@ public sealed class FreeRoadTests : Play
     private static HeroController Hero => HeroController.Required;
 
     [Fact]
-    public void ThePedalsAndKeysDriveTheCar()
+    public void The_pedals_and_keys_drive_the_car()
     {
         Game.Key(Key.Up, down: true);
         Game.Wait(10.2f);
@@ -38,7 +38,7 @@ public sealed class FreeRoadTests : Play
     }
 
     [Fact]
-    public void EachCornerLaysTheNextSide()
+    public void Each_corner_lays_the_next_side()
     {
         var road = RoadGenerator.Required;
         (Entity Corner, List<Entity> Pieces, Vector3 First, Vector3 Step)[] sides =
@@ -65,7 +65,7 @@ public sealed class FreeRoadTests : Play
     }
 
     [Fact]
-    public void TrafficDrivesRoundTheSquareAndLeavesWithTheScene()
+    public void Traffic_drives_round_the_square_and_leaves_with_the_scene()
     {
         Hero.Shown = false;
         var car = Game.World.Find<AICar>()!;
@@ -83,7 +83,7 @@ public sealed class FreeRoadTests : Play
     }
 
     [Fact]
-    public void SoundsWithoutASourceAreNotPlayed()
+    public void Sounds_without_a_source_are_not_played()
     {
         var (first, second) = (new GameingAudioMgr { Enabled = false }, new CarAudioMgr { Enabled = false });
         Hero.Entity.With(first, second);

@@ -8,7 +8,7 @@ public sealed class PackedTableTests : Play
     private static readonly JsonSerializerOptions FieldsOnly = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
     [Fact]
-    public void TheDatabaseHoldsTheSameRecordsAsTheResourcesAndTheGameNeverOpensIt()
+    public void The_database_holds_the_same_records_as_the_resources_and_the_game_never_opens_it()
     {
         StartInGarage();
         Assert.False(File.Exists(Path.Combine(Game.DataFolder, NqDatabaseSqliteAdapter.DATA_BASE_NAME)));
@@ -26,7 +26,7 @@ public sealed class PackedTableTests : Play
     }
 
     [Fact]
-    public void StagesCanComeFromTheDatabase()
+    public void Stages_can_come_from_the_database()
     {
         StartInGarage();
         var fromJson = table_shengya.Require(7);

@@ -1,10 +1,7 @@
-using System.Numerics;
 using Veltrane.Engine;
 using Veltrane.Engine.Audio;
 using Veltrane.Engine.Devices;
-using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
-using Veltrane.Game.Panels;
 using Veltrane.Game.Race;
 
 namespace Veltrane.Game.Tests.Workshop;
@@ -15,7 +12,7 @@ public sealed class SpareComponentTests : Play
     public SpareComponentTests() => StartInGarage();
 
     [Fact]
-    public void TheCarWithoutPhysicsRollsOnAndTurnsByTheKeys()
+    public void The_car_without_physics_rolls_on_and_turns_by_the_keys()
     {
         var car = new Entity("car").With(new HeroTranslate()).Spawn();
         Game.Wait(1);
@@ -27,7 +24,7 @@ public sealed class SpareComponentTests : Play
     }
 
     [Fact]
-    public void TheSecondEngineFollowsThePrototypesRevs()
+    public void The_second_engine_follows_the_prototypes_revs()
     {
         Game.Scene("free_road");
         Game.Frame();
@@ -43,7 +40,7 @@ public sealed class SpareComponentTests : Play
     }
 
     [Fact]
-    public void OrnamentsSpinPulseAndSlideRound()
+    public void Ornaments_spin_pulse_and_slide_round()
     {
         var spinner = new Entity("spinner").With(new Ani_Round()).Spawn();
         var pulse = new Entity("pulse").With(new ScaleAniMgr { ScaleNum = 2, ScaleTime = 1 }).Spawn();
@@ -57,7 +54,7 @@ public sealed class SpareComponentTests : Play
     }
 
     [Fact]
-    public void TheDatabaseFrontReadsThroughItsBackEnd()
+    public void The_database_front_reads_through_its_back_end()
     {
         var front = new NqDatabaseAdapter();
         front.InitData(SqlDBAdapterDataType.Sqlite);

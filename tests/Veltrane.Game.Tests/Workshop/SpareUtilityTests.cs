@@ -5,7 +5,7 @@ namespace Veltrane.Game.Tests.Workshop;
 public sealed class SpareUtilityTests
 {
     [Fact]
-    public void APooledCacheComesBackEmptyButKeepsItsSeparator()
+    public void A_pooled_cache_comes_back_empty_but_keeps_its_separator()
     {
         Assert.Equal("1-a-2.5", StringCacheFactory.GetFree().SetSplit("-").Add(1).Add(null).Add("a").Add(2.5f).Release());
         Assert.Equal("x-y", "x".GetCache().SetSplit("").Add("y").Release());
@@ -13,7 +13,7 @@ public sealed class SpareUtilityTests
     }
 
     [Fact]
-    public void AWalkOfATreeSkipsWhatLiesUnderARefusedNode()
+    public void A_walk_of_a_tree_skips_what_lies_under_a_refused_node()
     {
         var root = new TreeNode<string>("root");
         root.AddChild("refused").AddChild("skipped");

@@ -13,7 +13,7 @@ public sealed class SpareWidgetTests : Play
     public SpareWidgetTests() => StartInGarage();
 
     [Fact]
-    public void TheSparePanelsOpenAndTheEarlyHomeWorks()
+    public void The_spare_panels_open_and_the_early_home_works()
     {
         Game.Open("W_CreateRoom");
         AssertShown("W_CreateRoom");
@@ -28,7 +28,7 @@ public sealed class SpareWidgetTests : Play
     }
 
     [Fact]
-    public void TheGridKeepsItsViewFilledWithTheSameFewCells()
+    public void The_grid_keeps_its_view_filled_with_the_same_few_cells()
     {
         OpenWidgets();
         var grid = Game.World.Find<GridAndLoop>()!;
@@ -58,7 +58,7 @@ public sealed class SpareWidgetTests : Play
     }
 
     [Fact]
-    public void ACardIsDraggedOutOfItsRowOntoATarget()
+    public void A_card_is_dragged_out_of_its_row_onto_a_target()
     {
         OpenWidgets();
         var panel = Game.World.Find<CUIShowCardsPanel>()!;
@@ -81,7 +81,7 @@ public sealed class SpareWidgetTests : Play
     [Theory]
     [InlineData(1.4f, 1)]
     [InlineData(1.6f, 2)]
-    public void ADragAlongTheRowSnapsToAWholeCard(float slots, int snapped)
+    public void A_drag_along_the_row_snaps_to_a_whole_card(float slots, int snapped)
     {
         OpenWidgets();
         float slot = Game.World.Find<CFixGridRect>()!.itemWidth;

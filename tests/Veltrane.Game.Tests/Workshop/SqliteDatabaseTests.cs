@@ -17,7 +17,7 @@ public sealed class SqliteDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void AScriptIsSplitOnlyBetweenStatementsAndCellsKeepTheirKinds()
+    public void A_script_is_split_only_between_statements_and_cells_keep_their_kinds()
     {
         var database = Empty();
         database.ExecuteScript("""
@@ -41,7 +41,7 @@ public sealed class SqliteDatabaseTests : IDisposable
     [InlineData("select * from nowhere", true, "no such table: nowhere")]
     [InlineData("insert into t values (1)", false, "Could not execute SQL statement.")]
     [InlineData("insert into t values (1)", true, "Could not finalize SQL statement.")]
-    public void AFailedStatementLeavesTheNextOneWorking(string sql, bool asQuery, string message)
+    public void A_failed_statement_leaves_the_next_one_working(string sql, bool asQuery, string message)
     {
         var database = Empty();
         database.ExecuteScript("create table t (id unique); insert into t values (1)");
@@ -54,7 +54,7 @@ public sealed class SqliteDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void TheCopyIsReplacedOnlyByANewerFileAndOnlyWhole()
+    public void The_copy_is_replaced_only_by_a_newer_file_and_only_whole()
     {
         Empty().ExecuteNonQuery("create table mine (id)");
         Assert.Equal(1, CountTables());
@@ -71,7 +71,7 @@ public sealed class SqliteDatabaseTests : IDisposable
     }
 
     [Fact]
-    public void WithoutADataFileStatementsAreSkipped()
+    public void Without_a_data_file_statements_are_skipped()
     {
         foreach (string folder in new[] { packaged, "http://127.0.0.1:1/assets" })
         {

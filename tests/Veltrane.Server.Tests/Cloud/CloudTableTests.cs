@@ -39,7 +39,7 @@ public sealed class CloudTableTests : IAsyncLifetime
     [InlineData("POST", Rankings, """{"playername":"Ada"}""", 409, "taken")]
     [InlineData("POST", Rankings, """{"playername":"Bo","score":999}""", 400, "must be 0")]
     [InlineData("POST", Rankings, """{"playername":"123456789012345678901"}""", 400, "1 to 20")]
-    [InlineData("POST", Rankings, """{"playername":"two\nlines"}""", 400, "printable")]
+    [InlineData("POST", Rankings, """{"playername":"two\nlines"}""", 400, "characters that show")]
     [InlineData("POST", Rankings, """{"playername":"\ud800"}""", 400, "JSON")]
     [InlineData("POST", Rankings, """{"playername":"$HUGE"}""", 413, "too large")]
     [InlineData("POST", Rankings, null, 415, "application/json")]
@@ -78,7 +78,7 @@ public sealed class CloudTableTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task TheLeaderboardHoldsTheBestFiftyWhileEveryNameIsListed()
+    public async Task The_leaderboard_holds_the_best_fifty_while_every_name_is_listed()
     {
         for (int number = 0; number < 52; number++)
             await player.ChangeAsync(Rankings, await player.JoinAsync($"p{number}"), $$"""{"score":{{number / 2}}}""");
@@ -92,7 +92,7 @@ public sealed class CloudTableTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task OnlyItsInstallChangesARecordAndTheSecretIsNotStored()
+    public async Task Only_its_install_changes_a_record_and_the_secret_is_not_stored()
     {
         const string Name = "');DROP TABLE x;--";
         string id = await player.JoinAsync(Name);
@@ -111,7 +111,7 @@ public sealed class CloudTableTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task OfPlayersWhoComeTogetherOneGetsTheCodeAndOneTheName()
+    public async Task Of_players_who_come_together_one_gets_the_code_and_one_the_name()
     {
         string code = await OperatorJobs.AddCodeAsync(folder.FullName, 500);
         var crowd = Enumerable.Range(0, 12).Select(_ => new WireClient(server.Address)).ToList();
@@ -126,7 +126,7 @@ public sealed class CloudTableTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task ADamagedDatabaseFailsTheTablesAloneAndIsLeftAsItIs()
+    public async Task A_damaged_database_fails_the_tables_alone_and_is_left_as_it_is()
     {
         string path = Path.Combine(folder.FullName, "server.db");
         string damage = new('?', 4096);

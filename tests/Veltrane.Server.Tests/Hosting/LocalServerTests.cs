@@ -23,7 +23,7 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
-    public async Task GamesThatStartTogetherShareOneServerAndTheOtherTakesOver()
+    public async Task Games_that_start_together_share_one_server_and_the_other_takes_over()
     {
         stranger.Stop();
         await using var first = new LocalServer(Path.Combine(folder, "first"), port);
@@ -43,7 +43,7 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
-    public async Task WhenAnotherProgramHasThePortTheGameStillGetsAServer()
+    public async Task When_another_program_has_the_port_the_game_still_gets_a_server()
     {
         await using var local = new LocalServer(folder, port);
 

@@ -12,7 +12,7 @@ public sealed class ServerCommandTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public async Task TheOperatorsJobsReachARunningServerWhichThenStopsCleanly()
+    public async Task The_operators_jobs_reach_a_running_server_which_then_stops_cleanly()
     {
         using var program = new ServerProgram(folder);
         var player = new WireClient(await program.ListeningAsync());
@@ -35,7 +35,7 @@ public sealed class ServerCommandTests : IDisposable
     }
 
     [Fact]
-    public async Task AnAcknowledgedWriteSurvivesAKill()
+    public async Task An_acknowledged_write_survives_a_kill()
     {
         string code = (await RunAsync("add-code --coins 5")).Output.Trim();
         using (var killed = new ServerProgram(folder))
@@ -61,7 +61,7 @@ public sealed class ServerCommandTests : IDisposable
     [InlineData("set-version 2 --url file:///etc/passwd", "http or https")]
     [InlineData("--urls http://127.0.0.1:80a", "--urls")]
     [InlineData("--urls http://locahlost:8080", "--urls")]
-    public async Task AMistakeIsNamedAndNothingIsWritten(string arguments, string named)
+    public async Task A_mistake_is_named_and_nothing_is_written(string arguments, string named)
     {
         var (exitCode, _, error) = await RunAsync(arguments);
 
@@ -71,7 +71,7 @@ public sealed class ServerCommandTests : IDisposable
     }
 
     [Fact]
-    public async Task ATakenPortOrADamagedDatabaseEndsItWithOneLine()
+    public async Task A_taken_port_or_a_damaged_database_ends_it_with_one_line()
     {
         await using var other = await GameServer.StartAsync(new ServerOptions(folder));
         var portTaken = await RunAsync($"--urls {other.Address}");

@@ -7,7 +7,7 @@ namespace Veltrane.Services.Tests.Analytics;
 public sealed class AnalyticsLoggerTests
 {
     [Fact]
-    public void EachRecordIsOneLineOfJsonAndTheKeyIsNotGivenAway()
+    public void Each_record_is_one_line_of_json_and_the_key_is_not_given_away()
     {
         var temp = Directory.CreateTempSubdirectory("veltrane-");
         using (var folder = DataFolder.Open(temp.FullName))

@@ -33,11 +33,11 @@ public sealed class CloudClientTests : IAsyncLifetime
     }
 
     [Fact]
-    public void TheTimeIsTheServers() =>
+    public void The_time_is_the_servers() =>
         Assert.Equal(new DateTime(2023, 11, 14, 22, 13, 20), Ask<DateTime>(FetchTime).Value);
 
     [Fact]
-    public void AnInstallKeepsItsRecordOverARestartAndCanStartAgainWithoutItsSecret()
+    public void An_install_keeps_its_record_over_a_restart_and_can_start_again_without_its_secret()
     {
         string path = folder.PathOf("install.secret");
         string id = Join("Ada").Value!.ObjectId;
@@ -62,7 +62,7 @@ public sealed class CloudClientTests : IAsyncLifetime
     [InlineData("$CODE#")]
     [InlineData("$CODE&x=1")]
     [InlineData("%2e%2e/ +兑换\\코드?")]
-    public async Task WhatIsTypedArrivesAsAnIdAndNothingElse(string typed)
+    public async Task What_is_typed_arrives_as_an_id_and_nothing_else(string typed)
     {
         typed = typed.Replace("$CODE", await OperatorJobs.AddCodeAsync(folder.FullPath, 5));
 
@@ -101,7 +101,7 @@ public sealed class CloudClientTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task AServerThatIsDownIsAnError()
+    public async Task A_server_that_is_down_is_an_error()
     {
         await server.DisposeAsync();
 
@@ -109,7 +109,7 @@ public sealed class CloudClientTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ARequestEndsThoughTheServerStallsOrNeverStarts()
+    public void A_request_ends_though_the_server_stalls_or_never_starts()
     {
         using var silent = new FaultyServer("");
         using var halting = new FaultyServer("HTTP/1.1 200 OK\r\nContent-Length: 15\r\n\r\n0=17");
@@ -128,7 +128,7 @@ public sealed class CloudClientTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ARequestMadeBeforeTheServerListensIsAnsweredInAFrameOnTheMainThread()
+    public void A_request_made_before_the_server_listens_is_answered_in_a_frame_on_the_main_thread()
     {
         var starting = new TaskCompletionSource<Uri>();
         ServerLink.Install(world, () => starting.Task, folder);

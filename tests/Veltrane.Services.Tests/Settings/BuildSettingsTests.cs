@@ -10,7 +10,7 @@ public sealed class BuildSettingsTests : IDisposable
     public void Dispose() => File.Delete(path);
 
     [Fact]
-    public void WhatTheFileLeavesOutKeepsItsDefault()
+    public void What_the_file_leaves_out_keeps_its_default()
     {
         File.WriteAllText(path, """{ "channel": "vid15", "platform": "apple" }""");
 
@@ -24,7 +24,7 @@ public sealed class BuildSettingsTests : IDisposable
     [InlineData("""{ "chanel": "NONE" }""", "chanel")]
     [InlineData("""{ "server": null }""", "erver")]
     [InlineData("null", "no object")]
-    public void AMistakeIsNamedInOneLine(string json, string named)
+    public void A_mistake_is_named_in_one_line(string json, string named)
     {
         File.WriteAllText(path, json);
 

@@ -4,4 +4,10 @@ namespace Veltrane.Playtest;
 /// <param name="Won">Whether a career stage's goal was met.</param>
 /// <param name="SecondsLeft">The least that the stage's clock showed.</param>
 /// <param name="Crashes">How often the car crashed.</param>
-internal readonly record struct Attempt(bool Won, float SecondsLeft, int Crashes);
+/// <param name="Overtakes">The cars overtaken.</param>
+/// <param name="Kilometres">The distance driven.</param>
+/// <param name="Seconds">The race's own time.</param>
+/// <param name="Coins">What the purse gained from the race, rewards included.</param>
+/// <param name="Minutes">The minutes of play that the race took, from the garage back to it.</param>
+internal readonly record struct Attempt(
+    bool Won, float SecondsLeft, int Crashes, int Overtakes, float Kilometres, float Seconds, int Coins, double Minutes);

@@ -2,26 +2,56 @@ namespace Veltrane.Playtest;
 
 /// <summary>A playthrough as Markdown tables, and the ways in which it misses the balance that the game aims at.</summary>
 /// <param name="play">The finished playthrough.</param>
+/// <param name="skill">Who played it.</param>
 /// <param name="bareWins">For each stage id, how many attempts the first car won without upgrades.</param>
 /// <param name="bareAttempts">How many attempts that car had at each stage.</param>
-internal sealed class BalanceReport(Playthrough play, IReadOnlyDictionary<int, int> bareWins, int bareAttempts)
+internal sealed class BalanceReport(Playthrough play, PlayerSkill skill, IReadOnlyDictionary<int, int> bareWins, int bareAttempts)
 {
     private const double SecondCarByMinute = 12;
     private const double BestCarFromMinute = 120;
 
-    /// <summary>How many stages at the end of the career a bare first car must not win.</summary>
+    /// <summary>How many stages at the end of the career a bare first car must not win, or a person rarely.</summary>
     private const int LateStages = 5;
+
+    /// <summary>The tries in which the average player must win each stage, and the losses in a row that they may meet.</summary>
+    private const int AverageTries = 3, AverageLosingRun = 2;
+
+    /// <summary>How many times the career's coins a minute another mode may earn before it is far the better way.</summary>
+    private const double FairerEarning = 2;
+
+    private const int FirstMap = 1;
+
+    private static readonly string[] StageHeadings =
+    [
+        "stage", "goal", "car", "top speed", "upgrades", "tries", "crashes", "least seconds", "minute", "level", "coins",
+        "bare car",
+    ];
+
+    private bool IsPerson => skill != PlayerSkill.Perfect;
 
     public IEnumerable<string> Lines =>
     [
-        .. Table(
-            ["stage", "goal", "car", "top speed", "tries", "crashes", "least seconds", "minute", "level", "coins", "bare car"],
-            play.Stages.Select(Row)),
+        .. Table(StageHeadings, play.Stages.Select(Row)),
         .. Table(["car", "level", "price", "owned at minute"], table_cars.GetAll().Select(Row)),
         .. Table(["achievement", "target (minute earned)"], table_chengjiu.GetAll().GroupBy(task => task.type).Select(Row)),
+        .. IsPerson ? Earnings : [],
     ];
 
-    public IEnumerable<string> Misses()
+    private IEnumerable<string> Earnings =>
+    [
+        $"The career took {play.Stages.Sum(stage => stage.Played) / 60:f1} hours of play and "
+            + $"{play.Stages.Sum(stage => stage.Attempts)} tries; the longest run of lost tries was {play.LongestLosingRun}.",
+        "",
+        .. Table(["map", "career coins", "career minutes", "career coins a minute"], play.Stages.GroupBy(stage => stage.Stage.map)
+            .Select(map => Row(map.Key, map.Sum(stage => stage.Earned), map.Sum(stage => stage.Played)))),
+        .. Table(
+            ["after stage", "mode", "car", "km", "overtakes", "race seconds", "coins", "minutes", "coins a minute"],
+            play.ModeRuns.Select(Row)),
+    ];
+
+    public IEnumerable<string> Misses() => IsPerson ? PersonMisses() : BotMisses();
+
+    private IEnumerable<string> BotMisses()
     {
         foreach (var lost in play.Stages.Where(record => !record.Last.Won))
             yield return $"stage {lost.Stage.id} was not won in {lost.Attempts} attempts";
@@ -31,9 +61,41 @@ internal sealed class BalanceReport(Playthrough play, IReadOnlyDictionary<int, i
             yield return $"no second car within {SecondCarByMinute} minutes";
         if (play.Cars.TryGetValue(table_cars.GetAll().MaxBy(car => car.maxSpeed)!, out double best) && best < BestCarFromMinute)
             yield return $"the best car took only {best:f0} minutes";
-        foreach (var task in table_chengjiu.GetAll().Where(task => !play.Achievements.ContainsKey(task)))
-            yield return $"the achievement {task.type} {task.value} was not earned";
+        foreach (string miss in UnearnedAchievements())
+            yield return miss;
     }
+
+    // The story that the three people tell: the novice gets through the first map, the average player gets through it all
+    // within a few tries each and earns every achievement, and the expert rarely wins the last stages with the bare first car.
+    private IEnumerable<string> PersonMisses()
+    {
+        var lost = play.Stages.Where(record => !record.Last.Won).Select(record => record.Stage.id).ToList();
+        if (skill == PlayerSkill.Novice && play.Stages.Count(record => record.Stage.map == FirstMap && record.Last.Won)
+            < table_shengya.GetAll().Count(stage => stage.map == FirstMap))
+            yield return "the novice did not win every stage of the first map";
+        if (skill != PlayerSkill.Novice && (lost.Count > 0 || play.Stages.Count < table_shengya.Count))
+            yield return $"the {skill.Name} player did not win the whole career";
+        if (skill != PlayerSkill.Average)
+            yield break;
+        foreach (var record in play.Stages.Where(record => record.Attempts > AverageTries))
+            yield return $"stage {record.Stage.id} took {record.Attempts} tries";
+        if (play.LongestLosingRun > AverageLosingRun)
+            yield return $"{play.LongestLosingRun} tries in a row were lost";
+        foreach (string miss in UnearnedAchievements())
+            yield return miss;
+        foreach (var map in play.ModeRuns.GroupBy(run => (run.AfterStage, run.Mode)))
+        {
+            var career = play.Stages.Where(record => record.Stage.map == table_shengya.Require(map.Key.AfterStage).map).ToList();
+            double careerRate = career.Sum(record => record.Earned) / career.Sum(record => record.Played);
+            double rate = map.Sum(run => run.Run.Coins) / map.Sum(run => run.Run.Minutes);
+            if (rate > FairerEarning * careerRate)
+                yield return $"{map.Key.Mode} after stage {map.Key.AfterStage} earns {rate:f0} coins a minute to {careerRate:f0}";
+        }
+    }
+
+    private IEnumerable<string> UnearnedAchievements() =>
+        table_chengjiu.GetAll().Where(task => !play.Achievements.ContainsKey(task))
+            .Select(task => $"the achievement {task.type} {task.value} was not earned");
 
     private static IEnumerable<string> Table(string[] headings, IEnumerable<object[]> rows) =>
         [Line(headings), Line(headings.Select(_ => "---")), .. rows.Select(Line), ""];
@@ -43,11 +105,20 @@ internal sealed class BalanceReport(Playthrough play, IReadOnlyDictionary<int, i
     private static string MinuteOf<T>(Dictionary<T, double> minutes, T key) where T : notnull =>
         minutes.TryGetValue(key, out double minute) ? $"{minute:f0}" : "never";
 
+    private static object[] Row(int map, int coins, double minutes) => [map, coins, $"{minutes:f0}", $"{coins / minutes:f0}"];
+
     private object[] Row(StageRecord record) =>
     [
         record.Stage.id, record.Stage.type + (record.Stage.IsTwoWay ? ", two-way" : ""), record.Car.name, $"{record.TopSpeed:f0}",
-        record.Attempts, record.Last.Crashes, record.Last.Won ? $"{record.Last.SecondsLeft:f0}" : "lost", $"{record.Minutes:f0}",
-        record.Level, record.Coins, $"{bareWins[record.Stage.id]}/{bareAttempts}",
+        record.Steps, record.Attempts, record.Last.Crashes, record.Last.Won ? $"{record.Last.SecondsLeft:f0}" : "lost",
+        $"{record.Minutes:f0}", record.Level, record.Coins,
+        bareAttempts > 0 ? $"{bareWins[record.Stage.id]}/{bareAttempts}" : "-",
+    ];
+
+    private static object[] Row(ModeRun run) =>
+    [
+        run.AfterStage, run.Mode, run.Car.name, $"{run.Run.Kilometres:f1}", run.Run.Overtakes, $"{run.Run.Seconds:f0}",
+        run.Run.Coins, $"{run.Run.Minutes:f1}", $"{run.Run.Coins / run.Run.Minutes:f0}",
     ];
 
     private object[] Row(table_cars car) =>

@@ -15,31 +15,40 @@ internal sealed class CareerCommand : Command
         DefaultValueFactory = _ => 20,
     };
 
-    public CareerCommand() : base("career", "The bot plays a fresh save to its end, and reports on the game's balance.")
+    private readonly Option<string?> player = new Option<string?>("--player")
+    {
+        Description = "Plays as a person, who sees through the windscreen, reacts late and slips, instead of the perfect bot.",
+    }.AcceptOnlyFromAmong([.. PlayerSkill.People.Select(person => person.Name)]);
+
+    public CareerCommand() : base("career", "The bot or a person plays a fresh save to its end, and reports on its balance.")
     {
         Add(seed);
         Add(hours);
-        SetAction(parsed => Check(parsed.GetValue(seed), parsed.GetValue(hours)));
+        Add(player);
+        SetAction(parsed => Check(
+            parsed.GetValue(seed),
+            parsed.GetValue(hours),
+            PlayerSkill.People.FirstOrDefault(person => person.Name == parsed.GetValue(player)) ?? PlayerSkill.Perfect));
     }
 
-    private static int Check(int seed, double hours)
+    private static int Check(int seed, double hours, PlayerSkill skill)
     {
-        var bareWins = DriveBareCar(seed);
+        var bareWins = DriveBareCar(seed, skill);
         var calendar = new Calendar();
-        using var game = StartFresh(seed, calendar);
+        using var game = StartFresh(seed, calendar, skill);
         var play = new Playthrough(game, calendar);
         play.PlayCareer();
         play.Collect(hours);
-        var report = new BalanceReport(play, bareWins, BareAttempts);
+        var report = new BalanceReport(play, skill, bareWins, BareAttempts);
         string[] misses = [.. report.Misses(), .. Log.Faults.Select(fault => $"an exception escaped: {fault}")];
         foreach (string line in report.Lines.Concat(misses.Select(miss => $"fail: {miss}")))
             Console.WriteLine(line);
         return misses.Length == 0 ? 0 : 1;
     }
 
-    private static Dictionary<int, int> DriveBareCar(int seed)
+    private static Dictionary<int, int> DriveBareCar(int seed, PlayerSkill skill)
     {
-        using var game = StartFresh(seed, new Calendar());
+        using var game = StartFresh(seed, new Calendar(), skill);
         var racer = new Racer(game);
         return table_shengya.GetAll().ToDictionary(stage => stage.id, stage => Enumerable.Range(0, BareAttempts).Count(_ =>
         {
@@ -48,10 +57,10 @@ internal sealed class CareerCommand : Command
         }));
     }
 
-    private static Driver StartFresh(int seed, Calendar calendar)
+    private static Driver StartFresh(int seed, Calendar calendar, PlayerSkill skill)
     {
         var withoutAds = BuildSettings.Load() with { Channel = ADTYPE.NONE };
-        var game = new Driver(new DriverOptions { Seed = seed, Settings = withoutAds, ServerTime = calendar });
+        var game = new Driver(new DriverOptions { Seed = seed, Settings = withoutAds, ServerTime = calendar }) { Skill = skill };
         game.Start();
         game.ClickPastNotices("W_SelectLanguage/Button_English");
         return game;

@@ -3,18 +3,26 @@ using Veltrane.Game.Race;
 namespace Veltrane.Playtest;
 
 /// <summary>
-/// The bot plays a fresh save, without ads or revives. In the career it buys a faster car whenever it can, and upgrades after a
-/// defeat. Then it races on for the rest of the cars, the maps and the upgrades.
+/// A player plays a fresh save, without ads or revives. In the career they buy a faster car whenever they can, and upgrade
+/// after a defeat; a person also tries the endless and the speed race at the end of each map. Then they race on for the rest
+/// of the cars, the maps and the upgrades.
 /// </summary>
 internal sealed class Playthrough(Driver game, Calendar calendar)
 {
     private const int MostAttempts = 25;
     private const int MinutesPlayedEachDay = 45;
+    private const int ModeRunsEach = 2;
 
     private readonly Racer racer = new(game);
     private readonly Shopper shopper = new(game);
+    private int losing;
 
     public List<StageRecord> Stages { get; } = [];
+
+    public List<ModeRun> ModeRuns { get; } = [];
+
+    /// <summary>The most attempts in a row, over the whole career, that were lost.</summary>
+    public int LongestLosingRun { get; private set; }
 
     /// <summary>The minutes of play after which each car was first owned.</summary>
     public Dictionary<table_cars, double> Cars { get; } = [];
@@ -26,14 +34,19 @@ internal sealed class Playthrough(Driver game, Calendar calendar)
 
     private static double Minutes => Clock.Time / 60;
 
+    private bool IsPerson => game.Skill != PlayerSkill.Perfect;
+
     /// <summary>Plays the stages in order, up to the first that it cannot win.</summary>
     public void PlayCareer()
     {
-        foreach (var stage in table_shengya.GetAll())
+        var stages = table_shengya.GetAll();
+        foreach (var (index, stage) in stages.Index())
         {
             Stages.Add(Conquer(stage));
             if (!Stages[^1].Last.Won)
                 return;
+            if (IsPerson && (index == stages.Count - 1 || stages[index + 1].map != stage.map))
+                TryModes(stage);
         }
     }
 
@@ -60,24 +73,45 @@ internal sealed class Playthrough(Driver game, Calendar calendar)
 
     private StageRecord Conquer(table_shengya stage)
     {
+        var (earned, played) = (0, 0.0);
         for (int attempts = 1; ; attempts++)
         {
             var (attempt, car, topSpeed) = (Race(), Player.CurCarTable, RoadLineMgrData.Inst.MaxZuiDaSpeed);
-            var record = new StageRecord(stage, car, topSpeed, attempts, attempt, Minutes, Player.UserShengYaLv, Player.UserCoin);
+            (earned, played, losing) = (earned + attempt.Coins, played + attempt.Minutes, attempt.Won ? 0 : losing + 1);
+            LongestLosingRun = Math.Max(LongestLosingRun, losing);
+            var record = new StageRecord(stage, car, topSpeed, Shopper.Steps(car), attempts, attempt, Minutes,
+                Player.UserShengYaLv, Player.UserCoin, earned, played);
             TakeStock();
             if (shopper.BuyCar(offer => offer.maxSpeed > car.maxSpeed) is null && !attempt.Won)
-                shopper.Upgrade(car, everything: false);
+            {
+                if (IsPerson)
+                    shopper.UpgradeEvenly(car);
+                else
+                    shopper.Upgrade(car, everything: false);
+            }
             TakeStock();
             if (attempt.Won || attempts == MostAttempts)
                 return record;
         }
     }
 
-    private Attempt Race()
+    private void TryModes(table_shengya stage)
+    {
+        for (int run = 0; run < ModeRunsEach; run++)
+        {
+            ModeRuns.Add(new ModeRun(stage.id, "endless", Shopper.BestOwned, Race(racer.DriveEndless)));
+            ModeRuns.Add(new ModeRun(stage.id, "speed", Shopper.BestOwned, Race(racer.DriveSpeed)));
+            TakeStock();
+        }
+    }
+
+    private Attempt Race() => Race(racer.DriveStage);
+
+    private Attempt Race(Func<Attempt> drive)
     {
         calendar.DaysPassed = (int)(Minutes / MinutesPlayedEachDay);
         shopper.Show(Shopper.BestOwned);
-        return racer.DriveStage();
+        return drive();
     }
 
     private void TakeStock()

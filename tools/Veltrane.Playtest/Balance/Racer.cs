@@ -10,27 +10,37 @@ internal sealed class Racer(Driver game)
     /// <summary>What a player spends on a page before pressing on.</summary>
     private const float ReadingSeconds = 2;
 
+    private const string Modes = "W_SelectMode/ModeList";
+
     private static ShengYaMgrData Career => ShengYaMgrData.Inst;
 
-    /// <summary>Drives the highest stage that is open.</summary>
-    public Attempt DriveStage()
-    {
-        Press("W_DownUI/StartButton", "W_SelectMode/ModeList/#0/btn", "W_Map/PlayButton");
-        return Finish();
-    }
+    private static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
-    private Attempt Finish()
+    /// <summary>Drives the highest stage that is open.</summary>
+    public Attempt DriveStage() => Drive($"{Modes}/#0/btn", "W_Map/PlayButton");
+
+    /// <summary>Drives an endless race on the first map until the first crash.</summary>
+    public Attempt DriveEndless() => Drive($"{Modes}/#1/btn", "W_SelectLevel/Button_Play");
+
+    /// <summary>Drives a speed race on the first map until the first crash.</summary>
+    public Attempt DriveSpeed() => Drive($"{Modes}/#2/btn", "W_SelectLevel/Button_Play");
+
+    private Attempt Drive(params string[] buttons)
     {
+        var (started, purse) = (Clock.Time, Player.UserCoin);
+        Press(["W_DownUI/StartButton", .. buttons]);
         var (crashes, wasHit, secondsLeft) = (0, false, float.MaxValue);
         game.Drive(true);
         game.Until(Watch, "the race did not end", LongestRace);
         game.Drive(false);
-        var attempt = new Attempt(Career.isSuck, secondsLeft, crashes);
+        var (won, overtakes, kilometres, seconds) =
+            (Career.isSuck, Player.ChaoCheCount, Player.XingShiLiCheng, Player.XingShiShiJian);
         if (game.Shown("W_GameFail"))
             Press("W_GameFail/Cancel_Button");
         Press("W_GameSuck/next_Button", "W_GameSuck_2/Main_Button");
         game.Wait(ReadingSeconds);
-        return attempt;
+        return new Attempt(
+            won, secondsLeft, crashes, overtakes, kilometres, seconds, Player.UserCoin - purse, (Clock.Time - started) / 60);
 
         bool Watch()
         {

@@ -14,6 +14,9 @@ internal sealed class Shopper(Driver game)
         ("W_Refit/b_brake", "W_Refit/t_brakeCoin"),
     ];
 
+    private static readonly PlayerSaveStr[] UpgradeKeys =
+        [PlayerSaveStr.speedLine, PlayerSaveStr.addSpeedLine, PlayerSaveStr.安全系数, PlayerSaveStr.刹车速度];
+
     private static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
     public static table_cars BestOwned => Player.CarList.Where(car => Player.OwnsCar(car.id)).MaxBy(car => car.maxSpeed)!;
@@ -46,18 +49,25 @@ internal sealed class Shopper(Driver game)
     }
 
     /// <summary>Upgrades a car as far as the coins go: its speed and acceleration, or everything.</summary>
-    public void Upgrade(table_cars car, bool everything)
+    public void Upgrade(table_cars car, bool everything) => InWorkshop(car, () =>
     {
-        Show(car);
-        Press("W_DownUI/UpgradeButton");
-        game.Until("W_Refit");
         foreach (var (button, price) in everything ? Upgrades : Upgrades[..2])
         {
-            while (game.Shown(price) && int.Parse(game.Text(price)) <= Player.UserCoin)
+            while (CanAfford(price))
                 Press(button);
         }
-        Press(Home);
-    }
+    });
+
+    /// <summary>Upgrades a car as far as the coins go, always buying the cheapest step, so that all four grow together.</summary>
+    public void UpgradeEvenly(table_cars car) => InWorkshop(car, () =>
+    {
+        while (Upgrades.Where(upgrade => CanAfford(upgrade.Price)).OrderBy(upgrade => int.Parse(game.Text(upgrade.Price)))
+            .Select(upgrade => upgrade.Button).FirstOrDefault() is { } button)
+            Press(button);
+    });
+
+    /// <summary>How many upgrade steps a car has, of the forty there are.</summary>
+    public static int Steps(table_cars car) => UpgradeKeys.Sum(key => (int)MathF.Round(Player.GetUpgrade(key, car.id) * 10));
 
     /// <summary>Unlocks the maps of the endless race that the coins pay for.</summary>
     public void BuyMaps()
@@ -78,6 +88,17 @@ internal sealed class Shopper(Driver game)
         while (Player.CurCarTable != car)
             Press(Player.CurCarTable.orderid < car.orderid ? "W_DownUI/RightButton" : "W_DownUI/LeftButton");
     }
+
+    private void InWorkshop(table_cars car, Action spend)
+    {
+        Show(car);
+        Press("W_DownUI/UpgradeButton");
+        game.Until("W_Refit");
+        spend();
+        Press(Home);
+    }
+
+    private bool CanAfford(string price) => game.Shown(price) && int.Parse(game.Text(price)) <= Player.UserCoin;
 
     private static bool IsInReach(table_cars car) =>
         Player.UserShengYaLv >= car.has && car.value <= (car.type == CarSource.Coins ? Player.UserCoin : Player.UserZuan);

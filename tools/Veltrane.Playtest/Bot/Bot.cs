@@ -1,24 +1,27 @@
-using Veltrane.Engine.Physics;
 using Veltrane.Game.Race;
 
 namespace Veltrane.Playtest;
 
 /// <summary>
 /// Drives a race with the arrow keys alone. Each frame it imagines every way of changing lane once or twice, with the throttle
-/// and with the brake, and takes the one that stays clear the longest and passes closest to the most cars.
+/// and with the brake, and takes the one that stays clear the longest and passes closest to the most cars. What it knows of
+/// the traffic, how late its keys answer and how it slips are a player's skill; the perfect one knows all and answers at once.
 /// </summary>
-internal sealed class Bot(Driver driver)
+internal sealed class Bot(Driver driver, PlayerSkill skill, int seed)
 {
-    private const float Horizon = 2.6f;
     private const float Tick = 0.04f;
     private const float SidewaysSpeed = 10;
     private const float SecondMoveAfter = 0.9f;
     private static readonly float[] Lanes = [-6, -2, 2, 6];
 
     private readonly HashSet<Key> held = [];
-    private readonly Dictionary<Entity, float> lastX = [];
-    private readonly List<Obstacle> obstacles = [];
+    private readonly Eyes eyes = new(skill, new Random(seed));
+    private readonly Reflexes<Decision> reflexes = new(skill.ReactionSeconds, new Decision(2, false));
+    private readonly Slips slips = new(skill, new Random(~seed));
+    private IReadOnlyList<Sighting> obstacles = [];
     private float lane = 2;
+
+    public PlayerSkill Skill => skill;
 
     public void Drive()
     {
@@ -27,38 +30,29 @@ internal sealed class Bot(Driver driver)
             LetGo();
             return;
         }
-        Look(road);
+        obstacles = eyes.Look(road.aiList, road.CurCarSpeed);
         float x = CarLineMgr.Required.Entity.Position.X;
         var plan = BestPlan(x, road.CurCarSpeed, brakes: false);
         if (plan.Clear < 1.1f && ShengYaMgrData.Inst.type != RaceMode.Speed)
             plan = BestPlan(x, road.CurCarSpeed, brakes: true) is var careful && careful.Clear >= plan.Clear ? careful : plan;
 
-        lane = plan.Lane;
+        var meant = reflexes.React(Clock.Time, new Decision(plan.Lane, plan.Brakes));
+        var done = slips.Carry(meant, x, Clock.Time);
+        lane = done.Lane;
         const float Slack = 0.4f;
         Hold(Key.Left, lane - x < -Slack);
         Hold(Key.Right, lane - x > Slack);
-        Hold(Key.Up, !plan.Brakes);
-        Hold(Key.Down, plan.Brakes);
+        Hold(Key.Up, !done.Brakes);
+        Hold(Key.Down, done.Brakes);
     }
 
     public void LetGo()
     {
         foreach (var key in held.ToArray())
             Hold(key, false);
-        lastX.Clear();
-    }
-
-    private void Look(RoadLineMgr road)
-    {
-        obstacles.Clear();
-        foreach (var car in road.aiList)
-        {
-            var (box, traffic) = (car.Require<Collider>().Bounds, car.Require<CarLineAI>());
-            float sway = (box.Center.X - lastX.GetValueOrDefault(car, box.Center.X)) / Clock.Delta;
-            lastX[car] = box.Center.X;
-            if (car.Active && box.Max.Z > -8)
-                obstacles.Add(new Obstacle(box, traffic.IsForward ? traffic.Z : -traffic.Z, MathF.Abs(sway) < 4 ? sway : 0));
-        }
+        eyes.Forget();
+        reflexes.Forget();
+        slips.Forget();
     }
 
     private Plan BestPlan(float x, float speed, bool brakes) => (
@@ -80,12 +74,12 @@ internal sealed class Bot(Driver driver)
         float change = isSpeedMode ? 6 : brakes ? figures.BrakeingSpeed : 14;
         float top = isSpeedMode ? float.MaxValue : figures.MaxZuiDaSpeed;
         float travelled = 0;
-        for (float t = Tick; t < Horizon; t += Tick)
+        for (float t = Tick; t < skill.Horizon; t += Tick)
         {
             speed = Math.Clamp(speed + change * Tick, 30, top);
             travelled += speed / 2 * Tick;
             x = Maths.MoveToward(x, t < SecondMoveAfter ? first : second, SidewaysSpeed * Tick);
-            foreach (var (box, own, sway) in obstacles)
+            foreach (var (_, box, own, sway) in obstacles)
             {
                 float aside = MathF.Abs(box.Center.X + Math.Clamp(sway * t, -3, 3) - x) - box.HalfSize.X;
                 float along = MathF.Abs(box.Center.Z + own / 2 * t - travelled - 1.2f) - box.HalfSize.Z;
@@ -93,7 +87,7 @@ internal sealed class Bot(Driver driver)
                     return t + aside / 100;
             }
         }
-        return Horizon;
+        return skill.Horizon;
     }
 
     private void Hold(Key key, bool down)
@@ -101,9 +95,6 @@ internal sealed class Bot(Driver driver)
         if (down ? held.Add(key) : held.Remove(key))
             driver.Key(key, down);
     }
-
-    /// <summary>A traffic car: where it is, its speed the player's way, and how fast it moves sideways.</summary>
-    private readonly record struct Obstacle(Volume Box, float Speed, float Sway);
 
     /// <summary>A lane to head for, the seconds until that ends in a crash, and how good it is all told.</summary>
     private readonly record struct Plan(float Lane, bool Brakes, float Clear, float Worth);

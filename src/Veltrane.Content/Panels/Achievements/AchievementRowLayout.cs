@@ -14,7 +14,7 @@ internal sealed class AchievementRowLayout : Layout<UguiUIRenWuItem>
             Column(
                 Strong().Left().As(out p.Text_AchieveName),
                 Row(
-                    Meter(Theme.Cyan, out var bar).Growing(),
+                    Meter(Theme.Cyan, out p.Bar).Growing(),
                     Picture(null, 24, 24).As(out p.i_type),
                     Figure(Theme.BodyType).Tinted(Theme.Amber).Left().Wide(72).As(out p.Text_AwardValue)).Tall(28))
                 .Gap(2).Growing(),
@@ -27,7 +27,6 @@ internal sealed class AchievementRowLayout : Layout<UguiUIRenWuItem>
             if (p.RenWu is not { } task)
                 return;
             icon.Sprite = Assets.Require<Sprite>(IconOf(task.type));
-            bar.FillAmount = VeltraneMgrData.Inst.GetRenwuInfoByType(task.type) / task.value;
             lit.Active = p.t_lingquName.Color != Rgba.White;
         }));
 

@@ -9,7 +9,7 @@ internal sealed class RewardLayout : Layout<W_ComRewardTips>
         Group(
             Shape(Plates.Halo(), Theme.Amber.Faded(0.45f)).Sized(280, 200),
             Coin(112).As(out p.img_currency),
-            Picture(null, 280, 160).As(out p.img_item).Tuned<Image>(car => car.SetCar(table_cars.LotteryCarId))).Tall(144),
+            Picture(null, 280, 160).As(out p.img_item)).Tall(144),
         Strong(Theme.LargeType).Lines(2).As(out p.t_info),
         PushButton(Tone.Main, Strong().As(out p.T_ok)).Wide(240).OnEscape().As(out p.Button_ok));
 }

@@ -9,11 +9,10 @@ internal sealed class UIRootLayout : Layout<UIRoot>
 
     protected override Entity Build(UIRoot p) => Group(UIRoot.LayeredLevels.Select(Layer)).With(new UiCanvas()).As(out p.Canvas);
 
-    // The choice of language stands alone before the showroom: the bars and the sign-in wait unseen behind it.
+    // Every layer but the front one can be faded as a whole.
     private static Entity Layer(UILevel level)
     {
-        var (layer, opacity) = (Group().Named(level.ToString()), new Opacity());
-        return level == UILevel.Forward ? layer : layer.With(
-            opacity, new Follower(() => opacity.Alpha = UIMgr.GetPanel<W_SelectLanguage>() is { Shown: true } ? 0 : 1));
+        var layer = Group().Named(level.ToString());
+        return level == UILevel.Forward ? layer : layer.With(new Opacity());
     }
 }

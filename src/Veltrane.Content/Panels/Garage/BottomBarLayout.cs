@@ -23,11 +23,10 @@ internal sealed class BottomBarLayout : Layout<W_DownUI>
             Actions(p)).Gap(12).Padded(Theme.Margin).Tall(BarHeight).Pinned(Spot.Bottom, y: Theme.Margin));
 
     private static Entity CarCard(W_DownUI p) => Column(
-            Row(Shape(Plates.Slash(), Theme.Amber).Sized(16, 28), Figure().As(out Text name)).Packed(0).Tall(44),
+            Row(Shape(Plates.Slash(), Theme.Amber).Sized(16, 28), Figure().As(out p.t_carName)).Packed(0).Tall(44),
             Stat("speed", out p.t_maxSpeedTitleName, out p.t_maxSpeed),
             Stat("overtake", out p.t_scoreTitleName, out p.t_score))
-        .Gap(0).Padded(16, 12).Wide(256).Hugging().OnGlass(alpha: 0.8f).Untouchable()
-        .With(new Follower(() => name.Value = VeltraneMgrData.Inst.CurCarTable.name));
+        .Gap(0).Padded(16, 12).Wide(256).Hugging().OnGlass(alpha: 0.8f).Untouchable();
 
     private static Entity Stat(string icon, out Text title, out Text value) => Row(
         Glyph(icon, 20).Tinted(Theme.Cyan),

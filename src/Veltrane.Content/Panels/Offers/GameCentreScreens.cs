@@ -28,12 +28,10 @@ internal sealed class GameCentreScreens : Component
         Spring(),
         Figure(Theme.LargeType).Tinted(Theme.Amber).Saying($"{score}")).Tall(48);
 
-    private static Entity ClaimedRow()
-    {
-        int claimed = table_chengjiu.GetAll().Count(task => task.id <= VeltraneMgrData.Inst.GetRenwuSuckByType(task.type));
-        return ListRow(
-            Strong().Saying(TipId.Claimed), Spring(), Figure().Tinted(Theme.Amber).Saying($"{claimed}/{table_chengjiu.Count}"));
-    }
+    private static Entity ClaimedRow() => ListRow(
+        Strong().Saying(TipId.Claimed),
+        Spring(),
+        Figure().Tinted(Theme.Amber).Saying($"{VeltraneMgrData.Inst.ClaimedTaskCount}/{table_chengjiu.Count}"));
 
     private void Present(string icon, TipId title, Entity[] rows) => Dialog(560,
     [

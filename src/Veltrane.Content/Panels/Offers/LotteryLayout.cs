@@ -11,14 +11,14 @@ internal sealed class LotteryLayout : Layout<W_Choujiang>
         Row(
             Column(
                 Strong().Tinted(Theme.Amber).Saying(TipId.TopPrize),
-                Figure(Theme.HeroType).Saying(table_cars.Require(table_cars.LotteryCarId).name),
+                Figure(Theme.HeroType).As(out p.t_carName),
                 Group(
                     Shape(Plates.Halo(), Theme.Amber.Faded(0.4f)).Sized(680, 400),
-                    Picture(null, 640, 360).Tuned<Image>(car => car.SetCar(table_cars.LotteryCarId))).Growing())
+                    Picture(null, 640, 360).As(out p.i_car)).Growing())
                 .Padded(24, 24).Growing().OnGlass(),
             Column(
             [
-                .. ADSMgrData.Inst.CoinReward.Distinct().OrderDescending().Select(Prize),
+                .. W_Choujiang.CoinPrizes.Select(Prize),
                 Note().Saying(TipId.LotteryHint).Lines(2),
                 PushButton(Tone.Main, Glyph("video", 32), Figure().Saying(TipId.Watch)).Tall(88).As(out p.Kanguanggao_Button),
             ]).Gap(12).Wide(360)).Gap(24));

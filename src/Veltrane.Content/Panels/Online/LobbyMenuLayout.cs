@@ -9,16 +9,14 @@ internal sealed class LobbyMenuLayout : Layout<W_SelectNetwork>
         Figure().As(out p.Text_SelectLevel),
         LeaveButton("arrow_left").As(out p.BackButton),
         Row(
-                PosterCard(Poster(null).As(out Image poster)).Wide(400),
+                PosterCard(Poster(null).As(out p.poster)).Wide(400),
                 Column(
                     Way(Tone.Main, "bolt", TipId.QuickMatchBlurb, out p.quickRoomText).As(out p.quickRoom),
                     Way(Tone.Plain, "crown", TipId.RankedMatchBlurb, out p.rankingText).As(out p.ranking),
                     Way(Tone.Plain, "plus", TipId.CreateRoomBlurb, out p.createRoomText).As(out p.createRoom),
                     Way(Tone.Plain, "search", TipId.FindRoomBlurb, out p.findRoomText).As(out p.findRoom),
                     PushButton(Tone.Plain, Strong().As(out p.worldText)).Hidden().As(out p.world)).Gap(16).Growing())
-            .Gap(32).Padded(64, 16)
-            .With(new Follower(() =>
-                poster.SetPicture(VeltraneMgrData.Inst.curLobbyName.IsDistanceRace() ? "online_distance" : "online_timed"))));
+            .Gap(32).Padded(64, 16));
 
     private static Entity Way(Tone tone, string icon, TipId blurb, out Text title) => PushButton(tone,
             Glyph(icon, 56),

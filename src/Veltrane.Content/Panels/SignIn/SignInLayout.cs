@@ -13,15 +13,10 @@ internal sealed class SignInLayout : Layout<W_Sign>
         Row().Gap(12).Tall(264).As(out p.Content),
         Footer(p).Tall(72));
 
-    // Where the button is missing, a line says why.
+    // The button, and the lines that stand in its place.
     private static Entity Footer(W_Sign p) => Group(
-            Row(Glyph("check", 28).Tinted(Theme.Green), Strong().Saying(TipId.AlreadySignedIn)).As(out Entity claimed),
-            Strong().Tinted(Theme.Red).Saying(TipId.ServerError).As(out Entity offline),
-            PushButton(Tone.Main, Glyph("gift", 28), Strong(Theme.LargeType).As(out p.Text_Receive))
-                .Gap(12).Sized(320, 64).Pinned(Spot.Bottom).As(out p.Receive_Button))
-        .With(new Follower(() =>
-        {
-            offline.Active = !VeltraneMgr.Required.KnowsDate;
-            claimed.Active = !offline.Active && VeltraneMgr.Required.TodayIsSign() && !p.Receive_Button.Shown;
-        }));
+        Row(Glyph("check", 28).Tinted(Theme.Green), Strong().Saying(TipId.AlreadySignedIn)).As(out p.ClaimedNote),
+        Strong().Tinted(Theme.Red).Saying(TipId.ServerError).As(out p.OfflineNote),
+        PushButton(Tone.Main, Glyph("gift", 28), Strong(Theme.LargeType).As(out p.Text_Receive))
+            .Gap(12).Sized(320, 64).Pinned(Spot.Bottom).As(out p.Receive_Button));
 }

@@ -20,11 +20,11 @@ internal sealed class UpgradePageLayout : Layout<W_Refit>
                 .Gap(12).Sized(448, 600).Pinned(Spot.Left, Theme.Margin, -Theme.TopBarHeight / 2),
             Row(
                 IconButton("arrow_left", 64).As(out p.LeftButton),
-                Group(Figure().As(out Text name)).Wide(256).OnGlass(),
+                Group(Figure().As(out p.t_carName)).Wide(256).OnGlass(),
                 IconButton("arrow_right", 64).As(out p.RightButton))
                 .Gap(12).Tall(64).Hugging().Pinned(Spot.Bottom, 236, Theme.Margin),
             NotOnOffer(p).Hidden())
-        .Entering().With(new Follower(() => name.Value = VeltraneMgrData.Inst.CurCarTable.name));
+        .Entering();
 
     private static Entity Stat(string icon, TipId hint, out Text caption, out Text value, out Image bar, Entity purchase) => Row(
             Column(

@@ -29,6 +29,9 @@ public sealed partial class VeltraneMgrData
         _ => 0,
     };
 
+    /// <summary>How many achievements have been claimed, of every kind.</summary>
+    public int ClaimedTaskCount => table_chengjiu.GetAll().Count(task => task.id <= GetRenwuSuckByType(task.type));
+
     /// <summary>The id of the achievement of a kind that was claimed last; 0 when none was.</summary>
     public int GetRenwuSuckByType(RenwuType kind) => Store.GetInt(SaveKeys.RenwuClaimKey(kind));
 

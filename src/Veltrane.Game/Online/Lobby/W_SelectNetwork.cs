@@ -8,6 +8,9 @@ public sealed class W_SelectNetwork : UIPanel<W_SelectNetworkData>
     public Text Text_SelectLevel, createRoomText, findRoomText, quickRoomText, rankingText, worldText;
     public Button createRoom, findRoom, quickRoom, ranking, BackButton;
 
+    /// <summary>The poster of the kind of race: by distance or against the clock.</summary>
+    public Image poster;
+
     /// <summary>It has no action, so the template hides it.</summary>
     public Button world;
 
@@ -33,6 +36,7 @@ public sealed class W_SelectNetwork : UIPanel<W_SelectNetworkData>
     protected override void OnOpen(IUIData? uiData)
     {
         Text_SelectLevel.SetTip(Player.curLobbyName.Title());
+        poster.SetPicture(Player.curLobbyName.IsDistanceRace() ? "online_distance" : "online_timed");
         createRoomText.SetTip(TipId.CreateRoom);
         findRoomText.SetTip(TipId.FindRoom);
         quickRoomText.SetTip(TipId.QuickMatch);

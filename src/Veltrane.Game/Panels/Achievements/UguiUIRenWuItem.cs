@@ -37,6 +37,9 @@ public sealed class UguiUIRenWuItem : Component
 
     public table_chengjiu? RenWu;
 
+    /// <summary>How far the player is towards the goal.</summary>
+    public Image Bar;
+
     private static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
     public void SetData(table_chengjiu record)
@@ -67,6 +70,13 @@ public sealed class UguiUIRenWuItem : Component
         {
             t_lingquName.Value = "{0}/{1}".Format(Player.GetRenwuInfoByType(record.type), record.value);
         }
+    }
+
+    // Progress can grow while the page is open.
+    protected override void OnAfterFrame()
+    {
+        if (RenWu is { } task)
+            Bar.FillAmount = Player.GetRenwuInfoByType(task.type) / task.value;
     }
 
     protected override void OnCreate() => b_lingqu.AddAudioListener(() => Claim(RenWu!));

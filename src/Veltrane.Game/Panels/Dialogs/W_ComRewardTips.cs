@@ -13,7 +13,11 @@ public sealed class W_ComRewardTips : UIPanel<W_ComRewardTipsData>
     public static void Announce(Currency currency, int amount) =>
         Announce(currency == Currency.Coins ? RewardKind.Coins : RewardKind.Diamonds, amount);
 
-    protected override void InitUI(IUIData? uiData) => Button_ok.AddAudioListener(Hide);
+    protected override void InitUI(IUIData? uiData)
+    {
+        Button_ok.AddAudioListener(Hide);
+        img_item.SetCar(table_cars.LotteryCarId);
+    }
 
     protected override void OnOpen(IUIData? uiData)
     {

@@ -6,6 +6,12 @@ public sealed class W_ComTwoBtnWin : UIPanel<W_ComTwoBtnWinData>
     public Text t_info, t_cancle_name, T_ok;
     public Button Button_cancle, Button_ok;
 
+    /// <summary>The price of a payment, in its currency; other questions hide it.</summary>
+    public Entity PriceRow;
+
+    public Image i_currency;
+    public Text t_price;
+
     protected override void InitUI(IUIData? uiData)
     {
         Button_ok.AddAudioListener(Confirm);
@@ -18,6 +24,9 @@ public sealed class W_ComTwoBtnWin : UIPanel<W_ComTwoBtnWinData>
         t_info.Value = mData.content;
         t_cancle_name.SetTip(TipId.Cancel);
         T_ok.Value = string.IsNullOrEmpty(mData.BtnName) ? table_tips.GetNameI18(TipId.Confirm) : mData.BtnName;
+        PriceRow.Active = mData.WinType == DialogKind.Payment;
+        i_currency.SetCurrency(mData.cointype);
+        t_price.SetNumber(mData.value);
     }
 
     private void Confirm()

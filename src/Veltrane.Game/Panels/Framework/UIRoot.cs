@@ -15,4 +15,15 @@ public sealed class UIRoot : Component
     public UiCanvas Canvas;
 
     public Entity? LayerOf(UILevel level) => Entity.Children.FirstOrDefault(layer => layer.Name == level.ToString());
+
+    // The choice of language stands alone before the showroom: the bars and the sign-in wait unseen behind it.
+    protected override void OnAfterFrame()
+    {
+        float alpha = UIMgr.GetPanel<W_SelectLanguage>() is { Shown: true } ? 0 : 1;
+        foreach (var layer in Entity.Children)
+        {
+            if (layer.Name != nameof(UILevel.Forward) && layer.Get<Opacity>() is { } opacity)
+                opacity.Alpha = alpha;
+        }
+    }
 }

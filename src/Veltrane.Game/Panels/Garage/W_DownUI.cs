@@ -9,6 +9,9 @@ public sealed partial class W_DownUI : UIPanel<W_DownUIData>
     public Button StartButton, Buy_Button, LeftButton, RightButton, UpgradeButton, AchievementButton, RankingButton;
     public Text Text_Start_1, Text_Start_2, Text_Buy, Text_Upgrade, Text_Achievement, Text_Rank, Text_MoreGame;
     public Text t_scoreTitleName, t_score, t_maxSpeedTitleName, t_maxSpeed, t_coinValue, Text_RoleTip_lv;
+
+    /// <summary>The name of the car on show, on its card.</summary>
+    public Text t_carName;
     public Image i_CoinType, redTip;
 
     /// <summary>Lights the start button up when the car is owned.</summary>
@@ -65,6 +68,9 @@ public sealed partial class W_DownUI : UIPanel<W_DownUIData>
         MakeCamPos();
         Player.CheackTask();
     }
+
+    // The car on show can change under any page of the garage, so its name follows it.
+    protected override void OnAfterFrame() => t_carName.Value = Car.name;
 
     private void Start()
     {

@@ -7,10 +7,21 @@ public sealed class SelectModeItem : Component
 {
     public const string NAME = nameof(SelectModeItem);
 
+    private static readonly Dictionary<string, TipId> Blurbs = new()
+    {
+        ["map"] = TipId.CareerBlurb,
+        ["malu"] = TipId.EndlessBlurb,
+        ["speed"] = TipId.SpeedBlurb,
+        ["wifi"] = TipId.OnlineBlurb,
+    };
+
     /// <summary>The mode's key, which is also the path of its picture.</summary>
     public string itemName = "";
 
     public Text TextTitle, TextInfo;
+
+    /// <summary>A line on what the mode is.</summary>
+    public Text TextBlurb;
     public Image endLessLock, back;
     public Button btn;
 
@@ -34,6 +45,10 @@ public sealed class SelectModeItem : Component
         if (_name == itemName)
             endLessLock.Shown = VeltraneMgrData.Inst.UserShengYaLv < _lv;
     }
+
+    // The line follows the chosen language.
+    protected override void OnAfterFrame() =>
+        TextBlurb.Value = Blurbs.TryGetValue(itemName, out var tip) ? table_tips.GetNameI18(tip) : "";
 
     private static (TipId Title, Action Choose)? Describe(string mode) => mode switch
     {

@@ -1,3 +1,4 @@
+using Veltrane.Protocol.Names;
 using Veltrane.Services.Cloud;
 
 namespace Veltrane.Game.Panels;
@@ -13,13 +14,15 @@ public sealed partial class W_Set
 
     private static CloudClient cloudClient => VeltraneMgr.Required.cloudClient;
 
-    private void CheckName(string name)
+    /// <summary>Takes a typed name in the form that the server stores, so that the player's name is the record's.</summary>
+    private void CheckName(string typed)
     {
-        if (string.IsNullOrWhiteSpace(name))
+        var fault = PlayerName.Read(typed, out string name);
+        if (fault == NameFault.Empty)
             RejectName(TipId.NameEmpty);
         else if (!ServerLink.IsNetworkReachable)
             RejectName(TipId.NoNetwork);
-        else if (SensitiveWords.Rejects(name))
+        else if (fault is not null || SensitiveWords.Rejects(name))
             RejectName(TipId.NameNotAllowed);
         else
             cloudClient.Query<GameScore>(GameScore.TABLENAME, GameScore.AllNames, answer => TakeNameIfFree(name, answer));

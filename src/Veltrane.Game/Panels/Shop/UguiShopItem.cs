@@ -5,6 +5,9 @@ public sealed class UguiShopItem : Component
 {
     public Button btn_Item;
     public Text t_title, t_money, t_ZheKou;
+
+    /// <summary>The amount on offer, which stands in for the title.</summary>
+    public Text t_amount;
     public Image i_icon, i_value_icon;
 
     /// <summary>The badge of a video, the price of anything else, and the badge of a bonus ("ZheKou").</summary>
@@ -21,6 +24,7 @@ public sealed class UguiShopItem : Component
         g_add.Active = row.zhekou != 0;
         t_ZheKou.Value = $"+{row.zhekou}";
         t_title.Value = $"{table_tips.NameOf(row.type)}{row.value}";
+        t_amount.SetNumber(row.value);
         i_icon.SetPicture((row.type == Currency.Coins ? "coin_" : "zuanshi_") + index);
         g_free.Active = row.Buy == ShopPayment.Video;
         g_value.Active = !g_free.Active;

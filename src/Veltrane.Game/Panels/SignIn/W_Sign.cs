@@ -10,6 +10,9 @@ public sealed class W_Sign : UIPanel<W_SignData>
     public Text Text_Sign, Text_Sign2, Text_Receive;
     public Entity Content;
 
+    /// <summary>The lines that stand in for the claim button: today's gift is claimed, or the date is not known.</summary>
+    public Entity ClaimedNote, OfflineNote;
+
     private static VeltraneMgr Manager => VeltraneMgr.Required;
 
     private static bool CanClaim => Manager.KnowsDate && !Manager.TodayIsSign();
@@ -62,6 +65,13 @@ public sealed class W_Sign : UIPanel<W_SignData>
         Text_Sign2.SetTip(TipId.SignInHint);
         Text_Receive.SetTip(TipId.Claim);
         RefreshView();
+    }
+
+    // Where the button is missing, a line says why. The date can arrive while the panel is open.
+    protected override void OnAfterFrame()
+    {
+        OfflineNote.Active = !Manager.KnowsDate;
+        ClaimedNote.Active = Manager.KnowsDate && Manager.TodayIsSign() && !Receive_Button.Shown;
     }
 
     private static void Pay(table_sevenday day)

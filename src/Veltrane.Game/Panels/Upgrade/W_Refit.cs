@@ -14,6 +14,9 @@ public sealed class W_Refit : UIPanel<W_RefitData>
     public Text t_MaxSpeedMax, t_acc_Max, t_safeMax, t_brakeMax;
     public Image speedLine, accLine, safeLine, brakeLine;
 
+    /// <summary>The name of the car on show, between the arrows.</summary>
+    public Text t_carName;
+
     /// <summary>The arrows on the buttons of top speed, acceleration, brakes and safety.</summary>
     public Entity jiantou1, jiantou2, jiantou3, jiantou4;
 
@@ -107,6 +110,9 @@ public sealed class W_Refit : UIPanel<W_RefitData>
         ShutUpdateData();
         UIMgr.HidePanel<W_DownUI>();
     }
+
+    // The car on show can change under any page of the garage, so its name follows it.
+    protected override void OnAfterFrame() => t_carName.Value = Car.name;
 
     private static string NowAndNext(string now, string next, string unit) =>
         now == next ? $"   {now}{unit}" : $"{now} >> <color=#00FF00>{next}</color> {unit}";

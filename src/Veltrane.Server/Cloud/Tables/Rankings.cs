@@ -3,6 +3,8 @@ using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Veltrane.Protocol.Cloud;
 using static Veltrane.Protocol.Cloud.RankingTable;
+using NameFault = Veltrane.Protocol.Names.NameFault;
+using NameRule = Veltrane.Protocol.Names.PlayerName;
 
 namespace Veltrane.Server.Cloud;
 
@@ -43,7 +45,7 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time) : Clou
     public override async Task<JsonObject> CreateAsync(TableWrite write)
     {
         write.AllowOnly(PlayerName, Score, Achievements, Stars);
-        CheckName((string?)write[PlayerName] ?? "");
+        string name = NameOf((string?)write[PlayerName] ?? "");
         if ((write[Score], write[Achievements], write[Stars]) is not (null or 0, null or 0, null or 0))
             throw RefusedRequest.Malformed("the numbers of a new record must be 0");
 
@@ -54,15 +56,14 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time) : Clou
             INSERT INTO rankings (objectId, createdAt, updatedAt, ownerHash, playername, score, chengjiu, xing)
             VALUES (?1, ?2, ?2, ?3, ?4, 0, 0, 0)
             """,
-            objectId, now, write.HashSecret(), write[PlayerName]);
+            objectId, now, write.HashSecret(), name);
         return new JsonObject { [CloudWire.ObjectId] = objectId, [CloudWire.CreatedAt] = now };
     }
 
     public override async Task<JsonObject> UpdateAsync(string objectId, TableWrite write)
     {
         write.AllowOnly(PlayerName, Score);
-        if (write[PlayerName] is string name)
-            CheckName(name);
+        string? name = write[PlayerName] is string typed ? NameOf(typed) : null;
         if (write[Score] is int and < 0)
             throw RefusedRequest.Malformed("a score cannot be negative");
 
@@ -72,17 +73,20 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time) : Clou
             UPDATE rankings SET updatedAt = ?2, playername = coalesce(?4, playername), score = coalesce(?5, score)
             WHERE objectId = ?1 AND ownerHash = ?3
             """,
-            objectId, now, write.HashSecret(), write[PlayerName], write[Score]);
+            objectId, now, write.HashSecret(), name, write[Score]);
 
         // Another install's record counts as missing: a game that lost its secret then makes a new one, and is not stuck.
         return changed == 0 ? throw RefusedRequest.NotFound(objectId) : new JsonObject { [CloudWire.UpdatedAt] = now };
     }
 
-    private static void CheckName(string name)
+    /// <summary>The name as it is stored and compared, which is its normal form.</summary>
+    private static string NameOf(string typed) => NameRule.Read(typed, out string name) switch
     {
-        if (string.IsNullOrWhiteSpace(name) || name.Length > MaxNameLength || name.Any(char.IsControl))
-            throw RefusedRequest.Malformed($"a player name takes 1 to {MaxNameLength} printable characters");
-    }
+        null => name,
+        NameFault.Unseen => throw RefusedRequest.Malformed(
+            "a player name takes only characters that show: no control, format, invisible or unassigned ones"),
+        _ => throw RefusedRequest.Malformed($"a player name takes 1 to {MaxNameLength} characters, not counting spaces at its ends"),
+    };
 
     private async Task<int> StoreAsync(string sql, params object?[] values)
     {

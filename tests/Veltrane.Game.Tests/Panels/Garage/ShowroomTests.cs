@@ -9,7 +9,7 @@ public sealed class ShowroomTests : Play
     [Theory]
     [InlineData(300)]
     [InlineData(-300)]
-    public void NoDragTakesTheCameraThroughTheFloorOrTheCeiling(float upward)
+    public void No_drag_takes_the_camera_through_the_floor_or_the_ceiling(float upward)
     {
         StartInGarage();
         var start = new Vector2(640, 360);
@@ -22,7 +22,7 @@ public sealed class ShowroomTests : Play
     }
 
     [Fact]
-    public void TheUpgradeViewShowsTheWholeCarBesideThePageAndGoingHomePutsItBack()
+    public void The_upgrade_view_shows_the_whole_car_beside_the_page_and_going_home_puts_it_back()
     {
         StartInGarage();
         Game.Click("W_DownUI/UpgradeButton");
