@@ -36,9 +36,9 @@ public sealed class RaceMapTests
             var meshes = piece.Root.AllInChildren<MeshView>()
                 .Where(view => view.Material.Blending == Blending.Opaque).Select(view => view.Mesh).Distinct().ToList();
             var inTheWay = meshes.SelectMany(mesh => mesh.Indices.Select(index => mesh.Vertices[index].Position))
-                .Where(place => MathF.Abs(place.X) < 8.5f && place.Y is > 0.01f and < 4.5f);
+                .Where(place => MathF.Abs(place.X) < 8.5f && place.Y is > 0.01f and < 4.5f).Take(1).ToList();
 
-            Assert.True(!inTheWay.Any(), $"{piece.Root.Name} has scenery at {inTheWay.FirstOrDefault()}.");
+            Assert.True(inTheWay.Count == 0, $"{piece.Root.Name} has scenery at {inTheWay.FirstOrDefault()}.");
             Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 10_000, 90_000);
         }
     }

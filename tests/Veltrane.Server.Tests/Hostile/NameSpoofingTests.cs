@@ -17,8 +17,9 @@ public sealed class NameSpoofingTests : IAsyncLifetime
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veltrane-hostile-");
     private GameServer server = null!;
 
+    // Each attempt is a player of its own, all from one address.
     public async Task InitializeAsync() =>
-        server = await GameServer.StartAsync(new ServerOptions(folder.FullName));
+        server = await GameServer.StartAsync(new ServerOptions(folder.FullName) { RecordsPerAddressPerMinute = 100 });
 
     public async Task DisposeAsync()
     {
@@ -43,9 +44,9 @@ public sealed class NameSpoofingTests : IAsyncLifetime
         string ownId = await owner.JoinAsync("alice");
         string[] attempts =
         [
-            "\uFF41lice", "alice ", " alice", "alice\u3000", "a\u200Blice", "alice\u200B", "\u200B", "\u202Eecila", "\u2066alice",
-            "al\u00ADice", "al\u200Dice", "alice\uFEFF", "al\u2028ice", "al\u2029ice", "al\u0000ice", "\uE000alice", "alice\u0378",
-            "\u3164", "ali\u034Fce", "alice\uFE0F", "\uDB40\uDC61lice",
+            "\uFF41lice", "alice ", " alice", "alice\u3000", "a\u200Blice", "alice\u200B", "\u200B", "\u202Eecila",
+            "\u2066alice", "al\u00ADice", "al\u200Dice", "alice\uFEFF", "al\u2028ice", "al\u2029ice", "al\u0000ice",
+            "\uE000alice", "alice\u0378", "\u3164", "ali\u034Fce", "alice\uFE0F", "\uDB40\uDC61lice",
         ];
 
         var answers = new List<string>();
@@ -58,10 +59,12 @@ public sealed class NameSpoofingTests : IAsyncLifetime
         }
 
         // The first four look like the owner's name; the rest hide a character.
-        string[] expected = [.. attempts.Index().SelectMany(attempt => Enumerable.Repeat(attempt.Index < 4 ? Taken : Refused, 2))];
+        string[] expected =
+            [.. attempts.Index().SelectMany(attempt => Enumerable.Repeat(attempt.Index < 4 ? Taken : Refused, 2))];
         Assert.Equal(expected, answers);
         Assert.Equal([ownId], await IdsNamedAsync(owner, "alice"));
-        Assert.DoesNotContain(await NamesAsync(owner), listed => PlayerName.Read(listed, out string normal) is not null || normal != listed);
+        Assert.DoesNotContain(
+            await NamesAsync(owner), listed => PlayerName.Read(listed, out string normal) is not null || normal != listed);
     }
 
     [Fact]
@@ -69,7 +72,7 @@ public sealed class NameSpoofingTests : IAsyncLifetime
     {
         var player = new WireClient(server.Address);
         await player.JoinAsync("  \uFF22\uFF4F e\u0301 ");
-        await player.JoinAsync("\u1100\u1161");
+        await new WireClient(server.Address).JoinAsync("\u1100\u1161");
 
         var twins = await Task.WhenAll(new[] { "Bo \u00E9", "Bo\u00A0e\u0301", "\uAC00" }.Select(async twin =>
             (await new WireClient(server.Address).SendAsync("POST", Rankings, Body(twin))).Status));

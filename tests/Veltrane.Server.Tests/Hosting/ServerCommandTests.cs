@@ -43,12 +43,14 @@ public sealed class ServerCommandTests : IDisposable
             var player = new WireClient(await killed.ListeningAsync());
             await player.ChangeAsync(Rankings, await player.JoinAsync("Ada"), """{"score":4200}""");
             await player.ChangeAsync(Codes, code, """{"isGet":true}""");
+            // A game that lost its receipt creates again, and renames its one record.
+            await player.JoinAsync("\uFF27race");
         }
 
         using var restarted = new ServerProgram(folder);
         var visitor = new WireClient(await restarted.ListeningAsync());
 
-        Assert.Equal([("Ada", 4200)], await visitor.LeaderboardAsync());
+        Assert.Equal([("Grace", 4200)], await visitor.LeaderboardAsync());
         Assert.Equal(HttpStatusCode.Conflict, await visitor.ChangeAsync(Codes, code, """{"isGet":true}"""));
     }
 
@@ -61,6 +63,7 @@ public sealed class ServerCommandTests : IDisposable
     [InlineData("set-version 2 --url file:///etc/passwd", "http or https")]
     [InlineData("--urls http://127.0.0.1:80a", "--urls")]
     [InlineData("--urls http://locahlost:8080", "--urls")]
+    [InlineData("--records-per-minute 0", "--records-per-minute")]
     public async Task A_mistake_is_named_and_nothing_is_written(string arguments, string named)
     {
         var (exitCode, _, error) = await RunAsync(arguments);

@@ -8,9 +8,6 @@ public sealed class GameScore : CloudRecord
 {
     public const string TABLENAME = RankingTable.Name;
 
-    /// <summary>The query for the name of every player.</summary>
-    public static CloudQuery AllNames { get; } = new(Select: [RankingTable.PlayerName]);
-
     /// <summary>The query for the best scores, highest first.</summary>
     public static CloudQuery Leaderboard { get; } = new(Descending: RankingTable.Score, Limit: RankingTable.LeaderboardSize);
 
