@@ -1,3 +1,4 @@
+using Veltrane.Engine.Storage;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
 using Veltrane.Services.Settings;
@@ -46,6 +47,45 @@ public sealed class RealWindowTests : ProgramTest
         again.Start();
         Assert.False(again.Shown(English));
         Assert.Equal(2, VeltraneMgrData.Inst.PlayerCarCount);
+    }
+
+    [MountFact]
+    public void A_data_folder_that_turns_read_only_in_play_is_told_in_the_game_and_what_is_lost_at_the_end()
+    {
+        var (english, ok) = RehearseTheNotice();
+        using var cover = new ReadOnlyCover(Folder);
+        using (var screen = new VirtualScreen())
+        using (var game = Launch(screen.Host))
+        {
+            game.WaitUntilDrawn();
+            Await("a blue language button", () => screen.ColorOf(english) is var color && color.Z > color.X + 0.1f);
+
+            cover.Cover();
+            screen.Click(english.Center);
+            Await("an amber button on the notice", () => screen.ColorOf(ok) is { X: > 0.7f, Z: < 0.4f });
+            screen.Click(ok.Center);
+            Await("the notice to close", () => screen.ColorOf(ok) is not { X: > 0.7f, Z: < 0.4f });
+
+            Signal.Terminate(game.Id);
+            screen.AnswerMessageBox();
+            var (code, complaints) = game.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains("cannot be written, and the game keeps trying", complaints[0]);
+            Assert.Contains($"GameLaguage {(int)LanguageType.EN} (new)", complaints[^1]);
+        }
+        Assert.False(File.Exists(Path.Combine(Folder, "save.json")) && Saved("GameLaguage"));
+    }
+
+    private static (Area English, Area Ok) RehearseTheNotice()
+    {
+        using var game = OpenWithoutWindow(null);
+        game.Start();
+        var english = UiPlace.Of(game.Widget(English))!.Value.Pixels;
+        game.Click(English);
+        game.Wait(1);
+        Assert.True(SaveNotice.TryTell(SaveEvent.WriteFailing, game.DataFolder));
+        game.Wait(1);
+        return (english, UiPlace.Of(game.Widget("W_ComOneBtnWin/Button_ok"))!.Value.Pixels);
     }
 
     private static bool IsTeal(Vector3 color) =>

@@ -101,6 +101,7 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
         var best = await Timed(() => newcomer.ChangeAsync(Rankings, id, $$"""{"score":{{HugeTable + 1}}}"""));
         var board = await Timed(newcomer.LeaderboardAsync);
         var rivalJoins = await Timed(() => rival.SendAsync("POST", Rankings, Name("Rival")));
+        var everyName = await Timed(() => rival.TextAsync(Rankings + "?select=playername"));
 
         Assert.Equal(
             (HttpStatusCode.Conflict, HttpStatusCode.OK, HttpStatusCode.Conflict, HttpStatusCode.OK, HttpStatusCode.OK),
@@ -110,7 +111,8 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
         output.WriteLine(
             $"{HugeTable:N0} records ({filling}): taken name refused in {taken.Took} ms, free name taken in {free.Took} ms, "
             + $"rename refused in {renamed.Took} ms, best score in {best.Took} ms, leaderboard in {board.Took} ms, "
-            + $"another newcomer in {rivalJoins.Took} ms; {clock.ElapsedMilliseconds} ms in all");
+            + $"another newcomer in {rivalJoins.Took} ms; the list of every name, which no game asks for, "
+            + $"{everyName.Answer.Length / 1024:N0} KiB in {everyName.Took} ms; {clock.ElapsedMilliseconds} ms in all");
     }
 
     private static string Name(string name) => new JsonObject { ["playername"] = name }.ToJsonString();
