@@ -44,10 +44,12 @@ public sealed class LeaderboardTests : CloudPlay
     {
         OpenSettings();
         Submit(NameField, "Ada");
+        // The player's own record has the name already, and a look-alike is the same name.
         (string, TipId)[] refusals =
         [
-            ("", TipId.NameEmpty), ("  ", TipId.NameEmpty), ("\u3000", TipId.NameEmpty), ("sysadmin1", TipId.NameNotAllowed),
-            ("\uFF53ysadmin", TipId.NameNotAllowed), ("Ad\u200Ba", TipId.NameNotAllowed), ("\u202Eada", TipId.NameNotAllowed),
+            ("Ada", TipId.NameTaken), ("\uFF21da ", TipId.NameTaken), ("", TipId.NameEmpty), ("  ", TipId.NameEmpty),
+            ("\u3000", TipId.NameEmpty), ("sysadmin1", TipId.NameNotAllowed), ("\uFF53ysadmin", TipId.NameNotAllowed),
+            ("Ad\u200Ba", TipId.NameNotAllowed), ("\u202Eada", TipId.NameNotAllowed),
         ];
         foreach (var (name, why) in refusals)
         {

@@ -1,7 +1,10 @@
+using Veltrane.Engine.Storage;
+using Veltrane.Game.Core;
+
 namespace Veltrane.Game.Tests.Core;
 
 /// <summary>What the player is told in the garage when their save is damaged or cannot be written.</summary>
-public sealed class SaveNoticeTests : Play
+public sealed class SaveNoticeTests : RacePlay
 {
     private const string Notice = "W_ComOneBtnWin";
     private const string NoticeText = Notice + "/t_info", NoticeButton = Notice + "/Button_ok";
@@ -28,6 +31,24 @@ public sealed class SaveNoticeTests : Play
         Restart();
         Game.Wait(2);
         AssertHidden(Notice);
+    }
+
+    [Fact]
+    public void A_word_typed_in_for_the_coins_leaves_them_at_nought_and_keeps_the_rest_of_the_save()
+    {
+        StartInGarage(coins: 4321, diamonds: 12);
+        Restart();
+        foreach (string copy in (string[])["save.json", "save.backup.json"])
+        {
+            string path = Path.Combine(Game.DataFolder, copy);
+            File.WriteAllText(path, File.ReadAllText(path).Replace("\"userCoin\": 4321", "\"userCoin\": \"abc\""));
+        }
+
+        Restart();
+
+        Assert.Equal(("0", "12"), (Game.Text("W_MainUI/Text_Money"), Game.Text("W_MainUI/Text_Zuanshi")));
+        AssertHidden("W_SelectLanguage", Notice);
+        Assert.Empty(Directory.GetFileSystemEntries(Game.DataFolder, "*.damaged-*"));
     }
 
     [Fact]
@@ -67,6 +88,29 @@ public sealed class SaveNoticeTests : Play
         PlayUntil(() => File.ReadAllText(SavePath).Contains("\"carInfo\": \"1#2\""), "the car to be saved");
         Assert.Contains("\"当前选择车辆\": 1,", File.ReadAllText(SavePath));
         AssertHidden(Notice);
+    }
+
+    [Fact]
+    public void A_save_that_fails_in_a_race_is_told_back_in_the_garage_and_not_over_the_race()
+    {
+        StartInGarage();
+        Directory.CreateDirectory(SavePath + ".new");
+
+        Race(RaceMode.Endless);
+        PlayUntil(() => Logged("cannot be written"), "the failure of the race's first write");
+        Game.Wait(1);
+        AssertHidden(Notice);
+
+        Player.EnterMainScene();
+        PlayUntil(() => Game.Shown(Notice), "the notice in the garage");
+        AssertShown("W_MainUI");
+    }
+
+    private bool Logged(string text)
+    {
+        using var log = new FileStream(
+            Path.Combine(Game.DataFolder, FileLogger.FileName), FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(log).ReadToEnd().Contains(text);
     }
 
     // The save is written on a thread of its own, in real time, however fast the frames go.

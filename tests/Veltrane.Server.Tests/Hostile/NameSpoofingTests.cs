@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Veltrane.Protocol.Names;
 using Veltrane.Protocol.Rooms;
 using Veltrane.Server.Tests.Cloud;
@@ -24,6 +25,7 @@ public sealed class NameSpoofingTests : IAsyncLifetime
     public async Task DisposeAsync()
     {
         await server.DisposeAsync();
+        SqliteConnection.ClearAllPools();
         folder.Delete(recursive: true);
     }
 
@@ -79,6 +81,32 @@ public sealed class NameSpoofingTests : IAsyncLifetime
 
         Assert.Equal(["Bo \u00E9", "\uAC00"], await NamesAsync(player));
         Assert.All(twins, status => Assert.Equal(HttpStatusCode.Conflict, status));
+    }
+
+    [Fact]
+    public async Task The_names_that_an_older_server_stored_are_brought_to_their_normal_form_where_they_can_be()
+    {
+        await new WireClient(server.Address).TextAsync(Rankings + "?descending=score&limit=1");
+        await server.DisposeAsync();
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
+        {
+            file.Open();
+            using var older = file.CreateCommand();
+            older.CommandText = """
+                PRAGMA user_version = 0;
+                INSERT INTO rankings (objectId, createdAt, updatedAt, ownerHash, playername, score)
+                VALUES ('a', '', '', x'01', 'alice', 9), ('b', '', '', x'02', 'ａlice', 8), ('c', '', '', x'03', 'Ｂob ', 7),
+                    ('d', '', '', x'04', 'eve' || char(8203), 6);
+                """;
+            older.ExecuteNonQuery();
+        }
+        server = await GameServer.StartAsync(new ServerOptions(folder.FullName));
+        var player = new WireClient(server.Address);
+
+        var twin = await player.SendAsync("POST", Rankings, Body("Bob"));
+
+        Assert.Equal(["alice", "\uFF41lice", "Bob", "eve\u200B"], await NamesAsync(player));
+        Assert.Equal(HttpStatusCode.Conflict, twin.Status);
     }
 
     [Fact]

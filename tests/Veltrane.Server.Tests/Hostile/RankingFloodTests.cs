@@ -93,6 +93,7 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
         var (newcomer, rival) = (new WireClient(address), new WireClient(address));
         var clock = Stopwatch.StartNew();
 
+        var opened = await Timed(newcomer.LeaderboardAsync);
         var taken = await Timed(() => newcomer.SendAsync("POST", Rankings, Name("\uFF50000123")));
         var free = await Timed(() => newcomer.SendAsync("POST", Rankings, Name("Newcomer")));
         string id = (string)free.Answer.Answer["objectId"]!;
@@ -109,7 +110,8 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
         Assert.Equal(50, board.Answer.Count);
         Assert.Equal([("Newcomer", HugeTable + 1), ("p249999", HugeTable - 1), ("p249998", HugeTable - 2)], board.Answer[..3]);
         output.WriteLine(
-            $"{HugeTable:N0} records ({filling}): taken name refused in {taken.Took} ms, free name taken in {free.Took} ms, "
+            $"{HugeTable:N0} records ({filling}; the first request, which finds their names in normal form, {opened.Took} ms): "
+            + $"taken name refused in {taken.Took} ms, free name taken in {free.Took} ms, "
             + $"rename refused in {renamed.Took} ms, best score in {best.Took} ms, leaderboard in {board.Took} ms, "
             + $"another newcomer in {rivalJoins.Took} ms; the list of every name, which no game asks for, "
             + $"{everyName.Answer.Length / 1024:N0} KiB in {everyName.Took} ms; {clock.ElapsedMilliseconds} ms in all");
@@ -153,6 +155,9 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
             insert.ExecuteNonQuery();
         }
         fill.Commit();
+        // As a file of an older server, whose names the next start looks over.
+        using var older = new SqliteCommand("PRAGMA user_version = 0", file);
+        older.ExecuteNonQuery();
         return $"written in {clock.ElapsedMilliseconds} ms";
     }
 

@@ -49,7 +49,10 @@ internal sealed class CloudDatabase(string folder) : IDisposable
     /// <summary>
     /// Runs statements as one transaction, which no other request comes between, and which stands or falls whole.
     /// </summary>
-    public Task<T> TransactAsync<T>(Func<SqliteConnection, T> work) => UseAsync(open =>
+    public Task<T> TransactAsync<T>(Func<SqliteConnection, T> work) => UseAsync(open => Transact(open, work));
+
+    /// <summary>Runs statements on an open connection as one transaction, which stands or falls whole.</summary>
+    public static T Transact<T>(SqliteConnection open, Func<SqliteConnection, T> work)
     {
         Change(open, "BEGIN IMMEDIATE");
         try
@@ -65,7 +68,7 @@ internal sealed class CloudDatabase(string folder) : IDisposable
                 Change(open, "ROLLBACK");
             throw;
         }
-    });
+    }
 
     public static int Change(SqliteConnection open, string sql, params object?[] values)
     {
@@ -126,8 +129,8 @@ internal sealed class CloudDatabase(string folder) : IDisposable
         try
         {
             opened.Open();
-            using var command = Prepare(opened, Schema, []);
-            command.ExecuteNonQuery();
+            Change(opened, Schema);
+            StoredNames.Normalise(opened);
             return opened;
         }
         catch
