@@ -54,6 +54,19 @@ public sealed class ServerCommandTests : IDisposable
         Assert.Equal(HttpStatusCode.Conflict, await visitor.ChangeAsync(Codes, code, """{"isGet":true}"""));
     }
 
+    [Fact]
+    public async Task The_operator_sets_how_many_players_an_address_makes_in_a_minute()
+    {
+        using var program = new ServerProgram(folder, "--records-per-minute", "2");
+        var address = await program.ListeningAsync();
+
+        var answers = new List<HttpStatusCode>();
+        foreach (string name in new[] { "Ada", "Bo", "Cy" })
+            answers.Add((await new WireClient(address).SendAsync("POST", Rankings, $$"""{"playername":"{{name}}"}""")).Status);
+
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], answers);
+    }
+
     [Theory]
     [InlineData("add-code", "--coins")]
     [InlineData("add-code --coins 0", "--coins")]
@@ -64,6 +77,7 @@ public sealed class ServerCommandTests : IDisposable
     [InlineData("--urls http://127.0.0.1:80a", "--urls")]
     [InlineData("--urls http://locahlost:8080", "--urls")]
     [InlineData("--records-per-minute 0", "--records-per-minute")]
+    [InlineData("--connections-per-address none", "--connections-per-address")]
     public async Task A_mistake_is_named_and_nothing_is_written(string arguments, string named)
     {
         var (exitCode, _, error) = await RunAsync(arguments);
