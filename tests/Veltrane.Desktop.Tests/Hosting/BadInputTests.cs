@@ -20,7 +20,8 @@ public sealed class BadInputTests : ProgramTest
         AssertRefused(game, code: 2, named);
     }
 
-    [Fact]
+    // Linux only, where the display is a setting of the environment: elsewhere the box would come and wait.
+    [WindowFact]
     public void Without_a_display_a_refusal_is_one_line()
     {
         using var held = DataFolder.Open(Folder);

@@ -34,6 +34,24 @@ public sealed class SaveNoticeTests : RacePlay
     }
 
     [Fact]
+    public void A_word_typed_in_for_the_coins_leaves_them_at_nought_and_keeps_the_rest_of_the_save()
+    {
+        StartInGarage(coins: 4321, diamonds: 12);
+        Restart();
+        foreach (string copy in (string[])["save.json", "save.backup.json"])
+        {
+            string path = Path.Combine(Game.DataFolder, copy);
+            File.WriteAllText(path, File.ReadAllText(path).Replace("\"userCoin\": 4321", "\"userCoin\": \"abc\""));
+        }
+
+        Restart();
+
+        Assert.Equal(("0", "12"), (Game.Text("W_MainUI/Text_Money"), Game.Text("W_MainUI/Text_Zuanshi")));
+        AssertHidden("W_SelectLanguage", Notice);
+        Assert.Empty(Directory.GetFileSystemEntries(Game.DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
     public void A_damaged_save_without_a_good_copy_tells_the_player_that_the_game_starts_afresh()
     {
         StartInGarage(coins: 500);

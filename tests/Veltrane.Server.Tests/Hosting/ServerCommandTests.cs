@@ -54,6 +54,19 @@ public sealed class ServerCommandTests : IDisposable
         Assert.Equal(HttpStatusCode.Conflict, await visitor.ChangeAsync(Codes, code, """{"isGet":true}"""));
     }
 
+    [Fact]
+    public async Task The_operator_sets_how_many_players_an_address_makes_in_a_minute()
+    {
+        using var program = new ServerProgram(folder, "--records-per-minute", "2");
+        var address = await program.ListeningAsync();
+
+        var answers = new List<HttpStatusCode>();
+        foreach (string name in new[] { "Ada", "Bo", "Cy" })
+            answers.Add((await new WireClient(address).SendAsync("POST", Rankings, $$"""{"playername":"{{name}}"}""")).Status);
+
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], answers);
+    }
+
     [Theory]
     [InlineData("add-code", "--coins")]
     [InlineData("add-code --coins 0", "--coins")]
