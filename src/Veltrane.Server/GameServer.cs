@@ -68,6 +68,7 @@ public sealed class GameServer : IAsyncDisposable
             kestrel.ConfigureEndpointDefaults(listen =>
                 listen.Use(listen.ApplicationServices.GetRequiredService<ConnectionGate>().Guard));
         });
+        builder.Services.AddSingleton(options);
         builder.Services.AddSingleton<ConnectionGate>();
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton(options.Time);

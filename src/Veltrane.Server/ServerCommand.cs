@@ -11,6 +11,7 @@ public sealed class ServerCommand : Command
 {
     private const int MostCoins = 100_000_000;
     private const int MostRecordsPerMinute = 1_000_000;
+    private const int MostConnectionsPerAddress = 1_000_000;
 
     private readonly Option<string> dataFolder;
 
@@ -33,11 +34,21 @@ public sealed class ServerCommand : Command
             Description = "How many ranking records one address may create in a minute. Raise it behind a proxy.",
             DefaultValueFactory = _ => $"{ServerOptions.DefaultRecordsPerMinute}",
         };
+        var connectionsPerAddress = new Option<string>("--connections-per-address")
+        {
+            Description = "How many connections one address may hold at once. Raise it behind a proxy.",
+            DefaultValueFactory = _ => $"{ServerOptions.DefaultConnectionsPerAddress}",
+        };
         Demand(dataFolder, path => path.Length > 0, "a folder");
         Demand(urls, text => text.Split(';').All(IsListenUrl), "addresses such as http://127.0.0.1:8080");
         Demand(recordsPerMinute, text => IsCount(text, MostRecordsPerMinute), $"a number from 1 to {MostRecordsPerMinute}");
         Options.Add(urls);
+        Demand(
+            connectionsPerAddress,
+            text => IsCount(text, MostConnectionsPerAddress),
+            $"a number from 1 to {MostConnectionsPerAddress}");
         Options.Add(recordsPerMinute);
+        Options.Add(connectionsPerAddress);
         Options.Add(dataFolder);
         Subcommands.Add(AddCode());
         Subcommands.Add(SetVersion());
@@ -47,6 +58,7 @@ public sealed class ServerCommand : Command
             {
                 Urls = line.GetRequiredValue(urls),
                 RecordsPerAddressPerMinute = int.Parse(line.GetRequiredValue(recordsPerMinute), CultureInfo.InvariantCulture),
+                ConnectionsPerAddress = int.Parse(line.GetRequiredValue(connectionsPerAddress), CultureInfo.InvariantCulture),
                 LogsToConsole = true,
             };
             return ServeAsync(options, Output(line), stop);

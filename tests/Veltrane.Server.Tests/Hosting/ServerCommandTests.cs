@@ -77,6 +77,7 @@ public sealed class ServerCommandTests : IDisposable
     [InlineData("--urls http://127.0.0.1:80a", "--urls")]
     [InlineData("--urls http://locahlost:8080", "--urls")]
     [InlineData("--records-per-minute 0", "--records-per-minute")]
+    [InlineData("--connections-per-address none", "--connections-per-address")]
     public async Task A_mistake_is_named_and_nothing_is_written(string arguments, string named)
     {
         var (exitCode, _, error) = await RunAsync(arguments);

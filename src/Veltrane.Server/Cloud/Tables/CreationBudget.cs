@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 
 namespace Veltrane.Server.Cloud;
 
@@ -9,8 +8,6 @@ namespace Veltrane.Server.Cloud;
 /// </summary>
 internal sealed class CreationBudget(int perMinute, TimeProvider time)
 {
-    private const int IPv6NetworkBytes = 8;
-
     private static readonly TimeSpan Window = TimeSpan.FromMinutes(1);
 
     private readonly Lock gate = new();
@@ -22,7 +19,7 @@ internal sealed class CreationBudget(int perMinute, TimeProvider time)
     public bool HasRoom(IPAddress? sender)
     {
         lock (gate)
-            return !spent.TryGetValue(KeyOf(sender), out var times) || Recent(times, time.GetUtcNow()) < perMinute;
+            return !spent.TryGetValue(AddressGroup.Of(sender), out var times) || Recent(times, time.GetUtcNow()) < perMinute;
     }
 
     public void Spend(IPAddress? sender)
@@ -30,7 +27,7 @@ internal sealed class CreationBudget(int perMinute, TimeProvider time)
         var now = time.GetUtcNow();
         lock (gate)
         {
-            string key = KeyOf(sender);
+            string key = AddressGroup.Of(sender);
             if (!spent.TryGetValue(key, out var times))
                 spent[key] = times = new();
             times.Enqueue(now);
@@ -38,15 +35,6 @@ internal sealed class CreationBudget(int perMinute, TimeProvider time)
                 Sweep(now);
         }
     }
-
-    // One machine on IPv6 commonly has a whole network of 64-bit prefix to itself, and can speak from any of its addresses.
-    private static string KeyOf(IPAddress? sender) => sender switch
-    {
-        null => "",
-        { IsIPv4MappedToIPv6: true } => sender.MapToIPv4().ToString(),
-        { AddressFamily: AddressFamily.InterNetworkV6 } => Convert.ToHexString(sender.GetAddressBytes(), 0, IPv6NetworkBytes),
-        _ => sender.ToString(),
-    };
 
     private static int Recent(Queue<DateTimeOffset> times, DateTimeOffset now)
     {
