@@ -7,7 +7,9 @@ public abstract class UIPanel : NetBehaviour, IPanel
     protected IUIData? mUIData;
     private Action? mOnClosed;
 
-    /// <summary>The name of the panel's class, its object and its template.</summary>
+    /// <summary>
+    /// The name of the panel's class, its object and its template, in capitals; a record's <c>name</c> is a text to show.
+    /// </summary>
     public string NAME => GetType().Name;
 
     public Entity Transform => Entity;
