@@ -8,7 +8,7 @@ namespace Veltrane.Content.Vehicles;
 /// </summary>
 internal sealed class PlayerCar(string avtar, Design design, CockpitStyle cockpit)
 {
-    /// <summary>The name of its templates, and of its row of the table.</summary>
+    /// <summary>The name of its templates, and of its row of the table: the table's field <c>avtar</c>, as it is.</summary>
     public string Avtar => avtar;
 
     public CockpitStyle Cockpit => cockpit;

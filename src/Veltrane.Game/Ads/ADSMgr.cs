@@ -13,7 +13,7 @@ public sealed partial class ADSMgr : GameInst<ADSMgr>
 
     private static ADTYPE Channel => GM_Order.Required.adType;
 
-    /// <summary>Shows the ad of a place, if the channel has one ready.</summary>
+    /// <summary>Shows the ad of a place, if the channel has one ready. <c>VeltraneMgr.ShowAD</c> offers a video.</summary>
     public void ShowAd(ADType p)
     {
         Show(p switch

@@ -1,6 +1,9 @@
 namespace Veltrane.Protocol.Cloud;
 
-/// <summary>The name, columns and limits of the table of players and their scores.</summary>
+/// <summary>
+/// The name, columns and limits of the table of players and their scores. The constants have capitals; the game's record
+/// of the table has properties spelled as the columns are (<c>Score</c> names <c>score</c>).
+/// </summary>
 public static class RankingTable
 {
     public const string Name = "Tarvelund";

@@ -11,6 +11,7 @@ public sealed class RealWindowTests : ProgramTest
     private const string English = "W_SelectLanguage/Button_English";
     private const int Coins = 1_000_000;
     private static readonly Area CarOnShow = new(520, 280, 760, 380);
+    private static readonly TimeSpan TakingIn = TimeSpan.FromSeconds(1);
 
     [WindowFact]
     public void A_new_player_chooses_a_language_buys_a_car_and_still_owns_it_next_time()
@@ -26,12 +27,12 @@ public sealed class RealWindowTests : ProgramTest
             Await("a blue language button", () => screen.ColorOf(english) is var color && color.Z > color.X + 0.1f);
             Await("the first car, in teal", () => IsTeal(screen.ColorOf(CarOnShow)));
 
-            screen.Click(english.Center);
+            ClickAsAPerson(screen, english.Center);
             Await("the language to be saved", () => Saved($"\"GameLaguage\": {(int)LanguageType.EN}"));
-            screen.Click(next.Center);
+            ClickAsAPerson(screen, next.Center);
             Await("another car", () => !IsTeal(screen.ColorOf(CarOnShow)));
             Await("an amber buy button", () => screen.ColorOf(buy) is { X: > 0.7f, Z: < 0.4f });
-            screen.Click(buy.Center);
+            ClickAsAPerson(screen, buy.Center);
             Await("the payment", () => Saved("\"userCoin\"") && !Saved($"\"userCoin\": {Coins}"));
 
             Signal.Terminate(game.Id);
@@ -58,9 +59,9 @@ public sealed class RealWindowTests : ProgramTest
             Await("a blue language button", () => screen.ColorOf(english) is var color && color.Z > color.X + 0.1f);
 
             cover.Cover();
-            screen.Click(english.Center);
+            ClickAsAPerson(screen, english.Center);
             Await("an amber button on the notice", () => screen.ColorOf(ok) is { X: > 0.7f, Z: < 0.4f });
-            screen.Click(ok.Center);
+            ClickAsAPerson(screen, ok.Center);
             Await("the notice to close", () => screen.ColorOf(ok) is not { X: > 0.7f, Z: < 0.4f });
 
             Signal.Terminate(game.Id);
@@ -83,6 +84,13 @@ public sealed class RealWindowTests : ProgramTest
         Assert.True(SaveNotice.TryTell(SaveEvent.WriteFailing, game.DataFolder));
         game.Wait(1);
         return (english, UiPlace.Of(game.Widget("W_ComOneBtnWin/Button_ok"))!.Value.Pixels);
+    }
+
+    // A person takes in what has appeared before pressing on it; the game drops a press in the moment a panel appears.
+    private static void ClickAsAPerson(VirtualScreen screen, Vector2 pixel)
+    {
+        Thread.Sleep(TakingIn);
+        screen.Click(pixel);
     }
 
     private static bool IsTeal(Vector3 color) =>

@@ -3,7 +3,11 @@ using Veltrane.Services.Cloud;
 
 namespace Veltrane.Game.Online;
 
-/// <summary>A player's record in the ranking table.</summary>
+/// <summary>
+/// A player's record in the ranking table. Its properties are named as the columns are spelled (<c>score</c>,
+/// <c>playerName</c>); <see cref="RankingTable"/> names those columns with capitals, and <see cref="TABLENAME"/> is the cloud
+/// table, not a data table's <c>TableName</c>.
+/// </summary>
 public sealed class GameScore : CloudRecord
 {
     public const string TABLENAME = RankingTable.Name;

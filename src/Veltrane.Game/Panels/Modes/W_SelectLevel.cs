@@ -14,6 +14,7 @@ public sealed class W_SelectLevel : RoadChoice<W_SelectLevelData>
     /// <summary>The chooser of the direction.</summary>
     public Entity saidaoxuanze;
 
+    /// <summary>The part that names a new room; the lobby's button is <c>W_SelectNetwork.createRoom</c>.</summary>
     public Entity CreateRoom;
     public InputField CreateRoomInputField;
     public Text RoomNameText, Placeholder, FailText;

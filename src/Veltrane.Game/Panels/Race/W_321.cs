@@ -7,7 +7,7 @@ public sealed class W_321 : UIPanel<W_321Data>
 {
     private const string SpeedModeHint = "超越车辆可提升车辆速度";
 
-    /// <summary>Carries the animation, which starts when it is shown.</summary>
+    /// <summary>Carries the animation, which starts when it is shown; its sound is <c>EffectSounds.Go</c>.</summary>
     public Image go;
 
     private bool Resumes => mData.type == CountdownKind.Resume;

@@ -25,6 +25,9 @@ public sealed partial class W_GameIn : UIPanel<W_GameInData>
 
     private static ShengYaMgrData Race => ShengYaMgrData.Inst;
 
+    // It follows only the countdown, which has nothing to press, and its pedals must work from the green light on.
+    protected override bool AnswersAtOnce => true;
+
     /// <summary>Shows the goal's text in every mode but the endless one.</summary>
     public void shut() => overCountCar.Shown = Race.type != RaceMode.Endless;
 
