@@ -55,7 +55,10 @@ internal sealed class Playthrough(Driver game, Calendar calendar)
     {
         while (Achievements.Count < table_chengjiu.Count && Minutes < hours * 60)
         {
-            Race();
+            // A person who only lacks races started starts quick ones.
+            bool onlyRacesLeft = !table_chengjiu.GetAll()
+                .Any(task => task.type != RenwuType.RacesStarted && !Achievements.ContainsKey(task));
+            Race(IsPerson && onlyRacesLeft ? racer.DriveEndless : racer.DriveStage);
             shopper.BuyCar(_ => true);
             if (IsWanted(RenwuType.MapsUnlocked))
                 shopper.BuyMaps();
