@@ -7,6 +7,13 @@ export DOTNET_NOLOGO=1
 text_packages=(libfontconfig1 fonts-inter fonts-noto-cjk)
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
 xvfb_packages=(xvfb xauth)
+# What the .NET SDK itself needs, which an SDK unpacked by hand does not bring. The libraries' names change with Debian's
+# release; these are those of Debian 12, and of 13 where they differ.
+if grep -qs '^VERSION_ID="13"' /etc/os-release; then
+    sdk_packages=(libssl3t64 libicu76 libgssapi-krb5-2 ca-certificates)
+else
+    sdk_packages=(libssl3 libicu72 libgssapi-krb5-2 ca-certificates)
+fi
 
 # require_packages NAME...: installs those of these Debian packages that are missing, or says what to install.
 require_packages() {
@@ -44,10 +51,20 @@ build() {
     if [[ -f $program && -f $stamp && -z $(find "$root/src" "$root/tools/Veltrane.TablePacker" "$root/$1" "$root"/*.props -newer "$stamp" -print -quit) ]]; then
         return
     fi
-    echo "Building $name…" >&2
+    if [[ -f $program ]]; then
+        echo "Building $name…" >&2
+    else
+        echo "Building $name for the first time, which takes a minute or two…" >&2
+    fi
     mkdir -p "$root/artifacts"
     touch "$stamp.$$"
-    if ! output=$(dotnet build "$root/$1" -c Release -v quiet </dev/null 2>&1); then
+    if [[ -t 2 ]]; then
+        # On a terminal, the build shows what it is working on, and its errors at the end.
+        if ! dotnet build "$root/$1" -c Release -v quiet -tl:on </dev/null >&2; then
+            rm "$stamp.$$"
+            exit 1
+        fi
+    elif ! output=$(dotnet build "$root/$1" -c Release -v quiet </dev/null 2>&1); then
         rm "$stamp.$$"
         echo "$output" >&2
         exit 1

@@ -6,6 +6,7 @@ using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Veltrane.Protocol.Cloud;
 using Veltrane.Server.Cloud;
+using Veltrane.Server.Connections;
 using Veltrane.Server.Rooms;
 
 namespace Veltrane.Server;
@@ -58,13 +59,23 @@ public sealed class GameServer : IAsyncDisposable
     {
         // The empty builder reads no configuration files and watches no folders, so it starts quickly.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+        {
+            // A client that is slow to say what it wants, or quiet between requests, is let go as soon as a silent room
+            // connection is. The host looks a heartbeat later than the time it is given.
+            kestrel.Limits.RequestHeadersTimeout = SilenceWatch.Allowance - SilenceWatch.Heartbeat;
+            kestrel.Limits.KeepAliveTimeout = SilenceWatch.Allowance - SilenceWatch.Heartbeat;
+            kestrel.ConfigureEndpointDefaults(listen =>
+                listen.Use(listen.ApplicationServices.GetRequiredService<ConnectionGate>().Guard));
+        });
+        builder.Services.AddSingleton(options);
+        builder.Services.AddSingleton<ConnectionGate>();
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton(options.Time);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit);
         builder.Services.AddRooms();
-        builder.Services.AddCloudTables(options.DataFolder);
+        builder.Services.AddCloudTables(options);
         if (options.LogsToConsole)
         {
             builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace);

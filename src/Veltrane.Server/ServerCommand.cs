@@ -10,6 +10,8 @@ namespace Veltrane.Server;
 public sealed class ServerCommand : Command
 {
     private const int MostCoins = 100_000_000;
+    private const int MostRecordsPerMinute = 1_000_000;
+    private const int MostConnectionsPerAddress = 1_000_000;
 
     private readonly Option<string> dataFolder;
 
@@ -27,20 +29,47 @@ public sealed class ServerCommand : Command
             Description = "Where to listen; several are separated by semicolons. http://0.0.0.0:PORT admits other machines.",
             DefaultValueFactory = _ => LocalServer.UrlOf(LocalServer.DefaultPort),
         };
+        var recordsPerMinute = new Option<string>("--records-per-minute")
+        {
+            Description = "How many ranking records one address may create in a minute. Raise it behind a proxy.",
+            DefaultValueFactory = _ => $"{ServerOptions.DefaultRecordsPerMinute}",
+        };
+        var connectionsPerAddress = new Option<string>("--connections-per-address")
+        {
+            Description = "How many connections one address may hold at once. Raise it behind a proxy.",
+            DefaultValueFactory = _ => $"{ServerOptions.DefaultConnectionsPerAddress}",
+        };
         Demand(dataFolder, path => path.Length > 0, "a folder");
         Demand(urls, text => text.Split(';').All(IsListenUrl), "addresses such as http://127.0.0.1:8080");
+        Demand(recordsPerMinute, text => IsCount(text, MostRecordsPerMinute), $"a number from 1 to {MostRecordsPerMinute}");
         Options.Add(urls);
+        Demand(
+            connectionsPerAddress,
+            text => IsCount(text, MostConnectionsPerAddress),
+            $"a number from 1 to {MostConnectionsPerAddress}");
+        Options.Add(recordsPerMinute);
+        Options.Add(connectionsPerAddress);
         Options.Add(dataFolder);
         Subcommands.Add(AddCode());
         Subcommands.Add(SetVersion());
-        Runs(this, (line, folder, stop) => ServeAsync(folder, line.GetRequiredValue(urls), Output(line), stop));
+        Runs(this, (line, folder, stop) =>
+        {
+            var options = new ServerOptions(folder)
+            {
+                Urls = line.GetRequiredValue(urls),
+                RecordsPerAddressPerMinute = int.Parse(line.GetRequiredValue(recordsPerMinute), CultureInfo.InvariantCulture),
+                ConnectionsPerAddress = int.Parse(line.GetRequiredValue(connectionsPerAddress), CultureInfo.InvariantCulture),
+                LogsToConsole = true,
+            };
+            return ServeAsync(options, Output(line), stop);
+        });
     }
 
-    private static async Task ServeAsync(string folder, string urls, TextWriter output, CancellationToken stop)
+    private static async Task ServeAsync(ServerOptions options, TextWriter output, CancellationToken stop)
     {
-        using (var database = new CloudDatabase(folder))
+        using (var database = new CloudDatabase(options.DataFolder))
             await database.OpenAsync();
-        await using var server = await GameServer.StartAsync(new ServerOptions(folder) { Urls = urls, LogsToConsole = true });
+        await using var server = await GameServer.StartAsync(options);
         var addresses = server.Addresses.Select(address => address.GetLeftPart(UriPartial.Authority));
         output.WriteLine($"Veltrane server listening on {string.Join(' ', addresses)}");
         await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
@@ -53,6 +82,9 @@ public sealed class ServerCommand : Command
         WebLink.Parse(text.Replace("//*", "//0.0.0.0").Replace("//+", "//0.0.0.0")) is { Scheme: "http", PathAndQuery: "/" } url
         && (url.HostNameType is UriHostNameType.IPv4 or UriHostNameType.IPv6 || url.Host == "localhost");
 
+    private static bool IsCount(string text, int most) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count is > 0 && count <= most;
+
     private static void Demand(Option<string> option, Func<string, bool> holds, string wanted) => option.Validators.Add(result =>
     {
         if (result.Tokens is [var given] && !holds(given.Value))
@@ -62,7 +94,7 @@ public sealed class ServerCommand : Command
     private Command AddCode()
     {
         var coins = new Option<string>("--coins") { Description = "How many coins it pays.", Required = true };
-        Demand(coins, text => int.TryParse(text, out int n) && n is > 0 and <= MostCoins, $"a number from 1 to {MostCoins}");
+        Demand(coins, text => IsCount(text, MostCoins), $"a number from 1 to {MostCoins}");
         return Runs(new Command("add-code", "Print a new redeem code, good for one use.") { coins }, async (line, folder, _) =>
             Output(line).WriteLine(await OperatorJobs.AddCodeAsync(folder, int.Parse(line.GetRequiredValue(coins)))));
     }

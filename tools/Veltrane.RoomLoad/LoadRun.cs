@@ -71,7 +71,9 @@ internal static class LoadRun
 
     /// <summary>Races on a thread of its own, which leaves the pool to the connections.</summary>
     private static Task RaceAsync(Racer[] racers, TimeSpan duration, bool measured, CancellationToken stop) =>
-        Task.Factory.StartNew(() => Race(racers, duration, measured, stop), TaskCreationOptions.LongRunning);
+        Task.Factory.StartNew(
+            () => Race(racers, duration, measured, stop), CancellationToken.None, TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
 
     private static bool ReportTraffic(Racer[] racers, LatencyHistogram delays)
     {

@@ -31,7 +31,9 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
     public static async Task ServeAsync()
     {
         var folder = Directory.CreateTempSubdirectory("veltrane-load-");
-        await using (var server = await GameServer.StartAsync(new ServerOptions(folder.FullName)))
+        // Every racer comes from loopback, which a real server would take for a flood from one address.
+        var options = new ServerOptions(folder.FullName) { ConnectionsPerAddress = int.MaxValue };
+        await using (var server = await GameServer.StartAsync(options))
         {
             Console.WriteLine(server.Address);
             await Console.OpenStandardInput().CopyToAsync(Stream.Null);

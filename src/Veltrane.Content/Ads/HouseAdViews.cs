@@ -68,7 +68,7 @@ internal static class HouseAdViews
     /// <summary>The car in a glow of its own paint, before stripes of speed.</summary>
     private static Entity Showpiece(Creative ad, float carWidth)
     {
-        var paint = PlayerCars.WithId(ad.Car.id).Paint;
+        var paint = PlayerCars.Named(ad.Car.avtar).Paint;
         var stripes = Enumerable.Range(-3, 9).Select(place =>
             Shape(Plates.Slash(), paint.Faded(0.16f)).Wide(carWidth / 3).Pinned(Spot.Center, place * carWidth / 3));
         return Group(Group(stripes), Shape(Plates.Halo(), Rgba.White.Faded(0.35f)).Inset(-32), Car(ad, carWidth))

@@ -1,6 +1,9 @@
 namespace Veltrane.Content.Maps;
 
-/// <summary>A landscape to race through: its light, its sky, its ground and the stretches of road that cross it.</summary>
+/// <summary>
+/// A landscape to race through: its light, its sky, its ground and the stretches of road that cross it. Each is listed in
+/// <see cref="GameMap.All"/>.
+/// </summary>
 internal abstract class RaceMap
 {
     /// <summary>How fast the sea's texture should scroll, in its own lengths a second.</summary>
@@ -12,16 +15,6 @@ internal abstract class RaceMap
     public virtual Rgba Asphalt => Rgba.Hex(0x5A5D66);
 
     public abstract IEnumerable<Stretch> Stretches { get; }
-
-    /// <summary>The map of a level, from 1.</summary>
-    public static RaceMap Numbered(int number) => number switch
-    {
-        1 => new CoastMap(),
-        2 => new DesertMap(),
-        3 => new CityMap(),
-        4 => new MountainMap(),
-        _ => throw new ArgumentOutOfRangeException(nameof(number), number, "There is no such map."),
-    };
 
     public abstract Atmosphere CreateAtmosphere();
 

@@ -6,13 +6,12 @@ namespace Veltrane.Content.Race;
 /// <summary>The race scene of each map, and the gantry that marks its checkpoints and its finish.</summary>
 internal sealed class RaceScenes : IContentPack
 {
-    private const int MapCount = 4;
     private static readonly Area MirrorGlass = new(0.38f, 0.865f, 0.62f, 0.975f);
 
     public void AddTo(AssetCatalog catalog)
     {
-        foreach (int map in Enumerable.Range(1, MapCount))
-            catalog.AddScene(JyvSceneMgr.RaceScene(map), () => Build(RaceMap.Numbered(map).Build()));
+        foreach (var map in GameMap.All)
+            catalog.AddScene(map.Scene, () => Build(map.Create().Build()));
         catalog.AddTemplate(RoadLineMgr.MarkerTemplate, () => Gantry.Build().With(new ZhongDianMove()));
         catalog.Add(OrvelMergeMesh.SingleMaterial, () => new Material("Lit"));
     }

@@ -1,5 +1,3 @@
-using Veltrane.Game.Race;
-
 namespace Veltrane.Content.Race;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Veltrane.Content.Vehicles;
-using Veltrane.Game.Race;
 
 namespace Veltrane.Content.Race;
 

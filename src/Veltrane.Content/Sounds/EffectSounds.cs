@@ -37,6 +37,7 @@ internal static class EffectSounds
 
     public static void Count(float[] clip) => clip.Add(Beep(69, 0.28), 0);
 
+    /// <summary>The sound of the "GO!", not the countdown's picture <c>W_321.go</c>.</summary>
     public static void Go(float[] clip)
     {
         clip.Add(Beep(81, 0.85), 0);

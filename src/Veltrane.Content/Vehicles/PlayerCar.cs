@@ -1,12 +1,17 @@
+using Veltrane.Content.Cockpit;
+
 namespace Veltrane.Content.Vehicles;
 
-/// <summary>A car that the player can own. It faces +z and stands on y = 0, centred.</summary>
-internal sealed class PlayerCar(int id, string avtar, Design design)
+/// <summary>
+/// A car that the player can own, by the name that its row of the cars table gives as <c>avtar</c>: its body, which faces +z
+/// and stands on y = 0, centred, and its cockpit.
+/// </summary>
+internal sealed class PlayerCar(string avtar, Design design, CockpitStyle cockpit)
 {
-    public int Id => id;
-
-    /// <summary>The name of its template.</summary>
+    /// <summary>The name of its templates, and of its row of the table: the table's field <c>avtar</c>, as it is.</summary>
     public string Avtar => avtar;
+
+    public CockpitStyle Cockpit => cockpit;
 
     public Rgba Paint => design.Paint.Color;
 

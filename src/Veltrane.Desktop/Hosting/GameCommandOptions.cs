@@ -32,7 +32,9 @@ public sealed class GameCommandOptions
     }
 
     /// <summary>Runs a job. What the player can mend, such as a locked folder, gets one line and exit code 1.</summary>
-    public static int Attempt(Func<int> job)
+    /// <param name="job">What to run.</param>
+    /// <param name="tell">Where the line goes; standard error when none is given.</param>
+    public static int Attempt(Func<int> job, Action<string>? tell = null)
     {
         try
         {
@@ -40,7 +42,7 @@ public sealed class GameCommandOptions
         }
         catch (Exception failure) when (failure is StorageException or WindowException or IOException)
         {
-            Console.Error.WriteLine(failure.Message);
+            (tell ?? Console.Error.WriteLine)(failure.Message);
             return 1;
         }
     }

@@ -6,4 +6,8 @@ namespace Veltrane.Desktop.Hosting;
 /// <param name="DataFolder">Where the save is.</param>
 /// <param name="Settings">The build's settings, with what the command line changed.</param>
 /// <param name="Seed">Seeds all chance in the rules.</param>
-public sealed record GameOptions(string DataFolder, BuildSettings Settings, int Seed);
+public sealed record GameOptions(string DataFolder, BuildSettings Settings, int Seed)
+{
+    /// <summary>Texts that stand in for the shipped tables, by name: how a developer tries a longer career, say.</summary>
+    public IReadOnlyDictionary<string, string> Tables { get; init; } = new Dictionary<string, string>();
+}

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Veltrane.Content;
 using Veltrane.Desktop.Fonts;
 using Veltrane.Engine.Storage;
@@ -5,7 +6,6 @@ using Veltrane.Game.Core;
 using Veltrane.Services.Analytics;
 using Veltrane.Services.Cloud;
 using Veltrane.Services.Rooms;
-using Veltrane.Services.Settings;
 
 namespace Veltrane.Desktop.Hosting;
 
@@ -18,6 +18,9 @@ public sealed class GameSession : IDisposable
     public const string FirstPictureLine = "The garage is on the screen.";
 
     private readonly Stack<IDisposable> owned = [];
+    private readonly ConcurrentQueue<SaveEvent> untold = new();
+    private readonly HashSet<SaveEvent> told = [];
+    private readonly string dataFolder;
 
     /// <param name="options">What to run.</param>
     /// <param name="findServer">Answers where the server is, once it listens.</param>
@@ -27,10 +30,13 @@ public sealed class GameSession : IDisposable
         try
         {
             var folder = Own(DataFolder.Open(options.DataFolder));
+            dataFolder = folder.FullPath;
             Log.Sink = Own(new FileLogger(folder));
             Save = Own(SettingsStore.Open(folder, Report));
             var analytics = Own(new AnalyticsLogger(folder));
             World = new World(GameContent.CreateCatalog(), options.Seed);
+            foreach (var (name, text) in options.Tables)
+                World.Catalog.Add(ADataModel.PathOf(name), () => text);
             World.Provide(folder);
             World.Provide(Save);
             World.Provide(analytics);
@@ -41,8 +47,10 @@ public sealed class GameSession : IDisposable
             Own(World);
             DataTables.Check();
         }
-        catch
+        catch (Exception error)
         {
+            if (error is StorageException)
+                Log.Error(error.Message);
             Dispose();
             throw;
         }
@@ -51,6 +59,9 @@ public sealed class GameSession : IDisposable
     public World World { get; }
 
     public SettingsStore Save { get; }
+
+    /// <summary>What the save could not keep, once the session has been disposed; null when everything was written.</summary>
+    public string? Unsaved { get; private set; }
 
     /// <summary>Runs the game's first frames, up to a furnished garage.</summary>
     public void Boot()
@@ -61,11 +72,16 @@ public sealed class GameSession : IDisposable
             Step(1f / VeltraneMgr.FrameRate);
     }
 
-    /// <summary>Runs one frame and saves what it wrote.</summary>
+    /// <summary>Runs one frame, saves what it wrote, and tells the player what the save has to say, each thing once.</summary>
     public void Step(float seconds)
     {
         World.Step(seconds);
         Save.EndFrame();
+        while (untold.TryPeek(out var happened) && (told.Contains(happened) || SaveNotice.TryTell(happened, dataFolder)))
+        {
+            told.Add(happened);
+            untold.TryDequeue(out _);
+        }
     }
 
     /// <summary>Ends the world, writes the save out and lets go of the data folder.</summary>
@@ -75,10 +91,18 @@ public sealed class GameSession : IDisposable
             resource.Dispose();
     }
 
-    private static void Report(string line)
+    // Any thread. What was lost at the end is for the host to tell, as the game no longer can.
+    private void Report(SaveReport report)
     {
-        Log.Error(line);
-        Console.Error.WriteLine(line);
+        Log.Error(report.Line);
+        if (report.Event == SaveEvent.NotSaved)
+        {
+            Unsaved = report.Line;
+            return;
+        }
+        Console.Error.WriteLine(report.Line);
+        if (SaveNotice.IsTold(report.Event))
+            untold.Enqueue(report.Event);
     }
 
     private T Own<T>(T resource) where T : IDisposable

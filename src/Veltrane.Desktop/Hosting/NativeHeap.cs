@@ -29,9 +29,12 @@ internal static partial class NativeHeap
             TrimTo(0);
     }
 
+    // The C library comes from the system's own folders, never from one beside the program.
     [LibraryImport("libc", EntryPoint = "mallopt")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static partial void SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    [DefaultDllImportSearchPaths(DllImportSearchPath.SafeDirectories)]
     private static partial void TrimTo(nuint spare);
 }

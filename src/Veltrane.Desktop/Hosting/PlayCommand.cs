@@ -12,10 +12,17 @@ internal sealed class PlayCommand : RootCommand
     public PlayCommand() : base("Veltrane, an arcade highway racer.")
     {
         var shared = new GameCommandOptions(this);
-        SetAction(parsed => GameCommandOptions.Attempt(() => Play(new GameOptions(
-            shared.DataFolder(parsed) ?? DataFolder.DefaultPath, shared.Settings(parsed), Random.Shared.Next()))));
+        SetAction(parsed =>
+        {
+            NativeNoise.Divert();
+            return GameCommandOptions.Attempt(
+                () => Play(new GameOptions(
+                    shared.DataFolder(parsed) ?? DataFolder.DefaultPath, shared.Settings(parsed), Random.Shared.Next())),
+                Alert.Tell);
+        });
     }
 
+    /// <summary>Plays until the window closes. A save that could not be written at the end is told, with exit code 1.</summary>
     private static int Play(GameOptions options)
     {
         HeadStart.Begin();
@@ -23,16 +30,36 @@ internal sealed class PlayCommand : RootCommand
         try
         {
             string remote = options.Settings.Server;
-            using var session = new GameSession(options, remote == "" ? local.FindAsync : () => Task.FromResult(new Uri(remote)));
-            using var window = new GameWindow();
-            window.SetIcon(Assets.Require<Texture>("pic/app_icon"));
-            using var speaker = new Speaker(Mixer.Current);
-            Run(session, window);
-            return 0;
+            var session = new GameSession(options, remote == "" ? local.FindAsync : () => Task.FromResult(new Uri(remote)));
+            using (session)
+            {
+                using var window = OpenWindow();
+                window.SetIcon(Assets.Require<Texture>("pic/app_icon"));
+                using var speaker = new Speaker(Mixer.Current);
+                Run(session, window);
+            }
+            if (session.Unsaved is not { } lost)
+                return 0;
+            Alert.Tell(lost);
+            return 1;
         }
         finally
         {
             local.DisposeAsync().AsTask().Wait();
+        }
+    }
+
+    // While the session's log is open, so that the reason is kept there too.
+    private static GameWindow OpenWindow()
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch (WindowException failure)
+        {
+            Log.Error(failure.Message);
+            throw;
         }
     }
 

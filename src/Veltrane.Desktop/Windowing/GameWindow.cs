@@ -32,7 +32,13 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         window = Open(width, height);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new WindowException($"Veltrane cannot open a window with OpenGL 3.3: {SDL_GetError()}");
+        {
+            string why = SDL_GetError() ?? "";
+            // Gone before the message about it, which would otherwise share the screen with an empty window.
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new WindowException($"Veltrane cannot open a window with OpenGL 3.3: {why}");
+        }
         SDL_SetWindowMinimumSize(window, 320, 200);
         // The game keeps its own pace, of fewer frames than any screen shows.
         SDL_GL_SetSwapInterval(0);

@@ -21,6 +21,7 @@ public sealed class Mixer
     public bool HasListener { get; set; }
 
     /// <summary>Fills a buffer with the next interleaved stereo samples. Any thread may call it.</summary>
+    /// <param name="stereo">The buffer, left and right samples in turn; what was in it is replaced.</param>
     /// <param name="waitForClips">Wait for clips that are still being made: right for a recorder, wrong for a device.</param>
     public void Read(Span<float> stereo, bool waitForClips = false)
     {

@@ -74,8 +74,12 @@ internal sealed class Simulation
                 continue;
             }
             body.Yield(own.Bounds, other.Bounds);
-            if (own.Entity.Get<IContactListener>() is { } listener)
-                Log.Guard((listener, other), static call => call.listener.OnContact(call.other));
+            var components = own.Entity.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IContactListener listener && components[i].IsRunning)
+                    Log.Guard((listener, other), static call => call.listener.OnContact(call.other));
+            }
         }
     }
 

@@ -35,26 +35,54 @@ internal static class SaveFormat
     }
 
     /// <summary>The values of a save, or null when the bytes are not a whole one.</summary>
-    public static Dictionary<string, object>? Read(byte[] bytes)
+    /// <param name="bytes">The file's content.</param>
+    /// <param name="unreadable">
+    /// Gets the values that are not of their section's kind, such as a word among the whole numbers. They are left out, so
+    /// that they read as their defaults, and a save edited by hand keeps everything else.
+    /// </param>
+    public static Dictionary<string, object>? Read(byte[] bytes, ICollection<string> unreadable)
     {
         try
         {
             using var document = JsonDocument.Parse(bytes);
             var values = new Dictionary<string, object>();
-            foreach (var entry in document.RootElement.GetProperty(Ints).EnumerateObject())
-                values[entry.Name] = entry.Value.GetInt32();
-            foreach (var entry in document.RootElement.GetProperty(Floats).EnumerateObject())
-                values[entry.Name] = float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture);
-            foreach (var entry in document.RootElement.GetProperty(Strings).EnumerateObject())
-                values[entry.Name] = entry.Value.ToString();
+            ReadSection(document, Ints, values, unreadable, AsInt);
+            ReadSection(document, Floats, values, unreadable, AsFloat);
+            ReadSection(document, Strings, values, unreadable, AsString);
             return values;
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException
-            or FormatException)
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
         {
             return null;
         }
     }
+
+    private static void ReadSection(
+        JsonDocument document, string name, Dictionary<string, object> values, ICollection<string> unreadable,
+        Func<JsonElement, object?> convert)
+    {
+        foreach (var entry in document.RootElement.GetProperty(name).EnumerateObject())
+        {
+            if (convert(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                unreadable.Add($"\"{entry.Name}\": {entry.Value.GetRawText()} in \"{name}\"");
+        }
+    }
+
+    private static object? AsInt(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number) ? number : null;
+
+    // Written as text; a number typed in by hand is taken as well.
+    private static object? AsFloat(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String when float.TryParse(
+            value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) => number,
+        JsonValueKind.Number when value.TryGetSingle(out float number) && float.IsFinite(number) => number,
+        _ => null,
+    };
+
+    private static object? AsString(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 
     private static void WriteSection<T>(
         Utf8JsonWriter json, string name, Dictionary<string, object> values, Action<string, T> write)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Veltrane.Engine.Storage;
 
 /// <summary>Writes the newest snapshot of the settings on a thread of its own, and keeps trying while the disk refuses.</summary>
@@ -6,17 +8,25 @@ internal sealed class SaveWriter : IDisposable
     /// <summary>The rest between two writes, which spares the disk while a slider is dragged.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(200);
 
+    /// <summary>How many unsaved values the last report names before it only counts the rest.</summary>
+    private const int ValuesNamed = 12;
+
     private readonly SaveFile _file;
-    private readonly Action<string> _report;
+    private readonly Action<SaveReport> _report;
     private readonly Thread _thread;
     private readonly AutoResetEvent _work = new(false);
     private readonly ManualResetEventSlim _closing = new();
     private Dictionary<string, object>? _pending;
+    private Dictionary<string, object> _onDisk;
     private bool _failing;
 
-    public SaveWriter(SaveFile file, Action<string> report)
+    /// <param name="file">Where to write.</param>
+    /// <param name="onDisk">What the file holds now.</param>
+    /// <param name="report">Gets what the player should hear of.</param>
+    public SaveWriter(SaveFile file, Dictionary<string, object> onDisk, Action<SaveReport> report)
     {
         _file = file;
+        _onDisk = new Dictionary<string, object>(onDisk);
         _report = report;
         _thread = new Thread(Run) { Name = "Save writer", IsBackground = true };
         _thread.Start();
@@ -28,11 +38,17 @@ internal sealed class SaveWriter : IDisposable
         _work.Set();
     }
 
+    /// <summary>Makes a last attempt, and reports what never reached the disk.</summary>
     public void Dispose()
     {
         _closing.Set();
         _work.Set();
         _thread.Join();
+        if (_pending is { } lost)
+        {
+            _report(new SaveReport(SaveEvent.NotSaved,
+                $"The save '{_file.FullPath}' could not be written, and these changes are lost: {Describe(_onDisk, lost)}."));
+        }
     }
 
     private void Run()
@@ -53,15 +69,40 @@ internal sealed class SaveWriter : IDisposable
         try
         {
             _file.Store(snapshot);
+            _onDisk = snapshot;
             _failing = false;
         }
         catch (Exception error) when (StorageException.IsFileError(error))
         {
             if (!_failing)
-                _report($"The save '{_file.FullPath}' cannot be written, and the game keeps trying: {error.Message}");
+            {
+                _report(new SaveReport(SaveEvent.WriteFailing,
+                    $"The save '{_file.FullPath}' cannot be written, and the game keeps trying: {error.Message}"));
+            }
             _failing = true;
             Interlocked.CompareExchange(ref _pending, snapshot, null);
             _work.Set();
         }
     }
+
+    /// <summary>Each value that differs from the disk, with what the disk has, such as "userCoin 150 (saved: 90)".</summary>
+    private static string Describe(Dictionary<string, object> onDisk, Dictionary<string, object> wanted)
+    {
+        var changes = wanted.Where(entry => !entry.Value.Equals(onDisk.GetValueOrDefault(entry.Key)))
+            .Select(entry => onDisk.TryGetValue(entry.Key, out var saved)
+                ? $"{entry.Key} {Text(entry.Value)} (saved: {Text(saved)})"
+                : $"{entry.Key} {Text(entry.Value)} (new)")
+            .Concat(onDisk.Keys.Where(key => !wanted.ContainsKey(key)).Select(key => $"{key} (deleted)"))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+        string named = string.Join(", ", changes.Take(ValuesNamed));
+        return changes.Count > ValuesNamed ? $"{named} and {changes.Count - ValuesNamed} more" : named;
+    }
+
+    private static string Text(object value) => value switch
+    {
+        string text => $"\"{text}\"",
+        float number => number.ToString(CultureInfo.InvariantCulture),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
 }

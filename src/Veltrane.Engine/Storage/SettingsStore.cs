@@ -21,12 +21,16 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>Loads the folder's save and keeps it up to date from then on.</summary>
     /// <param name="folder">Where the save is.</param>
-    /// <param name="report">Gets one line for the player when the save was damaged or cannot be written; any thread.</param>
-    /// <exception cref="StorageException">A save exists but cannot be read or set aside.</exception>
-    public static SettingsStore Open(DataFolder folder, Action<string> report)
+    /// <param name="report">
+    /// Gets what the player should hear of: a damaged save, one that cannot be written, and at the disposal what was lost.
+    /// Any thread.
+    /// </param>
+    /// <exception cref="StorageException">A save exists but can neither be used nor set aside.</exception>
+    public static SettingsStore Open(DataFolder folder, Action<SaveReport> report)
     {
         var file = new SaveFile(folder);
-        return new SettingsStore(file.Load(report), new SaveWriter(file, report));
+        var values = file.Load(report);
+        return new SettingsStore(values, new SaveWriter(file, values, report));
     }
 
     /// <summary>The key's value, of whatever kind it is, or null.</summary>
@@ -63,7 +67,7 @@ public sealed class SettingsStore : IDisposable
         _writer?.Submit(new Dictionary<string, object>(_values));
     }
 
-    /// <summary>Saves what is still unsaved and waits until it is on the disk.</summary>
+    /// <summary>Saves what is still unsaved and waits until it is on the disk, or reports what could not be.</summary>
     public void Dispose()
     {
         EndFrame();

@@ -42,6 +42,17 @@ public sealed class UiSystem
     public bool CanReach(Entity widget) =>
         widget.ActiveInScene && UiPlace.Of(widget) is { } place && WidgetAt(place.Pixels.Center)?.IsWithin(widget) == true;
 
+    /// <summary>Whether the widget acts on presses and keys now: no <see cref="IInputGuard"/> on it or above it is guarding.</summary>
+    public static bool Heeds(Entity widget)
+    {
+        for (var entity = widget; entity is not null; entity = entity.Parent)
+        {
+            if (entity.Get<IInputGuard>() is { IsGuarding: true })
+                return false;
+        }
+        return true;
+    }
+
     public void Paint(IUiPainter painter)
     {
         SortCanvases();

@@ -8,9 +8,12 @@ public sealed partial class ADSMgr : GameInst<ADSMgr>
 
     private readonly AdSettings ids = BuildSettings.Current.Ads;
 
+    /// <summary>The video-ad network's adapter in a build of its channel, taken on the main thread for the networks'.</summary>
+    private VidADMgr? vid;
+
     private static ADTYPE Channel => GM_Order.Required.adType;
 
-    /// <summary>Shows the ad of a place, if the channel has one ready.</summary>
+    /// <summary>Shows the ad of a place, if the channel has one ready. <c>VeltraneMgr.ShowAD</c> offers a video.</summary>
     public void ShowAd(ADType p)
     {
         Show(p switch
@@ -72,8 +75,10 @@ public sealed partial class ADSMgr : GameInst<ADSMgr>
     protected override void OnCreate()
     {
         FillRewardTables();
-        if (Channel == ADTYPE.vid15)
-            Log.Info("akew");
+        if (Channel != ADTYPE.vid15)
+            return;
+        Log.Info("akew");
+        vid = VidADMgr.Inst;
     }
 
     protected override void OnStart()

@@ -1,6 +1,9 @@
 namespace Veltrane.Game.Ads;
 
-/// <summary>The places at which the game asks for an ad. The names are also those of the analytics events.</summary>
+/// <summary>
+/// The places at which the game asks for an ad; the names are also those of the analytics events. Not
+/// <see cref="ADTYPE"/>, in capitals, the channel of a build.
+/// </summary>
 public enum ADType
 {
     _rewardedVideo = 0,

@@ -1,6 +1,9 @@
 namespace Veltrane.Protocol.Cloud;
 
-/// <summary>The name, columns and limits of the table of players and their scores.</summary>
+/// <summary>
+/// The name, columns and limits of the table of players and their scores. The constants have capitals; the game's record
+/// of the table has properties spelled as the columns are (<c>Score</c> names <c>score</c>).
+/// </summary>
 public static class RankingTable
 {
     public const string Name = "Tarvelund";
@@ -19,8 +22,8 @@ public static class RankingTable
     public const string SpeedUseTime = "speedUseTime";
     public const string Money = "money";
 
-    /// <summary>The longest name of a player, in UTF-16 units.</summary>
-    public const int MaxNameLength = 20;
+    /// <summary>The longest name of a player, in UTF-16 units of its normal form.</summary>
+    public const int MaxNameLength = Names.PlayerName.MaxLength;
 
     /// <summary>The most records that a query for the leaderboard can ask for.</summary>
     public const int LeaderboardSize = 50;

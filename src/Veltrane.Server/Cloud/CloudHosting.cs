@@ -15,9 +15,10 @@ internal static class CloudHosting
 {
     private const string TableKey = "table";
 
-    public static void AddCloudTables(this IServiceCollection services, string dataFolder)
+    public static void AddCloudTables(this IServiceCollection services, ServerOptions options)
     {
-        services.AddSingleton(_ => new CloudDatabase(dataFolder));
+        services.AddSingleton(_ => new CloudDatabase(options.DataFolder));
+        services.AddSingleton(_ => new CreationBudget(options.RecordsPerAddressPerMinute, options.Time));
         services.AddSingleton<CloudTable, Rankings>();
         services.AddSingleton<CloudTable, RedeemCodes>();
         services.AddSingleton<CloudTable, VersionNotices>();

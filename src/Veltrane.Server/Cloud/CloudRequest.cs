@@ -37,7 +37,8 @@ internal static class CloudRequest
             using var body = await JsonDocument.ParseAsync(request.Body, StrictJson, request.HttpContext.RequestAborted);
             var values = body.RootElement.EnumerateObject()
                 .ToDictionary(sent => sent.Name, sent => table.ColumnNamed(sent.Name).Accept(sent.Value));
-            return new TableWrite(values, request.Headers[CloudWire.SecretHeader].ToString());
+            string secret = request.Headers[CloudWire.SecretHeader].ToString();
+            return new TableWrite(values, secret, request.HttpContext.Connection.RemoteIpAddress);
         }
         catch (BadHttpRequestException error)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Veltrane.Protocol.Names;
 using Veltrane.Protocol.Rooms;
 
 namespace Veltrane.Server.Rooms;
@@ -47,7 +48,8 @@ internal sealed class RoomDirectory
                 guest.Tell(new RoomNotice.Welcome(guest.UserId));
                 break;
             case RoomRequest.SetNickname rename:
-                guest.Nickname = rename.Nickname;
+                // A name that is refused leaves the one before it.
+                guest.Nickname = PlayerName.ReadOrNone(rename.Nickname) ?? guest.Nickname;
                 break;
             case RoomRequest.SetProperties set:
                 SetProperties(guest, set.Changes);

@@ -30,5 +30,7 @@ internal static class RoomHosting
         {
             options.Transports = HttpTransportType.WebSockets;
             options.TransportSendTimeout = RoomWire.SilenceLimit;
+            // A client that is sent its goodbye has as long to answer it as the game waits for the server's.
+            options.WebSockets.CloseTimeout = RoomWire.PingInterval;
         });
 }

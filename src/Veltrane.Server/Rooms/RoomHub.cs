@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.Logging;
 using Veltrane.Protocol.Rooms;
+using Veltrane.Server.Connections;
 
 namespace Veltrane.Server.Rooms;
 
@@ -9,6 +10,8 @@ internal sealed class RoomHub(RoomDirectory directory, ILogger<RoomHub> log) : H
 {
     public override Task OnConnectedAsync()
     {
+        // The web host watches for silence only after a client's first ping: from here on, a client that never pings goes too.
+        Context.GetHttpContext()?.Features.Get<SilenceWatch>()?.Start();
         var guest = new Guest(Context.Abort);
         Context.Items[typeof(Guest)] = guest;
 

@@ -21,6 +21,9 @@ public sealed class AdStage
 
     public AdFault Fault { get; set; }
 
+    /// <summary>Whether an ad other than a banner lies over the game, so that the player sees nothing of it.</summary>
+    public bool CoversTheGame => showing.Exists(ad => ad.Format != AdFormat.Banner);
+
     /// <summary>How often a network was asked to start or to load.</summary>
     public int LoadRequests => Volatile.Read(ref loadRequests);
 
@@ -40,6 +43,8 @@ public sealed class AdStage
         if (showing.Exists(other => other == ad || (other.Format == AdFormat.Video && ad.Format == AdFormat.Video)))
             return;
         showing.Add(ad);
+        if (ad.Shown is { } shown)
+            Lane.Post(shown);
         if (Fault == AdFault.Skip && ad.Format == AdFormat.Video)
             Close(ad, completed: false);
     });

@@ -1,6 +1,9 @@
 namespace Veltrane.Services.Settings;
 
-/// <summary>The advertising channel of a build. A member's name is also the analytics channel name.</summary>
+/// <summary>
+/// The advertising channel of a build, in capitals; a member's name is also the analytics channel name. Not the game's
+/// <c>ADType</c>, a place that asks for an ad; the game keeps its build's channel in <c>GM_Order.adType</c>.
+/// </summary>
 public enum ADTYPE
 {
     /// <summary>No ads.</summary>

@@ -7,13 +7,25 @@ namespace Veltrane.Content.Tests.Maps;
 
 public sealed class RaceMapTests
 {
-    public static TheoryData<int> Maps => [1, 2, 3, 4];
+    private static readonly AssetCatalog Catalog = GameContent.CreateCatalog();
+
+    public static TheoryData<int> Maps => [.. GameMap.All.Select(map => map.Number)];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_map_has_its_race_scene_and_its_poster(int number)
+    {
+        var map = GameMap.Numbered(number);
+
+        Assert.NotNull(Catalog.Load<SceneBlueprint>(map.Scene));
+        Assert.NotNull(Catalog.Load<Sprite>(map.Poster));
+    }
 
     [Theory]
     [MemberData(nameof(Maps))]
     public void The_land_of_any_piece_joins_that_of_any_other(int number)
     {
-        var map = RaceMap.Numbered(number);
+        var map = GameMap.Numbered(number).Create();
         var lands = map.Stretches.Select(stretch => new Terrain(map, stretch)).ToList();
 
         Assert.True(lands.Count >= 5, "The road loop needs five pieces.");
@@ -31,14 +43,14 @@ public sealed class RaceMapTests
     [MemberData(nameof(Maps))]
     public void Scenery_keeps_out_of_the_lanes_and_within_its_budget(int number)
     {
-        foreach (var piece in RaceMap.Numbered(number).Build().Pieces)
+        foreach (var piece in GameMap.Numbered(number).Create().Build().Pieces)
         {
             var meshes = piece.Root.AllInChildren<MeshView>()
                 .Where(view => view.Material.Blending == Blending.Opaque).Select(view => view.Mesh).Distinct().ToList();
             var inTheWay = meshes.SelectMany(mesh => mesh.Indices.Select(index => mesh.Vertices[index].Position))
-                .Where(place => MathF.Abs(place.X) < 8.5f && place.Y is > 0.01f and < 4.5f);
+                .Where(place => MathF.Abs(place.X) < 8.5f && place.Y is > 0.01f and < 4.5f).Take(1).ToList();
 
-            Assert.True(!inTheWay.Any(), $"{piece.Root.Name} has scenery at {inTheWay.FirstOrDefault()}.");
+            Assert.True(inTheWay.Count == 0, $"{piece.Root.Name} has scenery at {inTheWay.FirstOrDefault()}.");
             Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 10_000, 90_000);
         }
     }
@@ -49,7 +61,7 @@ public sealed class RaceMapTests
     [InlineData(-170, 340)] // and has come back in ahead
     public void The_road_reaches_as_far_as_can_be_seen_both_ways(float firstZ, float secondZ)
     {
-        var pieces = RaceMap.Numbered(1).Build().Pieces;
+        var pieces = GameMap.All[0].Create().Build().Pieces;
         List<(float From, float To)> lengths = [.. RoadOf(pieces[0], firstZ), .. RoadOf(pieces[1], secondZ)];
 
         for (float z = 0.5f - Course.SightBehind; z < Course.SightAhead; z++)

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Veltrane.Content.Vehicles;
 using Veltrane.Engine;
 using Veltrane.Engine.Rendering;
+using Veltrane.Game.Core;
 
 namespace Veltrane.Content.Tests.Vehicles;
 
@@ -16,15 +17,18 @@ public sealed class VehicleTests
     public static TheoryData<string> Names => [.. Models.Keys];
 
     [Fact]
-    public void Every_vehicle_of_the_tables_has_its_model_and_every_car_its_thumbnail()
+    public void Every_car_of_the_table_has_its_model_cockpit_and_thumbnail_and_the_traffic_its_models()
     {
-        foreach (var car in Records("cars"))
+        using var world = new World(GameContent.CreateCatalog(), seed: 1);
+        var rows = table_cars.GetAll();
+
+        Assert.Equal(rows.Select(row => row.avtar).Order(), PlayerCars.All.Select(car => car.Avtar).Order());
+        Assert.All(rows, row =>
         {
-            Assert.Equal((string?)car["avtar"], PlayerCars.WithId((int)car["id"]!).Avtar);
-            Assert.NotNull(Catalog.Load<Template>($"Car/{car["avtar"]}"));
-            Assert.NotNull(Catalog.Load<Sprite>($"pic/psd/Car{car["id"]}"));
-            Assert.NotNull(Catalog.Load<SpriteAtlas>("SpritePack/CarItems")!.Get($"{car["id"]}"));
-        }
+            Assert.NotNull(world.Catalog.Load<Template>($"Car/{row.avtar}"));
+            Assert.NotNull(world.Catalog.Load<Template>($"Car/{row.avtar}_game"));
+            Assert.NotNull(world.Catalog.Load<SpriteAtlas>("SpritePack/CarItems")!.Get($"{row.id}"));
+        });
         Assert.Equal(Records("monsters").Select(row => (string?)row["avtar"]), TrafficVehicles.All.Select(each => each.Name));
     }
 

@@ -1,3 +1,4 @@
+using Veltrane.Engine.Storage;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
 using Veltrane.Services.Settings;
@@ -10,6 +11,7 @@ public sealed class RealWindowTests : ProgramTest
     private const string English = "W_SelectLanguage/Button_English";
     private const int Coins = 1_000_000;
     private static readonly Area CarOnShow = new(520, 280, 760, 380);
+    private static readonly TimeSpan TakingIn = TimeSpan.FromSeconds(1);
 
     [WindowFact]
     public void A_new_player_chooses_a_language_buys_a_car_and_still_owns_it_next_time()
@@ -25,12 +27,12 @@ public sealed class RealWindowTests : ProgramTest
             Await("a blue language button", () => screen.ColorOf(english) is var color && color.Z > color.X + 0.1f);
             Await("the first car, in teal", () => IsTeal(screen.ColorOf(CarOnShow)));
 
-            screen.Click(english.Center);
+            ClickAsAPerson(screen, english.Center);
             Await("the language to be saved", () => Saved($"\"GameLaguage\": {(int)LanguageType.EN}"));
-            screen.Click(next.Center);
+            ClickAsAPerson(screen, next.Center);
             Await("another car", () => !IsTeal(screen.ColorOf(CarOnShow)));
             Await("an amber buy button", () => screen.ColorOf(buy) is { X: > 0.7f, Z: < 0.4f });
-            screen.Click(buy.Center);
+            ClickAsAPerson(screen, buy.Center);
             Await("the payment", () => Saved("\"userCoin\"") && !Saved($"\"userCoin\": {Coins}"));
 
             Signal.Terminate(game.Id);
@@ -43,6 +45,52 @@ public sealed class RealWindowTests : ProgramTest
         again.Start();
         Assert.False(again.Shown(English));
         Assert.Equal(2, VeltraneMgrData.Inst.PlayerCarCount);
+    }
+
+    [MountFact]
+    public void A_data_folder_that_turns_read_only_in_play_is_told_in_the_game_and_what_is_lost_at_the_end()
+    {
+        var (english, ok) = RehearseTheNotice();
+        using var cover = new ReadOnlyCover(Folder);
+        using (var screen = new VirtualScreen())
+        using (var game = Launch(screen.Host))
+        {
+            game.WaitUntilDrawn();
+            Await("a blue language button", () => screen.ColorOf(english) is var color && color.Z > color.X + 0.1f);
+
+            cover.Cover();
+            ClickAsAPerson(screen, english.Center);
+            Await("an amber button on the notice", () => screen.ColorOf(ok) is { X: > 0.7f, Z: < 0.4f });
+            ClickAsAPerson(screen, ok.Center);
+            Await("the notice to close", () => screen.ColorOf(ok) is not { X: > 0.7f, Z: < 0.4f });
+
+            Signal.Terminate(game.Id);
+            screen.AnswerMessageBox();
+            var (code, complaints) = game.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains("cannot be written, and the game keeps trying", complaints[0]);
+            Assert.Contains($"GameLaguage {(int)LanguageType.EN} (new)", complaints[^1]);
+        }
+        Assert.False(File.Exists(Path.Combine(Folder, "save.json")) && Saved("GameLaguage"));
+    }
+
+    private static (Area English, Area Ok) RehearseTheNotice()
+    {
+        using var game = OpenWithoutWindow(null);
+        game.Start();
+        var english = UiPlace.Of(game.Widget(English))!.Value.Pixels;
+        game.Click(English);
+        game.Wait(1);
+        Assert.True(SaveNotice.TryTell(SaveEvent.WriteFailing, game.DataFolder));
+        game.Wait(1);
+        return (english, UiPlace.Of(game.Widget("W_ComOneBtnWin/Button_ok"))!.Value.Pixels);
+    }
+
+    // A person takes in what has appeared before pressing on it; the game drops a press in the moment a panel appears.
+    private static void ClickAsAPerson(VirtualScreen screen, Vector2 pixel)
+    {
+        Thread.Sleep(TakingIn);
+        screen.Click(pixel);
     }
 
     private static bool IsTeal(Vector3 color) =>

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Veltrane.Desktop.Tests.Hosting;
 
@@ -34,6 +35,20 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Clicks, as fast as a program can, at a pixel counted from the bottom left.</summary>
     public void Click(Vector2 pixel) => Send($"mousemove {(int)pixel.X} {Height - 1 - (int)pixel.Y} click 1");
 
+    /// <summary>Waits for the game's message box and clicks its button, as a player would.</summary>
+    public void AnswerMessageBox()
+    {
+        for (var limit = DateTime.UtcNow.AddMinutes(1); ; Thread.Sleep(100))
+        {
+            Assert.True(DateTime.UtcNow < limit, $"No message box came: {Windows()}");
+            if (MessageBox() is not { } box)
+                continue;
+            Send($"mousemove {box.X} {box.Y} click 1");
+            if (SpinWait.SpinUntil(() => MessageBox() is null, TimeSpan.FromSeconds(2)))
+                return;
+        }
+    }
+
     public void Send(string command)
     {
         var start = new ProcessStartInfo("xdotool", command);
@@ -57,6 +72,28 @@ internal sealed class VirtualScreen : IDisposable
             select first + 4 * ((Height - 1 - y) * Width + x);
         var colors = places.Select(at => new Vector3(dump[at + 2], dump[at + 1], dump[at]) / 255).ToList();
         return colors.Aggregate(Vector3.Add) / colors.Count;
+    }
+
+    /// <summary>
+    /// The button of a window with the game's title that is smaller than the screen: that is its message box, whose one
+    /// button sits in the middle of its lower third.
+    /// </summary>
+    private (int X, int Y)? MessageBox()
+    {
+        var box = Regex.Matches(Windows(), @"""Veltrane"": \(.*?\)\s+(\d+)x(\d+)\+(-?\d+)\+(-?\d+)")
+            .Select(found => found.Groups.Values.Skip(1).Select(group => int.Parse(group.Value)).ToArray())
+            .FirstOrDefault(place => place[0] < Width);
+        return box is [int width, int height, int x, int y] ? (x + width / 2, y + height * 2 / 3) : null;
+    }
+
+    private string Windows()
+    {
+        var start = new ProcessStartInfo("xwininfo", "-root -tree") { RedirectStandardOutput = true };
+        Host(start);
+        using var tool = Process.Start(start)!;
+        string tree = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return tree;
     }
 
     public void Dispose()

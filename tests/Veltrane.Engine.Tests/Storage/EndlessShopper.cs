@@ -10,7 +10,7 @@ internal static class EndlessShopper
     public static void Main(string[] args)
     {
         using var folder = DataFolder.Open(args[0]);
-        using var store = SettingsStore.Open(folder, Console.Error.WriteLine);
+        using var store = SettingsStore.Open(folder, report => Console.Error.WriteLine(report.Line));
         // Bulk makes a write last long enough for a kill to land inside it.
         store.SetString("bulk", new string('x', 2_000_000));
         Console.WriteLine("shopping");

@@ -8,7 +8,7 @@ public sealed class SettingsStoreTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private readonly TemporaryFolder temp = new();
-    private readonly ConcurrentQueue<string> reports = new();
+    private readonly ConcurrentQueue<SaveReport> reports = new();
 
     public void Dispose() => temp.Dispose();
 
@@ -54,7 +54,7 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("[]")]
     [InlineData("{}")]
-    [InlineData("{\"ints\": {\"coins\": 1e99}, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{\"ints\": 5, \"floats\": {}, \"strings\": {}}")]
     public void A_damaged_save_is_set_aside_and_nothing_is_lost(string damage)
     {
         Play(store => store.SetInt("coins", 1234));
@@ -63,8 +63,78 @@ public sealed class SettingsStoreTests : IDisposable
         Play(store => Assert.Equal(1234, store.GetInt("coins")));
         Play(store => Assert.Equal(1234, store.GetInt("coins")));
 
-        Assert.Contains(temp["save.json"], Assert.Single(reports));
+        var report = Assert.Single(reports);
+        Assert.Equal(SaveEvent.Restored, report.Event);
+        Assert.Contains(temp["save.json"], report.Line);
         Assert.Equal(damage, File.ReadAllText(temp["save.json.damaged-1"]));
+    }
+
+    [Theory]
+    [InlineData("ints", "\"abc\"")]
+    [InlineData("ints", "1e99")]
+    [InlineData("ints", "12.5")]
+    [InlineData("ints", "null")]
+    [InlineData("floats", "\"loud\"")]
+    [InlineData("floats", "[1]")]
+    [InlineData("strings", "{\"first\": \"Ann\"}")]
+    public void A_hand_edited_value_of_the_wrong_kind_reads_as_its_default_and_the_rest_loads(string section, string value)
+    {
+        Play(store =>
+        {
+            store.SetInt("coins", 1234);
+            store.SetFloat("volume", 0.5f);
+            store.SetString("name", "Ann");
+        });
+        foreach (string copy in (string[])["save.json", "save.backup.json"])
+        {
+            string text = File.ReadAllText(temp[copy]);
+            int at = text.IndexOf($"\"{section}\": {{", StringComparison.Ordinal) + section.Length + 5;
+            File.WriteAllText(temp[copy], text.Insert(at, $"\n    \"edited\": {value},"));
+        }
+
+        Play(store =>
+        {
+            Assert.False(store.HasKey("edited"));
+            Assert.Equal((1234, 0.5f, "Ann"), (store.GetInt("coins"), store.GetFloat("volume"), store.GetString("name")));
+            store.SetInt("coins", 1000);
+        });
+        Play(store => Assert.Equal(1000, store.GetInt("coins")));
+
+        var report = Assert.Single(reports);
+        Assert.Equal(SaveEvent.ValuesReset, report.Event);
+        Assert.Contains($"\"edited\": {value}", report.Line);
+        Assert.Empty(Directory.GetFileSystemEntries(temp.FullPath, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void Numbers_typed_by_hand_among_the_floats_are_taken()
+    {
+        File.WriteAllText(temp["save.json"], "{\"ints\": {}, \"floats\": {\"volume\": 0.25}, \"strings\": {}}");
+
+        Play(store => Assert.Equal(0.25f, store.GetFloat("volume")));
+
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void A_save_that_is_a_folder_gives_way_to_its_backup_and_is_kept()
+    {
+        Play(store => store.SetInt("coins", 1234));
+        File.Delete(temp["save.json"]);
+        Directory.CreateDirectory(temp["save.json"]);
+        File.WriteAllText(Path.Combine(temp["save.json"], "inside"), "kept");
+
+        Play(store =>
+        {
+            Assert.Equal(1234, store.GetInt("coins"));
+            store.SetInt("coins", 1300);
+        });
+        Play(store => Assert.Equal(1300, store.GetInt("coins")));
+
+        var report = Assert.Single(reports);
+        Assert.Equal(SaveEvent.Restored, report.Event);
+        Assert.Contains("folder", report.Line);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(temp["save.json.damaged-1"], "inside")));
     }
 
     [Fact]
@@ -75,10 +145,13 @@ public sealed class SettingsStoreTests : IDisposable
 
         Play(store => Assert.False(store.HasKey("coins")));
 
-        Assert.Contains("afresh", Assert.Single(reports));
+        var report = Assert.Single(reports);
+        Assert.Equal(SaveEvent.StartedAfresh, report.Event);
+        Assert.Contains("afresh", report.Line);
         Assert.Equal(["one", "two"], Directory.GetFiles(temp.FullPath, "*.damaged-*").Select(File.ReadAllText).Order());
     }
 
+    // A folder where the new file would go refuses the write even to root, which a read-only folder does not.
     [Fact]
     public void A_failed_write_is_reported_once_and_made_up_for() => Play(store =>
     {
@@ -86,12 +159,39 @@ public sealed class SettingsStoreTests : IDisposable
         store.SetInt("coins", 5);
         store.EndFrame();
         Assert.True(SpinWait.SpinUntil(() => !reports.IsEmpty, Patience));
+        store.SetInt("coins", 6);
+        store.EndFrame();
 
         obstacle.Delete();
 
         Assert.True(SpinWait.SpinUntil(() => File.Exists(temp["save.json"]), Patience));
-        Assert.Contains("cannot be written", Assert.Single(reports));
+        var report = Assert.Single(reports);
+        Assert.Equal(SaveEvent.WriteFailing, report.Event);
+        Assert.Contains("cannot be written", report.Line);
     });
+
+    [Fact]
+    public void What_could_not_be_written_by_the_end_is_named()
+    {
+        Play(store =>
+        {
+            store.SetInt("coins", 1234);
+            store.SetString("name", "Ann");
+        });
+        Directory.CreateDirectory(temp["save.json.new"]);
+
+        Play(store =>
+        {
+            store.SetInt("coins", 1500);
+            store.SetInt("cars", 2);
+            store.Delete("name");
+        });
+
+        Assert.Equal([SaveEvent.WriteFailing, SaveEvent.NotSaved], reports.Select(report => report.Event));
+        Assert.EndsWith("lost: cars 2 (new), coins 1500 (saved: 1234), name (deleted).", reports.Last().Line);
+        Directory.Delete(temp["save.json.new"]);
+        Play(store => Assert.Equal(1234, store.GetInt("coins")));
+    }
 
     [Fact]
     public void A_folder_that_is_in_use_or_cannot_be_written_is_refused_by_name()

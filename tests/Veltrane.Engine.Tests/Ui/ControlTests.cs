@@ -55,11 +55,16 @@ public sealed class ControlTests : UiTest
     }
 
     [Fact]
-    public void Toggles_of_a_group_and_sliders_report_only_real_changes()
+    public void Toggles_of_a_group_and_sliders_report_only_real_changes_and_nothing_that_is_set_quietly()
     {
         Canvas.Add(new ToggleGroup());
-        foreach (var (name, x) in new[] { ("a", -200f), ("b", 200f) })
-            Widget(x, 0, 100, 100).With(new Image()).Add(new Toggle()).Changed += on => Diary.Add($"{name}={on}");
+        var toggles = new[] { ("a", -200f), ("b", 200f) }.Select(toggle =>
+        {
+            var (name, x) = toggle;
+            var widget = Widget(x, 0, 100, 100).With(new Image()).Add(new Toggle());
+            widget.Changed += on => Diary.Add($"{name}={on}");
+            return widget;
+        }).ToArray();
         var slider = Widget(0, 200, 200, 20).With(new Image()).Add(new Slider { Max = 4 });
         slider.Changed += value => Diary.Add($"{value}");
 
@@ -70,6 +75,13 @@ public sealed class ControlTests : UiTest
         slider.Value = 9;
         slider.Value = 4;
         AssertDiary("a=True a=False b=True 3 4");
+
+        toggles[0].SetQuietly(true);
+        slider.SetQuietly(1);
+        AssertDiary("");
+        Assert.Equal((true, false, 1f), (toggles[0].IsOn, toggles[1].IsOn, slider.Value));
+        Click(At(200, 0));
+        AssertDiary("a=False b=True");
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Veltrane.Services.Settings;
 
 namespace Veltrane.Game.Tests.Ads;
 
-public sealed class AdTests : RacePlay
+public sealed class AdTests : AdPlay
 {
     public static TheoryData<ADTYPE> Networks => [ADTYPE.ENGINEADS, ADTYPE.MEDIATION, ADTYPE.adYarq, ADTYPE.vid15];
 
@@ -45,6 +45,7 @@ public sealed class AdTests : RacePlay
         Game.Click("W_GameFail/Continue_Button_shipin");
         Game.Until("W_321", 7);
         WaitForGo();
+        AssertHidden("VideoAd");
         Assert.Equal((0, 1, false), (Player.RefLiveBMoving, Player.RefLiveByCoin, Car.IsHit));
 
         Player.ChaoCheCount = 10;
@@ -58,25 +59,28 @@ public sealed class AdTests : RacePlay
     }
 
     [Theory]
-    [InlineData(ADTYPE.ENGINEADS, false)]
-    [InlineData(ADTYPE.MEDIATION, false)]
-    [InlineData(ADTYPE.adYarq, true)]
-    [InlineData(ADTYPE.vid15, true)]
-    public void A_skipped_video_pays_on_two_channels_and_asking_twice_never_pays_twice(ADTYPE channel, bool pays)
+    [InlineData(ADTYPE.ENGINEADS, false, false)]
+    [InlineData(ADTYPE.MEDIATION, false, true)]
+    [InlineData(ADTYPE.adYarq, true, false)]
+    [InlineData(ADTYPE.vid15, true, false)]
+    public void A_video_closed_early_pays_as_its_network_says_and_asking_twice_never_pays_twice(
+        ADTYPE channel, bool paysCoins, bool paysDiamonds)
     {
         StartOn(channel);
         ADSMgr.Required.ShowAd(ADType._zuanShi);
         ADSMgr.Required.ShowAd(ADType._JinBi);
         Game.Until("VideoAd");
+        Game.Wait(0.5f);
+        Assert.Equal(channel == ADTYPE.MEDIATION, Player.UserZuan > 0);
         Game.Click("VideoAd/CloseButton");
         Game.Wait(7);
-        Assert.Equal((pays, 0), (Player.UserCoin is >= 650 and < 2250, Player.UserZuan));
+        Assert.Equal((paysCoins, paysDiamonds), (Player.UserCoin is >= 650 and < 2250, Player.UserZuan is >= 1 and <= 3));
 
         Player.UserCoin = 0;
         AdStage.Current.Fault = AdFault.Skip;
         ADSMgr.Required.ShowAd(ADType._JinBi);
         Game.Wait(1);
-        Assert.Equal(pays, Player.UserCoin > 0);
+        Assert.Equal(channel != ADTYPE.ENGINEADS, Player.UserCoin > 0);
     }
 
     [Theory]
@@ -176,29 +180,5 @@ public sealed class AdTests : RacePlay
         Game.Click("GameCentre/CloseButton");
         AssertHidden("W_Ranking");
         Game.Aim("W_DownUI/StartButton");
-    }
-
-    private void StartOn(ADTYPE channel, AdFault fault = AdFault.None)
-    {
-        Options = Options with { Settings = Options.Settings with { Channel = channel } };
-        Game.World.Obtain<AdStage>().Fault = fault;
-        StartInGarage();
-        Game.Wait(1);
-        Assert.Equal(channel == ADTYPE.vid15 && fault == AdFault.None, Game.Shown("InterstitialAd"));
-        if (Game.Shown("InterstitialAd"))
-            Game.Click("InterstitialAd/CloseButton");
-    }
-
-    /// <summary>Starts a video, which must cover the game, sits through it and confirms the reward.</summary>
-    private void Watch(string button)
-    {
-        Game.Wait(0.5f);
-        Game.Click(button);
-        Game.Until("VideoAd", 1);
-        Assert.True(Game.World.Ui.WidgetAt(System.Numerics.Vector2.One)?.IsWithin(Game.Widget("VideoAd")));
-        Game.Until("W_ComRewardTips", 6);
-        Game.Click("W_ComRewardTips/Button_ok");
-        Game.Wait(6);
-        AssertHidden("W_ComRewardTips");
     }
 }

@@ -1,4 +1,5 @@
 using Veltrane.Game.Core;
+using Veltrane.Game.Panels;
 using Veltrane.Playtest;
 
 namespace Veltrane.Game.Tests.Chaos;
@@ -18,6 +19,33 @@ public sealed class MonkeyTests : Play
         var rampage = new Rampage(seed, frames: 8000);
         rampage.Run();
         Assert.True(rampage.Seen.Count >= 8, $"the monkey saw only {string.Join(", ", rampage.Seen)}");
+    }
+
+    [Fact]
+    public void Quick_hands_settle_every_race_only_after_its_offer_was_seen()
+    {
+        var rampage = new Rampage(seed: 8, frames: 8000) { QuickHands = true };
+        rampage.Run();
+        Assert.True(rampage.Settlements > 0, "the monkey settled no race");
+    }
+
+    [Fact]
+    public void The_offer_watch_objects_to_a_race_settled_before_its_offer_was_seen_and_not_after()
+    {
+        StartInGarage();
+        using (var hasty = new OfferWatch())
+        {
+            Player.JieSuanData(1);
+            Assert.Contains("on the screen for 0.00 s", Assert.Throws<PlaytestException>(hasty.Audit).Message);
+        }
+
+        using var patient = new OfferWatch();
+        UIMgr.OpenPanel<W_GameSuck_2>();
+        Game.BeforeFrame += patient.Audit;
+        Game.Wait(0.5f);
+        Player.JieSuanData(1);
+        patient.Audit();
+        Assert.Equal(1, patient.Settlements);
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Veltrane.Engine;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
-using Veltrane.Game.Online;
 using Veltrane.Game.Panels;
 using Veltrane.Playtest;
 using Veltrane.Server;
@@ -45,14 +44,23 @@ public sealed class LeaderboardTests : CloudPlay
     {
         OpenSettings();
         Submit(NameField, "Ada");
-        foreach (var (name, why) in new[] { ("", TipId.NameEmpty), ("  ", TipId.NameEmpty), ("sysadmin1", TipId.NameNotAllowed) })
+        // The player's own record has the name already, and a look-alike is the same name.
+        (string, TipId)[] refusals =
+        [
+            ("Ada", TipId.NameTaken), ("\uFF21da ", TipId.NameTaken), ("", TipId.NameEmpty), ("  ", TipId.NameEmpty),
+            ("\u3000", TipId.NameEmpty), ("sysadmin1", TipId.NameNotAllowed), ("\uFF53ysadmin", TipId.NameNotAllowed),
+            ("Ad\u200Ba", TipId.NameNotAllowed), ("\u202Eada", TipId.NameNotAllowed),
+        ];
+        foreach (var (name, why) in refusals)
         {
             Submit(NameField, name);
             AssertNameRefused(why, kept: "Ada");
         }
 
-        Submit(NameField, "Grace");
+        // The name is kept as the server stores it.
+        Submit(NameField, " \uFF27race ");
         AssertHidden("W_Set/nameTipText");
+        Assert.Equal(("Grace", "Grace"), (Player.UserName, Game.Widget(NameField).Require<InputField>().Value));
         Game.Click("W_Set/Close_Button");
 
         // Opened again before the answer has come, the page still lists each player once.
@@ -63,15 +71,16 @@ public sealed class LeaderboardTests : CloudPlay
     }
 
     [Fact]
-    public void A_name_that_somebody_takes_a_moment_earlier_is_given_back()
+    public void A_household_that_has_made_its_players_for_the_minute_is_told_to_try_again() => OnSharedServer(() =>
     {
+        PlayAsRival();
         OpenSettings();
 
-        SubmitAndInterfere(NameField, "Ada", cloud =>
-            cloud.Create(GameScore.TABLENAME, new GameScore { playerName = "Ada", score = 0, chengjiu = 0, xing = 0 }, _ => { }));
+        Submit(NameField, "Ada");
 
-        AssertNameRefused(TipId.NameTaken, kept: "");
-    }
+        AssertNameRefused(TipId.ServerError, kept: "");
+        Assert.Equal("", Player.CloudRecordId);
+    }, recordsPerMinute: 1);
 
     [Fact]
     public void A_record_that_the_server_lost_is_made_anew_even_after_the_settings_have_closed()
@@ -102,10 +111,11 @@ public sealed class LeaderboardTests : CloudPlay
         Assert.Equal(refusals, log.Count(line => line.StartsWith("查询失败", StringComparison.Ordinal)));
     }
 
-    private void OnSharedServer(Action play)
+    private void OnSharedServer(Action play, int recordsPerMinute = ServerOptions.DefaultRecordsPerMinute)
     {
         var folder = Directory.CreateTempSubdirectory("veltrane-server-");
-        var server = Task.Run(() => GameServer.StartAsync(new ServerOptions(folder.FullName))).Result;
+        var options = new ServerOptions(folder.FullName) { RecordsPerAddressPerMinute = recordsPerMinute };
+        var server = Task.Run(() => GameServer.StartAsync(options)).Result;
         try
         {
             UseServer(server.Address);

@@ -1,6 +1,5 @@
 using Veltrane.Game.Online;
 using Veltrane.Game.Panels;
-using Veltrane.Server;
 using Veltrane.Server.Cloud;
 
 namespace Veltrane.Game.Tests.Cloud;

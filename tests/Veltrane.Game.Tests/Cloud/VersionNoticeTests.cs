@@ -1,6 +1,5 @@
 using Veltrane.Engine;
 using Veltrane.Game.Core;
-using Veltrane.Server;
 using Veltrane.Server.Cloud;
 using Veltrane.Services.Settings;
 

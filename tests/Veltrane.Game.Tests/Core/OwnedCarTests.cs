@@ -16,7 +16,7 @@ public sealed class OwnedCarTests : BareGarage
 
         Assert.Equal(("1#3#3", 2), (Store.GetString("carInfo"), Player.PlayerCarCount));
         Assert.Equal((3, 3), (Player.CurCarNum, Player.CurCarTable.id));
-        Assert.Equal([JyvSceneMgr.GarageScene, "breeze"], World.Roots.Select(root => root.Name));
+        Assert.Equal([JyvSceneMgr.GarageScene, table_cars.Require(3).avtar], World.Roots.Select(root => root.Name));
     }
 
     [Fact]
@@ -25,12 +25,14 @@ public sealed class OwnedCarTests : BareGarage
         Store.SetString("carInfo", "1#2");
 
         Player.LoadNextOrLastCar(_isLast: true, _isUp: false);
-        Assert.Equal(("zenith", 1, true), (Player.curCar!.Name, Player.CurCarNum, Player.IsGoumaiCar));
+        var last = table_cars.GetAll()[^1];
+        Assert.Equal((last.avtar, 1, true), (Player.curCar!.Name, Player.CurCarNum, Player.IsGoumaiCar));
 
         Player.LoadNextOrLastCar(_isLast: false, _isUp: false);
         Player.curCar.Position = Vector3.One;
         Player.LoadNextOrLastCar(_isLast: false, _isUp: true);
-        Assert.Equal(("meridian", 2, Vector3.One), (Player.curCar.Name, Player.CurCarNum, Player.curCar.Position));
+        var second = table_cars.Require(2);
+        Assert.Equal((second.avtar, 2, Vector3.One), (Player.curCar.Name, Player.CurCarNum, Player.curCar.Position));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Veltrane.Content.Maps;
 using Veltrane.Engine;
 using Veltrane.Game.Core;
 
@@ -75,7 +76,7 @@ public sealed class ShippedTableTests : BareGarage
         var stages = table_shengya.GetAll();
 
         Assert.Equal(Enumerable.Range(1, stages.Count), stages.Select(stage => stage.id));
-        Assert.Equal([1, 2, 3, 4], stages.Select(stage => stage.map).Distinct());
+        Assert.Equal(GameMap.All.Select(map => map.Number), stages.Select(stage => stage.map).Distinct().Order());
         Assert.Equal(6, stages.DistinctBy(stage => (stage.type, stage.direction)).Count());
         Assert.All(stages, stage => Assert.True(stage is { RaceParaCount: > 0, RaceDistance: > 0, AddTime: > 0, AIcount: > 0 }));
         Assert.All(stages, stage => Assert.Equal(stage.type == StageGoal.Overtakes, stage.OverTakeNum > 0));

@@ -29,6 +29,7 @@ public sealed class LostServerTests : OnlinePlay
 
         Game.Until("W_GameSuck");
         int coins = Player.BenChangCoin;
+        Assert.Equal($"{coins}", Game.Text("W_GameSuck/t_totalCoin"));
         Do(WayHomeFromResult());
         Assert.Equal((coins, 7), (Player.UserCoin, Player.LeiJiChaoYueCheLiang));
     }

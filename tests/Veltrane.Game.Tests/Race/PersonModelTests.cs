@@ -1,7 +1,6 @@
 using System.Numerics;
 using Veltrane.Engine;
 using Veltrane.Engine.Devices;
-using Veltrane.Engine.Timing;
 using Veltrane.Game.Core;
 using Veltrane.Game.Race;
 using Veltrane.Playtest;

@@ -1,6 +1,5 @@
 using Veltrane.Engine.Rendering;
 using Veltrane.Game.Core;
-using Veltrane.Game.Race;
 
 namespace Veltrane.Game.Tests.Race;
 

@@ -68,6 +68,49 @@ public sealed class TrafficTests : RacePlay
         Assert.True(Car.IsHit);
     }
 
+    [Theory]
+    [InlineData(1)] // beside the bonnet
+    [InlineData(0)] // level with the driver
+    [InlineData(-1.5f)] // just behind the driver
+    [InlineData(-3)] // beside the boot, behind the overtaking zone
+    public void Steering_into_a_car_beside_any_part_of_the_body_crashes(float z)
+    {
+        OnEmptyRoad(RaceMode.Endless);
+        Place("AI_1", x: 6, z, speed: 150);
+        Game.Key(Key.Right, down: true);
+        Cruise(speed: 150, seconds: 0.6f);
+        Assert.True(Car.IsHit);
+    }
+
+    [Fact]
+    public void A_car_passed_too_slowly_counts_when_it_is_passed_again_at_speed()
+    {
+        OnEmptyRoad(RaceMode.Endless);
+        var car = Place("AI_1", x: 6, z: 10, speed: 30);
+        Cruise(speed: RoadLineMgrData.Inst.SafeSpeed - 5, seconds: 0.6f);
+        Assert.True(car.Entity.Position.Z < -10, "the car was not passed");
+        Assert.Equal(0, Player.ChaoCheCount);
+
+        Cruise(speed: 10, seconds: 3);
+        Assert.True(car.Entity.Position.Z > 10, "the car did not come by again");
+        Cruise(speed: 150, seconds: 1);
+        Assert.Equal(1, Player.ChaoCheCount);
+    }
+
+    [Fact]
+    public void A_car_that_brakes_for_the_player_vanishes_even_when_it_falls_in_behind_another_meanwhile()
+    {
+        OnEmptyRoad(RaceMode.Endless);
+        var braking = Place("AI_1", x: 2, z: -25, speed: 170);
+        for (double end = Clock.Time + 3; braking.Z >= 170 && Clock.Time < end; Game.Frame())
+            Road.CurCarSpeed = 150;
+        Assert.True(braking.Z < 170, "the car never saw the player");
+
+        braking.ChangeSpeed(braking.Z - 10, seconds: 0.2f);
+        Cruise(speed: 150, seconds: 3.1f);
+        Assert.False(braking.Shown);
+    }
+
     [Fact]
     public void In_speed_mode_an_overtake_adds_ten_unless_the_race_restarts()
     {

@@ -1,10 +1,7 @@
-using System.Numerics;
 using Veltrane.Engine;
 using Veltrane.Engine.Audio;
 using Veltrane.Engine.Devices;
-using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
-using Veltrane.Game.Panels;
 using Veltrane.Game.Race;
 
 namespace Veltrane.Game.Tests.Workshop;

@@ -16,7 +16,7 @@ public sealed class CloudTableTests : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        server = await GameServer.StartAsync(new ServerOptions(folder.FullName));
+        server = await GameServer.StartAsync(new ServerOptions(folder.FullName) { RecordsPerAddressPerMinute = 100 });
         player = new WireClient(server.Address);
     }
 
@@ -36,14 +36,14 @@ public sealed class CloudTableTests : IAsyncLifetime
     [InlineData("GET", Rankings + "?select=playername&where=1", null, 400, "where")]
     [InlineData("GET", OwnRecord, null, 403, "cannot read")]
     [InlineData("POST", Rankings, """{"score":0}""", 400, "player name")]
-    [InlineData("POST", Rankings, """{"playername":"Ada"}""", 409, "taken")]
     [InlineData("POST", Rankings, """{"playername":"Bo","score":999}""", 400, "must be 0")]
     [InlineData("POST", Rankings, """{"playername":"123456789012345678901"}""", 400, "1 to 20")]
-    [InlineData("POST", Rankings, """{"playername":"two\nlines"}""", 400, "printable")]
+    [InlineData("POST", Rankings, """{"playername":"two\nlines"}""", 400, "characters that show")]
     [InlineData("POST", Rankings, """{"playername":"\ud800"}""", 400, "JSON")]
     [InlineData("POST", Rankings, """{"playername":"$HUGE"}""", 413, "too large")]
     [InlineData("POST", Rankings, null, 415, "application/json")]
     [InlineData("PATCH", OwnRecord, """{"playername":" "}""", 400, "player name")]
+    [InlineData("PATCH", OwnRecord, """{"playername":"Ada "}""", 409, "taken")]
     [InlineData("PATCH", OwnRecord, """{"playername":"Bo","score":"7"}""", 400, "integer")]
     [InlineData("PATCH", OwnRecord, """{"score":3000000000}""", 400, "integer")]
     [InlineData("PATCH", OwnRecord, """{"score":-1}""", 400, "negative")]
@@ -81,7 +81,10 @@ public sealed class CloudTableTests : IAsyncLifetime
     public async Task The_leaderboard_holds_the_best_fifty_while_every_name_is_listed()
     {
         for (int number = 0; number < 52; number++)
-            await player.ChangeAsync(Rankings, await player.JoinAsync($"p{number}"), $$"""{"score":{{number / 2}}}""");
+        {
+            var another = new WireClient(server.Address);
+            await another.ChangeAsync(Rankings, await another.JoinAsync($"p{number}"), $$"""{"score":{{number / 2}}}""");
+        }
 
         var board = await player.LeaderboardAsync();
         var names = (await player.SendAsync("GET", Rankings + "?select=playername")).Answer["results"]!.AsArray();

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Veltrane.Protocol.Cloud;
@@ -13,17 +15,23 @@ internal sealed class WireClient(Uri server)
     public const string Versions = "/tables/PelkVersionTipMgr";
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+    private static readonly ConcurrentDictionary<IPAddress, HttpClient> FromAddresses = new();
 
     public string Secret { get; init; } = RandomNumberGenerator.GetHexString(CloudWire.SecretLength);
 
-    public Task<string> TextAsync(string path) => Http.GetStringAsync(new Uri(server, path));
+    /// <summary>The loopback address that it speaks from, such as 127.0.0.2; by default the system's choice.</summary>
+    public IPAddress? From { get; init; }
+
+    private HttpClient Client => From is null ? Http : FromAddresses.GetOrAdd(From, BoundTo);
+
+    public Task<string> TextAsync(string path) => Client.GetStringAsync(new Uri(server, path));
 
     public async Task<(HttpStatusCode Status, JsonNode Answer)> SendAsync(string method, string path, string? json = null)
     {
         using var request = new HttpRequestMessage(new HttpMethod(method), new Uri(server, path));
         request.Headers.Add(CloudWire.SecretHeader, Secret);
         request.Content = json is null ? null : new StringContent(json, null, "application/json");
-        using var response = await Http.SendAsync(request);
+        using var response = await Client.SendAsync(request);
         return (response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
     }
 
@@ -42,4 +50,24 @@ internal sealed class WireClient(Uri server)
         .. (await SendAsync("GET", Rankings + "?descending=score&limit=50")).Answer["results"]!.AsArray()
             .Select(row => ((string)row!["playername"]!, (int)row["score"]!)),
     ];
+
+    private static HttpClient BoundTo(IPAddress local) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, stop) =>
+        {
+            var socket = new Socket(local.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Bind(new IPEndPoint(local, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, stop);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    });
 }

@@ -43,13 +43,28 @@ public sealed class ServerCommandTests : IDisposable
             var player = new WireClient(await killed.ListeningAsync());
             await player.ChangeAsync(Rankings, await player.JoinAsync("Ada"), """{"score":4200}""");
             await player.ChangeAsync(Codes, code, """{"isGet":true}""");
+            // A game that lost its receipt creates again, and renames its one record.
+            await player.JoinAsync("\uFF27race");
         }
 
         using var restarted = new ServerProgram(folder);
         var visitor = new WireClient(await restarted.ListeningAsync());
 
-        Assert.Equal([("Ada", 4200)], await visitor.LeaderboardAsync());
+        Assert.Equal([("Grace", 4200)], await visitor.LeaderboardAsync());
         Assert.Equal(HttpStatusCode.Conflict, await visitor.ChangeAsync(Codes, code, """{"isGet":true}"""));
+    }
+
+    [Fact]
+    public async Task The_operator_sets_how_many_players_an_address_makes_in_a_minute()
+    {
+        using var program = new ServerProgram(folder, "--records-per-minute", "2");
+        var address = await program.ListeningAsync();
+
+        var answers = new List<HttpStatusCode>();
+        foreach (string name in new[] { "Ada", "Bo", "Cy" })
+            answers.Add((await new WireClient(address).SendAsync("POST", Rankings, $$"""{"playername":"{{name}}"}""")).Status);
+
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], answers);
     }
 
     [Theory]
@@ -61,6 +76,8 @@ public sealed class ServerCommandTests : IDisposable
     [InlineData("set-version 2 --url file:///etc/passwd", "http or https")]
     [InlineData("--urls http://127.0.0.1:80a", "--urls")]
     [InlineData("--urls http://locahlost:8080", "--urls")]
+    [InlineData("--records-per-minute 0", "--records-per-minute")]
+    [InlineData("--connections-per-address none", "--connections-per-address")]
     public async Task A_mistake_is_named_and_nothing_is_written(string arguments, string named)
     {
         var (exitCode, _, error) = await RunAsync(arguments);

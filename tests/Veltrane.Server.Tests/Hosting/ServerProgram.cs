@@ -10,8 +10,9 @@ internal sealed class ServerProgram : IDisposable
 
     private readonly Process process;
 
-    public ServerProgram(string folder) => process = Process.Start(new ProcessStartInfo(
-        "dotnet", [typeof(ServerProgram).Assembly.Location, "server", "--urls", "http://127.0.0.1:0", "--data-dir", folder])
+    public ServerProgram(string folder, params string[] options) => process = Process.Start(new ProcessStartInfo(
+        "dotnet",
+        [typeof(ServerProgram).Assembly.Location, "server", "--urls", "http://127.0.0.1:0", "--data-dir", folder, .. options])
     {
         RedirectStandardOutput = true,
     })!;

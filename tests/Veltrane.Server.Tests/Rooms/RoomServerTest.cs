@@ -12,6 +12,8 @@ public abstract class RoomServerTest : IAsyncLifetime
     private readonly List<WirePeer> peers = [];
     private GameServer server = null!;
 
+    protected Uri Address => server.Address;
+
     public async Task InitializeAsync() => server = await GameServer.StartAsync(new ServerOptions(folder.FullName));
 
     public async Task DisposeAsync()

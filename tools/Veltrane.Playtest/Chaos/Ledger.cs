@@ -34,8 +34,10 @@ public sealed class Ledger
         var now = Snapshot.Take();
         if (now.Coins < 0 || now.Diamonds < 0)
             throw new PlaytestException($"the purse holds {now.Coins} coins and {now.Diamonds} diamonds");
+        if (now.Video is not null && !ReferenceEquals(before.Video, now.Video))
+            videos++;
         if (before.Video is not null && !ReferenceEquals(before.Video, now.Video))
-            (videos, videoEndedAt) = (videos + 1, Clock.Time);
+            videoEndedAt = Clock.Time;
         if (now.Coins > before.Coins || now.Diamonds > before.Diamonds)
             Explain(now);
         if (now.Kilometres < before.Kilometres)
@@ -79,7 +81,8 @@ public sealed class Ledger
             yield return new($"sign-in of {Player.signData:d}", day.type == SignInGift.Coins ? Currency.Coins : Currency.Diamonds,
                 day.type == SignInGift.Car ? day.value2 : day.value);
         }
-        if (Clock.Time < videoEndedAt + VideoPaysWithin)
+        // Most networks pay as a video ends; the aggregation network pays as it comes on the screen.
+        if (now.Video is not null || Clock.Time < videoEndedAt + VideoPaysWithin)
             yield return VideoReward(now);
     }
 

@@ -20,6 +20,16 @@ internal sealed class Monkey
         "W_NetworkRoom/ReadyButton",
     ];
 
+    /// <summary>The buttons from a race's end to its settlement, where a hurried player clicks twice.</summary>
+    private static readonly string[] Ending =
+    [
+        "W_GameFail/Cancel_Button", "W_GameFail/Continue_Button", "W_GameSuck/next_Button", "W_OpenTip/Button_ok",
+        "W_ComRewardTips/Button_ok", "W_GameSuck_2/Main_Button", "W_GameSuck_2/Restart_Button", "W_GameSuck_2/next_Button",
+    ];
+
+    /// <summary>The keys that a hurried player presses twice.</summary>
+    private static readonly Key[] HurriedKeys = [Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Up, Key.Left, Key.Right];
+
     private readonly Driver game;
     private readonly Random dice;
     private readonly string[] words;
@@ -28,7 +38,8 @@ internal sealed class Monkey
     /// <param name="game">A game that has started.</param>
     /// <param name="dice">The source of every choice.</param>
     /// <param name="code">A redeem code that the server knows.</param>
-    public Monkey(Driver game, Random dice, string code)
+    /// <param name="quickHands">Whether it also double-clicks and presses keys twice.</param>
+    public Monkey(Driver game, Random dice, string code, bool quickHands = false)
     {
         (this.game, this.dice) = (game, dice);
         words = [code, code, "", " ", "Ada", "赛车手", "레이서", "<color=#f00>x", "{0}{", "';--", "../..", "😀\0\n", new('W', 300)];
@@ -37,7 +48,8 @@ internal sealed class Monkey
             (40, Click), (5, Hammer), (1, Mash), (5, TwoFingers), (3, PressAndLinger), (4, ClickAnywhere), (4, Drag), (1, Scroll),
             (8, SwitchKey), (3, Escape), (4, Type), (8, Idle), (1, LoseFocus), (1, Resize), (4, Race), (10, PressOn),
         ];
-        tricks = [.. weighted.SelectMany(entry => Enumerable.Repeat(entry.Trick, entry.Weight))];
+        (int Weight, Action Trick)[] hurried = quickHands ? [(12, DoubleClick), (8, PressTwice), (14, PressOnTwice)] : [];
+        tricks = [.. weighted.Concat(hurried).SelectMany(entry => Enumerable.Repeat(entry.Trick, entry.Weight))];
     }
 
     /// <summary>What it did last, oldest first.</summary>
@@ -101,6 +113,38 @@ internal sealed class Monkey
             ClickWithinFrame(pixel);
             game.Frame();
         }
+    }
+
+    /// <summary>Two presses on one spot, as far apart as in a double click.</summary>
+    private void DoubleClick() => DoubleClickAt(Aim<Control>("double-click"));
+
+    private void DoubleClickAt(Vector2 pixel)
+    {
+        game.ClickAt(pixel);
+        game.Wait(dice.Next(3) * Driver.FrameSeconds);
+        game.ClickAt(pixel);
+    }
+
+    /// <summary>A key pressed again before what it did has been seen.</summary>
+    private void PressTwice()
+    {
+        var key = Pick(HurriedKeys);
+        for (int presses = 0; presses < 2; presses++)
+        {
+            Send(new InputEvent(InputEventKind.KeyDown) { Key = key });
+            Send(new InputEvent(InputEventKind.KeyUp) { Key = key });
+            game.Wait(dice.Next(1, 5) * Driver.FrameSeconds);
+        }
+    }
+
+    // The hurry matters most where a race ends, so the monkey seeks those buttons out.
+    private void PressOnTwice()
+    {
+        if (Onward.Concat(Ending).Where(game.CanClick).ToList() is not [_, ..] buttons)
+            return;
+        string button = Pick(buttons);
+        Note($"double-click {button}");
+        DoubleClickAt(game.Aim(button));
     }
 
     private void ClickWithinFrame(Vector2 pixel)

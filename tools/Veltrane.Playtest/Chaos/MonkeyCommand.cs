@@ -11,10 +11,12 @@ internal sealed class MonkeyCommand : Command
     private readonly Option<int> frames =
         new("--frames") { Description = "The frames of each.", DefaultValueFactory = _ => 30_000 };
     private readonly Option<string> server = new("--server") { Description = "A server on which to meet other monkeys." };
+    private readonly Option<bool> quickHands =
+        new("--quick-hands") { Description = "Double-clicks, and presses keys twice, as a player with quick hands does." };
 
     public MonkeyCommand() : base("monkey", "Clicks, types, drags and presses keys at random, and reports whatever breaks.")
     {
-        foreach (var option in (Option[])[seed, games, frames, server])
+        foreach (var option in (Option[])[seed, games, frames, server, quickHands])
             Add(option);
         SetAction(Run);
     }
@@ -22,10 +24,15 @@ internal sealed class MonkeyCommand : Command
     private int Run(ParseResult parsed)
     {
         var rampages = Enumerable.Range((int)parsed.GetValue(seed), parsed.GetValue(games))
-            .Select(each => new Rampage(each, parsed.GetValue(frames)) { Server = parsed.GetValue(server) ?? "" })
+            .Select(each => new Rampage(each, parsed.GetValue(frames))
+            {
+                Server = parsed.GetValue(server) ?? "",
+                QuickHands = parsed.GetValue(quickHands),
+            })
             .ToList();
         int broken = rampages.Count(rampage => !Survives(rampage));
-        Console.WriteLine($"{broken} of {rampages.Count} games broke in {rampages.Sum(rampage => (long)rampage.Frames)} frames.");
+        Console.WriteLine($"{broken} of {rampages.Count} games broke in {rampages.Sum(rampage => (long)rampage.Frames)} frames, "
+            + $"with {rampages.Sum(rampage => rampage.Settlements)} races settled.");
         Console.WriteLine($"Panels seen: {string.Join(' ', rampages.SelectMany(rampage => rampage.Seen).Distinct().Order())}");
         return broken == 0 ? 0 : 1;
     }
@@ -35,7 +42,8 @@ internal sealed class MonkeyCommand : Command
         try
         {
             rampage.Run();
-            Console.WriteLine($"ok: {rampage}: {rampage.Frames} frames, {rampage.Seen.Count} panels, {rampage.Payments} rewards");
+            Console.WriteLine($"ok: {rampage}: {rampage.Frames} frames, {rampage.Seen.Count} panels, {rampage.Payments} rewards, "
+                + $"{rampage.Settlements} races settled");
             return true;
         }
         catch (PlaytestException broken)

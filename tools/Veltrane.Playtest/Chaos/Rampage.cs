@@ -23,9 +23,15 @@ public sealed class Rampage(int seed, int frames)
     /// <summary>The address of a server that is shared with other players; empty for one of its own.</summary>
     public string Server { get; init; } = "";
 
+    /// <summary>Whether the monkey also double-clicks and presses keys twice, as a player with quick hands does.</summary>
+    public bool QuickHands { get; init; }
+
     public int Frames { get; private set; }
 
     public int Payments { get; private set; }
+
+    /// <summary>How many races were settled, each after its multiplier offer had been seen.</summary>
+    public int Settlements { get; private set; }
 
     /// <summary>The panels that were on the screen at some time.</summary>
     public SortedSet<string> Seen { get; } = [];
@@ -36,7 +42,8 @@ public sealed class Rampage(int seed, int frames)
 
     private bool LosesServer => Server == "" && seed % Settings >= Settings / 2;
 
-    public override string ToString() => $"seed {seed} ({Channel}, {Platform}, server {(LosesServer ? "lost" : "up")})";
+    public override string ToString() =>
+        $"seed {seed} ({Channel}, {Platform}, server {(LosesServer ? "lost" : "up")}{(QuickHands ? ", quick hands" : "")})";
 
     /// <exception cref="PlaytestException">The game broke; the message tells how, and what the monkey did last.</exception>
     public void Run()
@@ -46,14 +53,15 @@ public sealed class Rampage(int seed, int frames)
         var options = new DriverOptions { Seed = seed, Settings = settings, ServerTime = calendar, Realtime = Server != "" };
         using var game = new Driver(options);
         string code = Task.Run(() => OperatorJobs.AddCodeAsync(game.ServerFolder, Ledger.CodeCoins)).Result;
-        var monkey = new Monkey(game, dice, code);
+        var monkey = new Monkey(game, dice, code, QuickHands);
         int serverLostAt = LosesServer ? dice.Next(2) * dice.Next(frames) : int.MaxValue;
         if (serverLostAt == 0)
             game.StopServer();
         Endow(game);
         game.Start();
         var ledger = new Ledger();
-        game.BeforeFrame += () => Inspect(ledger);
+        using var offers = new OfferWatch();
+        game.BeforeFrame += () => Inspect(ledger, offers);
         try
         {
             while (Frames < frames)
@@ -88,13 +96,14 @@ public sealed class Rampage(int seed, int frames)
             game.Save.SetInt(PlayerSaveStr.userShengYaLv.Key(), 2000 + wealth * 120);
     }
 
-    private void Inspect(Ledger ledger)
+    private void Inspect(Ledger ledger, OfferWatch offers)
     {
         Frames++;
         if (Log.FaultCount > 0)
             throw new PlaytestException($"an exception escaped at {Clock.Time:f2} s: {Log.Faults[0]}");
         ledger.Audit();
-        Payments = ledger.Payments;
+        offers.Audit();
+        (Payments, Settlements) = (ledger.Payments, offers.Settlements);
         Seen.UnionWith(ShownPanels());
     }
 }

@@ -17,8 +17,16 @@ public sealed partial class Driver
             ?? throw new PlaytestException($"{path} has no text");
     }
 
-    /// <summary>Presses and releases the mouse at a widget's middle.</summary>
-    public void Click(string path) => ClickAt(Aim(path));
+    /// <summary>
+    /// Presses and releases the mouse at a widget's middle, once the panel that has just brought it up would take a press, as
+    /// a person who sees it appear would.
+    /// </summary>
+    public void Click(string path)
+    {
+        var widget = Widget(path);
+        Until(() => UiSystem.Heeds(widget), $"{path} would not take a press", UIPanel.SecondPressSeconds + 1);
+        ClickAt(Aim(path));
+    }
 
     public void ClickAt(Vector2 pixel)
     {
@@ -60,9 +68,10 @@ public sealed partial class Driver
     public void Key(Key key, bool down) =>
         World.Input.Queue(new InputEvent(down ? InputEventKind.KeyDown : InputEventKind.KeyUp) { Key = key });
 
-    /// <summary>Presses and releases a key, and runs a frame.</summary>
+    /// <summary>Presses and releases a key, and runs a frame, once no panel that has just appeared drops keys.</summary>
     public void Tap(Key key)
     {
+        Until(() => !PanelRegistry.Inst.Panels.Any(panel => panel is { Shown: true, IsGuarding: true }), "a panel kept guarding");
         Key(key, down: true);
         Key(key, down: false);
         Frame();

@@ -29,7 +29,8 @@ public sealed partial class Driver : IDisposable
         ownServer = new(() => Task.Run(() => GameServer.StartAsync(serverOptions)));
         DataFolder = options.DataFolder ?? Path.Combine(scratch.FullName, "game");
         ServerFolder = serverOptions.DataFolder;
-        session = new GameSession(new GameOptions(DataFolder, options.Settings, options.Seed), FindServer);
+        var game = new GameOptions(DataFolder, options.Settings, options.Seed) { Tables = options.Tables };
+        session = new GameSession(game, FindServer);
         window = options.Window ? new GameWindow() : null;
     }
 

@@ -13,6 +13,9 @@ public sealed record DriverOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Texts that stand in for the shipped tables, by name.</summary>
+    public IReadOnlyDictionary<string, string> Tables { get; init; } = new Dictionary<string, string>();
+
     /// <summary>Whether the game is drawn, in its real window.</summary>
     public bool Window { get; init; }
 

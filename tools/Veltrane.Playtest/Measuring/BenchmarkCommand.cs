@@ -29,11 +29,11 @@ internal sealed class BenchmarkCommand : Command
         Print("scene", "load ms", "median ms", "99th ms", "rules ms", "bytes/frame", "draws", "memory MB", "edges");
         Print("budget", 1000, 16, 33, 0.3, 2048, "", 350, "");
         Report(track.Game, "garage", load: null);
-        for (int map = 1; map <= TestTrack.Maps; map++)
+        foreach (var map in GameMap.All)
         {
             var load = track.Enter(map);
             track.GetUnderWay();
-            Report(track.Game, JyvSceneMgr.RaceScene(map), load);
+            Report(track.Game, map.Scene, load);
             track.Leave();
         }
         return track.Game.Errors == 0 ? 0 : 1;

@@ -4,7 +4,7 @@ using Veltrane.Game.Race;
 
 namespace Veltrane.Playtest;
 
-/// <summary>Looks for leaks: after each round of the four maps, the garage should hold no more than it did early on.</summary>
+/// <summary>Looks for leaks: after each round of the maps, the garage should hold no more than it did early on.</summary>
 internal sealed class SoakCommand : Command
 {
     /// <summary>The rounds that fill the caches, after which the level is taken.</summary>
@@ -25,16 +25,16 @@ internal sealed class SoakCommand : Command
     {
         using var track = new TestTrack(mirror: true);
         List<long[]> readings = [];
-        for (int race = 0; race < races; race += TestTrack.Maps)
+        for (int race = 0; race < races; race += GameMap.All.Count)
         {
-            for (int map = 1; map <= TestTrack.Maps; map++)
+            foreach (var map in GameMap.All)
                 Race(track, map);
             // Let the garage tidy up, and drop the frame times, which are this tool's own and pile up until taken.
             track.Game.Wait(2);
             track.Game.Stats();
             readings.Add(Read(track.Game));
             var levels = readings[^1].Zip(Gauges, (level, gauge) => $"{level} {gauge}");
-            Console.WriteLine($"{race + TestTrack.Maps,4} races: {string.Join(", ", levels)}");
+            Console.WriteLine($"{race + GameMap.All.Count,4} races: {string.Join(", ", levels)}");
         }
         string[] failures =
         [
@@ -49,7 +49,7 @@ internal sealed class SoakCommand : Command
     private static bool HasGrown(long[] levels) =>
         levels is [.., var last] && last > Tolerance * levels.Take(SettlingRounds).Max();
 
-    private static void Race(TestTrack track, int map)
+    private static void Race(TestTrack track, GameMap map)
     {
         track.Enter(map);
         track.GetUnderWay();

@@ -6,8 +6,6 @@ namespace Veltrane.Playtest;
 /// <summary>A game in the real window, without ads, that goes straight from the garage to any map and back.</summary>
 internal sealed class TestTrack : IDisposable
 {
-    public const int Maps = 4;
-
     public TestTrack(bool mirror)
     {
         Game = new Driver(new DriverOptions { Window = true, Settings = BuildSettings.Load() with { Channel = ADTYPE.NONE } });
@@ -20,12 +18,12 @@ internal sealed class TestTrack : IDisposable
     public Driver Game { get; }
 
     /// <summary>Enters an endless race, and answers how long it took until its countdown was on the screen.</summary>
-    public TimeSpan Enter(int map)
+    public TimeSpan Enter(GameMap map)
     {
         var clock = Stopwatch.StartNew();
         ShengYaMgrData.Inst.type = RaceMode.Endless;
         ShengYaMgrData.Inst.ReSetRelayRaceLiveTime();
-        VeltraneMgrData.Inst.LineEnterGame(JyvSceneMgr.RaceScene(map), false);
+        VeltraneMgrData.Inst.LineEnterGame(map.Scene, false);
         Game.Until("W_321");
         Game.Frame();
         return clock.Elapsed;

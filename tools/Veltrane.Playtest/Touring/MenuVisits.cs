@@ -36,22 +36,24 @@ internal static class MenuVisits
     public static void Leaderboard(Tourist tourist)
     {
         tourist.EnterGarage();
+        // An install has one record, so the others play on installs of their own; the last of them is the player.
+        var server = tourist.Game.FindServer().Result;
+        foreach (var (index, name) in Champions[..^1].Index())
+            Task.Run(() => OtherInstall.EnterAsync(server, name, Best(index))).Wait();
         var cloud = VeltraneMgr.Required.cloudClient;
-        foreach (var (index, name) in Champions.Index())
+        cloud.Create(GameScore.TABLENAME, new GameScore { playerName = Champions[^1] }, created =>
         {
-            cloud.Create(GameScore.TABLENAME, new GameScore { playerName = name }, created =>
-            {
-                // The last of them is the player.
-                var (id, best) = (created.Value!.ObjectId, new GameScore { score = 120_000 / (index + 1) });
-                (Tourist.Player.UserName, Tourist.Player.CloudRecordId) = (name, id);
-                cloud.Update(GameScore.TABLENAME, id, best, _ => { });
-            });
-            tourist.Game.Wait(0.2f);
-        }
+            var id = created.Value!.ObjectId;
+            (Tourist.Player.UserName, Tourist.Player.CloudRecordId) = (Champions[^1], id);
+            cloud.Update(GameScore.TABLENAME, id, new GameScore { score = Best(Champions.Length - 1) }, _ => { });
+        });
+        tourist.Game.Wait(0.2f);
         tourist.Click("W_DownUI/RankingButton");
         tourist.Game.Until($"W_Ranking/Content/#{Champions.Length - 1}");
         tourist.Look("scores");
     }
+
+    private static int Best(int place) => 120_000 / (place + 1);
 
     public static void Settings(Tourist tourist)
     {

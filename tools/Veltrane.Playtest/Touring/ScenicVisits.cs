@@ -6,9 +6,7 @@ namespace Veltrane.Playtest;
 /// <summary>The visits to the cars and the roads.</summary>
 internal static class ScenicVisits
 {
-    private const int MapCount = 4;
-
-    /// <summary>For each map, the place in the garage of a car whose paint stands out against it.</summary>
+    /// <summary>For each map in turn, the place in the garage of a car whose paint stands out against it.</summary>
     private static readonly int[] PosterCars = [3, 6, 8, 10];
 
     public static void Cars(Tourist tourist)
@@ -43,7 +41,7 @@ internal static class ScenicVisits
     public static void Maps(Tourist tourist)
     {
         tourist.EnterGarage(MenuVisits.TopLevel);
-        for (int race = 0; race < 2 * MapCount; race++)
+        for (int race = 0; race < 2 * GameMap.All.Count; race++)
         {
             var (map, isTwoWay) = (race / 2 + 1, race % 2 == 1);
             Tourist.Player.IsNiXiang = isTwoWay;
@@ -60,10 +58,10 @@ internal static class ScenicVisits
         tourist.Click("W_DownUI/Buy_Button");
         tourist.Look("garage", after: 4);
         tourist.Game.Save.SetString(nameof(PlayerSaveStr.后视镜), bool.TrueString);
-        foreach (var (index, car) in PosterCars.Index())
+        foreach (var map in GameMap.All)
         {
-            DriveIntoTraffic(tourist, index + 1, car);
-            tourist.Look($"map{index + 1}", after: 0);
+            DriveIntoTraffic(tourist, map.Number, PosterCars[(map.Number - 1) % PosterCars.Length]);
+            tourist.Look($"map{map.Number}", after: 0);
         }
     }
 

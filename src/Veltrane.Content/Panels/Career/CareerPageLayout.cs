@@ -16,12 +16,21 @@ internal sealed class CareerPageLayout : Layout<W_Map>
                 card).Gap(24));
     }
 
+    // The map grows with the career, a region for each ten stages, and so do the bounds of dragging it.
     private static Entity Map(CarSceneManager picker)
     {
-        var map = Group([Arrow().As(out picker.jiantouObj), .. Enumerable.Range(1, table_shengya.Count).Select(Marker)])
-            .Sized(CareerTrail.Extent.Size.X, CareerTrail.Extent.Size.Y)
-            .With(new Image { Sprite = CareerMapArt.Picture }, picker, new DrageMap());
-        map.Rect!.Pivot = -CareerTrail.Extent.Min / CareerTrail.Extent.Size;
+        int stages = table_shengya.Count;
+        var (extent, bounds) = (CareerTrail.Extent(stages), CareerTrail.DragBounds(stages));
+        var map = Group([Arrow().As(out picker.jiantouObj), .. Enumerable.Range(1, stages).Select(Marker)])
+            .Sized(extent.Size.X, extent.Size.Y)
+            .With(new Image { Sprite = CareerMapArt.Picture(stages) }, picker, new DrageMap
+            {
+                minX = (int)bounds.Min.X,
+                maxX = (int)bounds.Max.X,
+                minY = (int)bounds.Min.Y,
+                maxY = (int)bounds.Max.Y,
+            });
+        map.Rect!.Pivot = -extent.Min / extent.Size;
         foreach (var child in map.Children)
             child.Rect!.AnchorMin = child.Rect.AnchorMax = map.Rect.Pivot;
         return map;

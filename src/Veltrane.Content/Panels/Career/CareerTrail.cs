@@ -1,16 +1,32 @@
 namespace Veltrane.Content.Panels;
 
 /// <summary>
-/// The way of the career's road over its map, in the map's units with y up: to and fro, one stretch for each region.
+/// The way of the career's road over its map, in the map's units with y up: to and fro, one stretch for each region of
+/// ten stages, as many regions as the career needs.
 /// </summary>
 internal static class CareerTrail
 {
     private const int StagesPerRegion = 10;
     private const float StageSpacing = 168;
     private const float RegionSpacing = 330;
+    private const float HalfWidth = 1200;
+    private const float Bottom = -500;
 
-    /// <summary>The whole map. It reaches past the bounds of dragging by half a window, so that no edge shows.</summary>
-    public static readonly Area Extent = new(-1200, -500, 1200, 1130);
+    /// <summary>Half a window: how far the map reaches past the bounds of dragging, so that no edge shows.</summary>
+    private static readonly Vector2 HalfView = new(410, 280);
+
+    /// <summary>How many regions the road crosses.</summary>
+    public static int Regions(int stages) => Math.Max(1, (stages + StagesPerRegion - 1) / StagesPerRegion);
+
+    /// <summary>The whole map: the sea below, and a region's stretch for each ten stages above it.</summary>
+    public static Area Extent(int stages) => new(-HalfWidth, Bottom, HalfWidth, Level(Regions(stages)));
+
+    /// <summary>The bounds of the map's anchored position, within which every marker can be dragged into view.</summary>
+    public static Area DragBounds(int stages)
+    {
+        var extent = Extent(stages);
+        return new Area(HalfView - extent.Max, -extent.Min - HalfView);
+    }
 
     /// <summary>The height of a region's stretch of road; the first region is 0.</summary>
     public static float Level(int region) => -190 + region * RegionSpacing;

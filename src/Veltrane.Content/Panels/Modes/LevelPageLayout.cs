@@ -14,7 +14,7 @@ internal sealed class LevelPageLayout : Layout<W_SelectLevel>
         LeaveButton("arrow_left").As(out p.BackButton),
         Group(
                 Group(
-                    MapRow(p, Map(4, out p.Toggle4).Holding(MapLock(out var fourthPrice).As(out p.b_lock_4))),
+                    MapRow(p, Map(4, out p.Toggle4).Holding(MapLock(out p.t_lock4_money).As(out p.b_lock_4))),
                     Directions(p).As(out p.saidaoxuanze)).As(out Entity roads),
                 RoomForm(p).As(out p.CreateRoom),
                 Group(Figure().Left().As(out p.Text_SelectLevel)).Inset(32, 0, 64, 0).Tall(40).Pinned(Spot.Top),
@@ -23,7 +23,6 @@ internal sealed class LevelPageLayout : Layout<W_SelectLevel>
             {
                 (roads.Active, onlineHeading.Active) = (!p.CreateRoom.Active, p.CreateRoom.Active);
                 p.Text_SelectLevel.Alignment = roads.Active ? Spot.Left : Spot.Center;
-                fourthPrice.Value = p.t_lock3_money.Value;
             })));
 
     private static Entity RoomForm(W_SelectLevel p) => Column(

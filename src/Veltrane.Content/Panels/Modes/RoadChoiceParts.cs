@@ -1,3 +1,4 @@
+using Veltrane.Content.Maps;
 using static Veltrane.Content.Panels.Kit;
 
 namespace Veltrane.Content.Panels;
@@ -7,8 +8,6 @@ namespace Veltrane.Content.Panels;
 /// </summary>
 internal static class RoadChoiceParts
 {
-    private static readonly TipId[] MapNames = [TipId.CoastMap, TipId.DesertMap, TipId.CityMap, TipId.MountainMap];
-
     /// <summary>The row of maps: the first three, and any that follow.</summary>
     public static Entity MapRow<T>(RoadChoice<T> p, params Entity[] more) where T : UIPanelData, new() => Choices(Row(
     [
@@ -18,9 +17,12 @@ internal static class RoadChoiceParts
         .. more,
     ])).Gap(24).Tall(392).Pinned(Spot.Top, y: 8);
 
-    public static Entity Map(int number, out Toggle toggle) => Group(
-        Choice(PosterCard(Poster($"pic/psd/map{number}"), Figure(Theme.LargeType).Saying(MapNames[number - 1]).Tall(48)))
-            .As(out toggle)).Growing();
+    public static Entity Map(int number, out Toggle toggle)
+    {
+        var map = GameMap.Numbered(number);
+        var poster = PosterCard(Poster(map.Poster), Figure(Theme.LargeType).Saying(map.Name).Tall(48));
+        return Group(Choice(poster).As(out toggle)).Growing();
+    }
 
     public static Entity MapLock(out Text price) =>
         LockCover(Coin(28), Figure(Theme.LargeType).Tinted(Theme.Amber).As(out price)).With(new Button { Swell = 0 });

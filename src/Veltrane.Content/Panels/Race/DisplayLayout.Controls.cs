@@ -18,17 +18,14 @@ internal sealed partial class DisplayLayout
         Pedals(out p.AnJianShaChe_Button, out p.AnJianYouMen_Button));
 
     private static Entity WheelScheme(W_GameIn p) => Group(
-        Column(Wheel(), SteeringKeys()).Wide(224).Hugging().Pinned(Spot.BottomLeft, Edge, Edge),
+        Column(Wheel(out p.SteeringWheel), SteeringKeys()).Wide(224).Hugging().Pinned(Spot.BottomLeft, Edge, Edge),
         Pedals(out p.WheelShaChe_Button, out p.WheeYouMen_Button));
 
-    private static Entity Wheel()
+    private static Entity Wheel(out Image steeringWheel)
     {
-        const float DegreesAtFullLock = 90;
-        var wheel = Picture("pic/psd/steering_wheel", 192, 192);
+        var wheel = Picture("pic/psd/steering_wheel", 192, 192).As(out steeringWheel);
         var area = Block(Rgba.Clear).Sized(192, 192).Holding(wheel);
-        return area.With(
-            new ScrollCircle { parentRect = area.Rect!, img = wheel.Rect! },
-            new Follower(() => wheel.Turned(0, 0, -DegreesAtFullLock * CarLineMgr.Required.anjianHor)));
+        return area.With(new ScrollCircle { parentRect = area.Rect!, img = wheel.Rect! });
     }
 
     public static Entity SteeringKeys() => Row(

@@ -10,15 +10,7 @@ internal sealed partial class DisplayLayout : Layout<W_GameIn>
     private const float GlassAlpha = 0.93f;
     private const float GoalWidth = 264;
 
-    // The display makes way for the result, round whose card it would peep out.
-    protected override Entity Build(W_GameIn p)
-    {
-        var opacity = new Opacity();
-        return Widgets(p).With(opacity, new Follower(() =>
-            opacity.Alpha = UIMgr.GetPanel<W_GameSuck>() is null && UIMgr.GetPanel<W_GameSuck_2>() is null ? 1 : 0));
-    }
-
-    private static Entity Widgets(W_GameIn p) => Group(
+    protected override Entity Build(W_GameIn p) => Group(
         Figures(p).Pinned(Spot.TopLeft, Edge, Edge),
         Row(Goals(p), PauseButton(p)).Aligned(0).Tall(160).Hugging().Pinned(Spot.TopRight, Edge, Edge),
         Column().Gap(4).Padded(4, 4).Wide(GoalWidth).Hugging().OnGlass(GlassAlpha, 12).Untouchable()
@@ -26,7 +18,7 @@ internal sealed partial class DisplayLayout : Layout<W_GameIn>
         Banner(p).As(out p.Tip),
         TiltScheme(p).As(out p.zhongli),
         ButtonScheme(p).As(out p.anjian),
-        WheelScheme(p).As(out p.fangxiangpan));
+        WheelScheme(p).As(out p.fangxiangpan)).With(new Opacity()).As(out p.Fade);
 
     private static Entity Figures(W_GameIn p) => Column(
             Row(

@@ -9,7 +9,7 @@ internal sealed class LevelUpLayout : Layout<W_OpenTip>
     protected override Entity Build(W_OpenTip p) => Dialog(560,
         Group(
             Sunburst(300, Theme.Cyan.Faded(0.45f)),
-            Dial(120, Theme.Cyan, out _).Holding(Figure(28).Wide(84).Saying($"LV.{VeltraneMgrData.Inst.UserShengYaLv}")))
+            Dial(120, Theme.Cyan, out _).Holding(Figure(28).Wide(84).As(out p.t_level)))
             .Tall(128),
         Figure().As(out p.t_info),
         Row().Gap(16).Padded(16, 16).Aligned(0).Tall(280).InWell(16).As(out p.ItemList),

@@ -35,9 +35,8 @@ internal static class RaceKit
     /// <summary>Dims the road behind a result. After a fade to black, the map's poster takes the road's place.</summary>
     public static Entity AfterRace(params IEnumerable<Entity> children)
     {
-        bool faded = UIMgr.GetPanel<W_Black>() is not null;
-        string poster = $"pic/psd/{JyvSceneMgr.Inst.GetSceneName().Replace("_", "")}";
-        return faded && Assets.Load<Sprite>(poster) is not null
+        string? poster = W_Black.PosterAfterFade;
+        return poster is not null && Assets.Load<Sprite>(poster) is not null
             ? Block(Theme.Night).Holding([Poster(poster).Tinted(new Rgba(0.42f, 0.46f, 0.58f)), .. children])
             : Block(Theme.Night.Faded(0.72f)).Holding(children);
     }

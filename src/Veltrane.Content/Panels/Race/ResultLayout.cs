@@ -48,9 +48,8 @@ internal sealed class ResultLayout : Layout<W_GameSuck>
 
     private static Entity Level(W_GameSuck p) => Column(
             Dial(120, Theme.Cyan, out p.img_circle_val).Holding(Figure(28).Wide(84).As(out p.Text_lv)),
-            Row(Note().Saying(TipId.CareerLevel), Strong(Theme.SmallType).Tinted(Theme.Cyan).As(out Text gained)).Tall(24))
-        .Padded(0, 8).Hugging()
-        .With(new Follower(() => gained.SetTip(TipId.ExperienceGained, p.Outcome?.Experience)));
+            Row(Note().Saying(TipId.CareerLevel), Strong(Theme.SmallType).Tinted(Theme.Cyan).As(out p.Text_expGained)).Tall(24))
+        .Padded(0, 8).Hugging();
 
     private static Entity Records(W_GameSuck p) => Row(
             Figure().Left().Growing().As(out p.Text_IntegralValue),

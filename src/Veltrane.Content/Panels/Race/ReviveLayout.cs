@@ -16,15 +16,10 @@ internal sealed class ReviveLayout : Layout<W_GameFail>
         PushButton(Tone.Accent, Caption(out p.Text_Continue2), Glyph("video", 32), Figure(Theme.LargeType).As(out p.Text_Free))
             .Padded(24).Tall(64).As(out p.Continue_Button_shipin),
         PushButton(Tone.Plain, Strong().As(out p.Text_Cancel)).OnEscape().As(out p.Cancel_Button),
-        Purse());
+        Purse(p));
 
     private static Entity Caption(out Text caption) => Strong(Theme.LargeType).Left().Growing().As(out caption);
 
-    private static Entity Purse() => Row(
-            Coin(24), Note().As(out Text coins), Group().Wide(8), Diamond(24), Note().As(out Text diamonds))
-        .Tall(24).With(new Follower(() =>
-        {
-            coins.SetNumber(VeltraneMgrData.Inst.UserCoin);
-            diamonds.SetNumber(VeltraneMgrData.Inst.UserZuan);
-        }));
+    private static Entity Purse(W_GameFail p) =>
+        Row(Coin(24), Note().As(out p.t_coins), Group().Wide(8), Diamond(24), Note().As(out p.t_diamonds)).Tall(24);
 }

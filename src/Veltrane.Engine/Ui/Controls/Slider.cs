@@ -22,19 +22,15 @@ public sealed class Slider : Control, IDragHandler
     /// <summary>A child that rides along at the value.</summary>
     public Entity? Handle { get; init; }
 
+    /// <summary>Setting it reports a change, as the player's drag does.</summary>
     public float Value
     {
         get => Math.Clamp(value, Min, Max);
-        set
-        {
-            float before = Value;
-            this.value = value;
-            if (Value == before)
-                return;
-            ShowValue();
-            Changed?.Invoke(Value);
-        }
+        set => Move(value, report: true);
     }
+
+    /// <summary>Shows a value that holds already, such as a stored setting, and reports nothing.</summary>
+    public void SetQuietly(float shown) => Move(shown, report: false);
 
     public override void OnPress(Pointer pointer)
     {
@@ -50,6 +46,17 @@ public sealed class Slider : Control, IDragHandler
     }
 
     protected override void OnCreate() => ShowValue();
+
+    private void Move(float to, bool report)
+    {
+        float before = Value;
+        value = to;
+        if (Value == before)
+            return;
+        ShowValue();
+        if (report)
+            Changed?.Invoke(Value);
+    }
 
     private void ShowValue()
     {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Veltrane.Engine.Ui;
 
 /// <summary>

@@ -17,11 +17,13 @@ internal sealed class KeyRouter(UiSystem ui, InputState input)
         }
         else if (received is { Kind: InputEventKind.KeyDown, IsRepeat: false })
         {
-            World.Current.Running<Hotkey>().Cast<Hotkey>()
+            // The widget that the key is meant for is chosen first; when it is guarded, the key is dropped.
+            var taker = World.Current.Running<Hotkey>().Cast<Hotkey>()
                 .Where(hotkey => !hotkey.Holds && hotkey.Keys.Contains(received.Key) && ui.CanReach(hotkey.Entity))
                 .Reverse()
-                .MaxBy(hotkey => hotkey.Priority)
-                ?.Entity.Get<IClickHandler>()?.OnClick(Pointer.Keyboard);
+                .MaxBy(hotkey => hotkey.Priority);
+            if (taker is not null && UiSystem.Heeds(taker.Entity))
+                taker.Entity.Get<IClickHandler>()?.OnClick(Pointer.Keyboard);
         }
     }
 
@@ -50,7 +52,7 @@ internal sealed class KeyRouter(UiSystem ui, InputState input)
         for (int i = 0; i < hotkey.Keys.Count; i++)
         {
             if (input.IsDown(hotkey.Keys[i]))
-                return ui.Focus is null && ui.CanReach(hotkey.Entity);
+                return ui.Focus is null && ui.CanReach(hotkey.Entity) && UiSystem.Heeds(hotkey.Entity);
         }
         return false;
     }

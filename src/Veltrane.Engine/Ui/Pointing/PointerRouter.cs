@@ -77,9 +77,10 @@ internal sealed class PointerRouter(UiSystem ui)
             handler.OnDrag(pointer);
     }
 
+    // A press on a guarded widget lands and is dropped: nothing behind it hears it either.
     private void Press(Pointer pointer)
     {
-        var widget = pointer.Over;
+        var widget = pointer.Over is { } over && UiSystem.Heeds(over) ? over : null;
         if (ui.Focus is { } focus && widget?.IsWithin(focus.Entity) != true)
             focus.EndEditing();
         pointer.PressPosition = pointer.Position;

@@ -6,14 +6,16 @@ public sealed partial class ADSMgr
     /// <summary>The rewards by placement, in the garage ("CheKu") and in a race.</summary>
     private readonly Dictionary<string, Action> CheKu_M_Dic = [], Gameing_M_Dic = [];
 
-    /// <summary>Set from any thread when a Yarq or video-ad network video was closed; paid on the main thread.</summary>
+    /// <summary>
+    /// Set from any thread when a Yarq or video-ad network video was closed: the placement of the network's last video is
+    /// taken there and then, and paid on the main thread.
+    /// </summary>
     public bool IsVideoAdComplete
     {
         set
         {
-            bool isVid = Channel == ADTYPE.vid15;
-            if (value && (isVid ? VidADMgr.Inst.RewardTypeStr : m_Yarq_videoAD?.posId) is { } placement)
-                ThreadHelper.QueueOnMainThread(() => PayClosedVideo(placement, isVid));
+            if (value && (vid is { } network ? network.RewardTypeStr : m_Yarq_videoAD?.posId) is { } placement)
+                VideoClosed(placement);
         }
     }
 
@@ -23,6 +25,9 @@ public sealed partial class ADSMgr
 
     /// <summary>Pays that reward.</summary>
     public void ExeADEvent(string placementId) => GetADEvent(placementId)?.Invoke();
+
+    /// <summary>From any thread: a video shown for a placement of the Yarq or video-ad network has been closed.</summary>
+    internal void VideoClosed(string placement) => ThreadHelper.QueueOnMainThread(() => PayClosedVideo(placement));
 
     private void FillRewardTables()
     {
@@ -38,8 +43,9 @@ public sealed partial class ADSMgr
             (CheKu_M_Dic[placement], Gameing_M_Dic[placement]) = (inGarage, inRace);
     }
 
-    private void PayClosedVideo(string placement, bool isVid)
+    private void PayClosedVideo(string placement)
     {
+        bool isVid = vid is not null;
         if (placement == (isVid ? ids.Vid : ids.Yarq).Double)
             VeltraneMgrData.Inst.IsShowDouble--;
         if (GetADEvent(placement) is { } reward)

@@ -18,7 +18,10 @@ public sealed partial class VidADMgr : DataInst<VidADMgr>
     private volatile VidVideoAd? rewardAd;
     private volatile bool isVideoPlay;
 
-    /// <summary>Whether a rewarded video is loaded. Clearing it drops the video and loads the next.</summary>
+    /// <summary>The ad manager that asked for the video, which hears of its end; taken on the main thread.</summary>
+    private volatile ADSMgr? shownFor;
+
+    /// <summary>Whether a rewarded video is loaded. Clearing it drops the video and loads the next. Main thread only.</summary>
     public bool IsVideoPlay
     {
         get => isVideoPlay;
@@ -56,6 +59,7 @@ public sealed partial class VidADMgr : DataInst<VidADMgr>
     public void ShowRewardAd(string code)
     {
         RewardTypeStr = code;
+        shownFor = ADSMgr.Inst;
         if (rewardAd is { } ad)
             ad.Show();
         else
@@ -110,12 +114,14 @@ public sealed partial class VidADMgr : DataInst<VidADMgr>
         public void OnRewardVerify(bool verified, int amount, string name) =>
             Log.Info($"verify:{verified} amount:{amount} name:{name}");
 
-        // Closing pays, whether or not the video ran to its end.
+        // Closing pays, whether or not the video ran to its end. Here, on the network's thread, the placement is taken and
+        // the flag cleared; the payment and the next load are the main thread's.
         public void OnAdClose()
         {
             Log.Info("rewardVideoAd close");
-            ADSMgr.Required.IsVideoAdComplete = true;
-            example.IsVideoPlay = false;
+            example.shownFor?.IsVideoAdComplete = true;
+            example.isVideoPlay = false;
+            ThreadHelper.QueueOnMainThread(() => example.IsVideoPlay = false);
         }
     }
 

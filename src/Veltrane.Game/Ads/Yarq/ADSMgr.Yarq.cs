@@ -26,14 +26,18 @@ public sealed partial class ADSMgr
     public volatile bool IsYarqVideoPlay;
 
     private Routine? secondBanner;
+    private volatile bool isBannerClosed;
 
     internal RetryDelay YarqReload { get; } = new();
 
     /// <summary>How often a failed start has been tried again.</summary>
     internal int YarqRestarts { get; set; }
 
-    /// <summary>Whether the last word on the banner was to close it, so that one that loads late stays hidden.</summary>
-    internal bool IsBannerClosed { get; private set; }
+    /// <summary>
+    /// Whether the last word on the banner was to close it, so that one that loads late stays hidden. The phone's UI thread
+    /// reads it.
+    /// </summary>
+    internal bool IsBannerClosed => isBannerClosed;
 
     public void InitYarqSDK()
     {
@@ -47,7 +51,7 @@ public sealed partial class ADSMgr
         });
     }
 
-    public void PreLoadYarqVideo() => m_Yarq_videoAD = new AdlumeVideo(ids.Yarq.Reward);
+    public void PreLoadYarqVideo() => m_Yarq_videoAD = OwnVideo(ids.Yarq.Reward);
 
     /// <summary>Asks for the permissions ("QuanXian") that the network wants.</summary>
     private static void ReqQuanXian()
@@ -65,27 +69,30 @@ public sealed partial class ADSMgr
     {
         if (p == ADType._Banner)
         {
-            IsBannerClosed = false;
+            isBannerClosed = false;
             LoadBanner();
             secondBanner = this.After(FramesOfDelay * Clock.Delta, LoadBanner);
         }
         else if (p == ADType._kaiPin)
         {
-            AdlumeContext.GetInstance().RunOnUIThread(() => _ = new AdlumeSplash(ids.Yarq.Splash));
+            var context = AdlumeContext.GetInstance();
+            context.RunOnUIThread(() => _ = new AdlumeSplash(ids.Yarq.Splash, context));
         }
         else if (VideoId(ids.Yarq, p) is [_, ..] position)
         {
             m_Yarq_videoAD?.show(position);
-            m_Yarq_videoAD ??= new AdlumeVideo(position);
+            m_Yarq_videoAD ??= OwnVideo(position);
         }
 
         void LoadBanner() => new AdlumeBanner(ids.Yarq.Banner).loadBanner();
     }
 
+    private static AdlumeVideo OwnVideo(string position) => new(position) { PaysRewards = true };
+
     private void CloseYarqBanner()
     {
         secondBanner?.Stop();
-        IsBannerClosed = true;
+        isBannerClosed = true;
         AdlumeContext.GetInstance().RunOnUIThread(() => curView?.IsGone = true);
     }
 }

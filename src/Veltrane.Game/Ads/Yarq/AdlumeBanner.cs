@@ -16,17 +16,19 @@ public sealed class AdlumeBanner(string posId)
     {
         Log.Info("loadBanner---");
         var context = AdlumeContext.GetInstance();
-        new YarqBanner().loadBanner(context.GetActivity(), posId, new OnAeBannerAdListenerProxy(context.GetRootLayout()));
+        new YarqBanner().loadBanner(context.GetActivity(), posId, new OnAeBannerAdListenerProxy(context));
     }
 
-    private sealed class OnAeBannerAdListenerProxy(PhoneView parentContainer) : YarqBanner.IListener
+    // It hears on the network's thread, and changes the views on the phone's UI thread.
+    private sealed class OnAeBannerAdListenerProxy(AdlumeContext context) : YarqBanner.IListener
     {
         private readonly ADSMgr? ads = ADSMgr.Inst;
+        private readonly PhoneView parentContainer = context.GetRootLayout();
 
         public void onBannerLoaded(PhoneView view)
         {
             Log.Info("Banner loaded");
-            AdlumeContext.GetInstance().RunOnUIThread(() =>
+            context.RunOnUIThread(() =>
             {
                 view.IsGone = ads?.IsBannerClosed == true;
                 parentContainer.AddView(view, new ViewLayout(MATCH_PARENT, WRAP_CONTENT, GRAVITY_BOTTOM));

@@ -9,16 +9,23 @@ public sealed class AdlumeSplash
     private readonly YarqSplash aAdlumeSplash = new();
 
     public AdlumeSplash(string posId)
+        : this(posId, AdlumeContext.GetInstance())
     {
-        var context = AdlumeContext.GetInstance();
+    }
+
+    /// <summary>Made on the phone's UI thread, with the context that the main thread took.</summary>
+    public AdlumeSplash(string posId, AdlumeContext context)
+    {
         var container = new PhoneView(context.GetActivity());
         context.GetRootLayout().AddView(container);
-        var proxy = new OnAeSplashAdListenerProxy(context.GetRootLayout(), container);
+        var proxy = new OnAeSplashAdListenerProxy(context, container);
         aAdlumeSplash.loadSplashAd(context.GetActivity(), container, posId, proxy);
     }
 
-    private sealed class OnAeSplashAdListenerProxy(PhoneView parentContainer, PhoneView splashContainer) : YarqSplash.IListener
+    private sealed class OnAeSplashAdListenerProxy(AdlumeContext context, PhoneView splashContainer) : YarqSplash.IListener
     {
+        private readonly PhoneView parentContainer = context.GetRootLayout();
+
         public void onSplashDismissed() => Remove("Splash dismissed");
 
         public void onSplashLoadFailed(string message) => Remove("Splash failed: " + message);
@@ -28,7 +35,7 @@ public sealed class AdlumeSplash
         private void Remove(string why)
         {
             Log.Info(why);
-            AdlumeContext.GetInstance().RunOnUIThread(() => parentContainer.RemoveView(splashContainer));
+            context.RunOnUIThread(() => parentContainer.RemoveView(splashContainer));
         }
     }
 }

@@ -8,18 +8,22 @@ public sealed class AdlumeVideo
     /// <summary>The position that it was last asked for, which decides its reward.</summary>
     public volatile string posId;
 
+    private readonly AdlumeContext context = AdlumeContext.GetInstance();
     private readonly YarqVideo videoAd;
 
     public AdlumeVideo(string posId, Action? action = null)
     {
         (this.posId, callBackAction) = (posId, action);
-        videoAd = new YarqVideo(AdlumeContext.GetInstance().GetActivity(), posId, new OnAeVideoAdListenerProxy(this));
+        videoAd = new YarqVideo(context.GetActivity(), posId, new OnAeVideoAdListenerProxy(this));
     }
 
     /// <summary>Kept for the caller; the bridge never runs it.</summary>
     public Action? callBackAction { get; private set; }
 
-    public void show() => AdlumeContext.GetInstance().RunOnUIThread(videoAd.show);
+    /// <summary>Whether it is the ad manager's, whose videos pay; those of the ad test scene do not.</summary>
+    internal bool PaysRewards { get; init; }
+
+    public void show() => context.RunOnUIThread(videoAd.show);
 
     public void show(string id, Action? action = null)
     {

@@ -2,7 +2,10 @@ using Veltrane.Services.Ads;
 
 namespace Veltrane.Game.Ads;
 
-/// <summary>Hears how the start of the Yarq network went, and tries a failed one again a few times in a run.</summary>
+/// <summary>
+/// Hears how the start of the Yarq network went, and tries a failed one again a few times in a run. It hears on the
+/// network's thread, so it only sets the flag there and leaves the rest to the main thread.
+/// </summary>
 public sealed class OnAeInitListenerProxy : YarqSdk.IInitListener
 {
     private const int RetCount = 3;
@@ -11,7 +14,7 @@ public sealed class OnAeInitListenerProxy : YarqSdk.IInitListener
     public void onSucceed()
     {
         ads?.IsYarqInit = true;
-        ads?.PreLoadYarqVideo();
+        ThreadHelper.QueueOnMainThread(() => ads?.PreLoadYarqVideo());
         Log.Info("Yarq初始化成功");
     }
 

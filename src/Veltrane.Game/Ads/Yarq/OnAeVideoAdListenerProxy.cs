@@ -2,7 +2,10 @@ using Veltrane.Services.Ads;
 
 namespace Veltrane.Game.Ads;
 
-/// <summary>Hears of a Yarq video. Only the ad manager's own video pays, when it is closed, finished or not.</summary>
+/// <summary>
+/// Hears of a Yarq video, on the network's thread: it sets flags and leaves the rest to the main thread. A video of the ad
+/// manager's pays when it is closed, finished or not, for the position it was shown for.
+/// </summary>
 public sealed class OnAeVideoAdListenerProxy(AdlumeVideo video) : YarqVideo.IListener
 {
     private readonly ADSMgr? ads = ADSMgr.Inst;
@@ -23,7 +26,8 @@ public sealed class OnAeVideoAdListenerProxy(AdlumeVideo video) : YarqVideo.ILis
     public void onVideoAdClosed()
     {
         Log.Info("Yarq-onVideoAdClosed-");
-        ads?.IsVideoAdComplete = ads.m_Yarq_videoAD == video;
+        if (video.PaysRewards)
+            ads?.VideoClosed(video.posId);
     }
 
     public void onVideoAdShow() => Log.Info("-onVideoAdShow-");

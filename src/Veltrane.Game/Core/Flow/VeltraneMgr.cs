@@ -1,6 +1,12 @@
 namespace Veltrane.Game.Core;
 
-/// <summary>The central manager: it starts the game and lives as long as the game does.</summary>
+/// <summary>
+/// The central manager: it starts the game and lives as long as the game does. Its parts lie with their features: this file
+/// (start-up and the frame), <c>Ads/Rewards/VeltraneMgr.VideoOffer.cs</c> (the coin and diamond video offers),
+/// <c>Online/Cloud/VeltraneMgr.Cloud.cs</c> (the version notice and the best score), <c>Online/VeltraneMgr.Lobby.cs</c>
+/// (the way into a room), <c>Online/VeltraneMgr.Ranking.cs</c> (room events and the live ranking) and
+/// <c>Panels/SignIn/VeltraneMgr.Date.cs</c> (the date of the daily sign-in).
+/// </summary>
 public sealed partial class VeltraneMgr : NetInst<VeltraneMgr>
 {
     /// <summary>Acceleration is applied once a frame, so the cars are balanced for this rate.</summary>

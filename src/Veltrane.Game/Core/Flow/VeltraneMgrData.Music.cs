@@ -1,5 +1,3 @@
-using Veltrane.Engine.Audio;
-
 namespace Veltrane.Game.Core;
 
 // The garage's music.

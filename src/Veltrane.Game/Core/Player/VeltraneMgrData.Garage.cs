@@ -36,7 +36,10 @@ public sealed partial class VeltraneMgrData
 
     public int PlayerCarCount => mineCarList.Count;
 
-    /// <summary>Whether the car on show is locked: not owned, and above the player's career level.</summary>
+    /// <summary>
+    /// Whether the car on show is locked: not owned, and above the player's career level. <c>Goumai</c> with a small m; not
+    /// <see cref="IsGouMaiCar"/>, whether a given car is owned.
+    /// </summary>
     public bool IsGoumaiCar => !OwnsCar(CurCarTable.id) && UserShengYaLv < CurCarTable.has;
 
     /// <summary>All cars, in garage order.</summary>
@@ -63,7 +66,7 @@ public sealed partial class VeltraneMgrData
     /// <summary>The car with a garage order (not an id), or null.</summary>
     public table_cars? GetCarByID(int orderid) => table_cars.GetByOrderID(orderid);
 
-    /// <summary>Whether the player owns the car with this id.</summary>
+    /// <summary>Whether the player owns the car with this id. <c>GouMai</c>, capital M; not <see cref="IsGoumaiCar"/>.</summary>
     public bool IsGouMaiCar(string id) => mineCarList.Contains(id);
 
     public bool OwnsCar(int id) => IsGouMaiCar(id.ToString());

@@ -17,7 +17,7 @@ public sealed partial class VeltraneMgrData
 
     private static void AnswerMirror(bool shown)
     {
-        UIMgr.GetPanel<W_Set>()?.Toggle_Houshijing.IsOn = !shown;
+        UIMgr.GetPanel<W_Set>()?.Toggle_Houshijing.SetQuietly(!shown);
         if (shown)
             StoreMirror(true);
     }

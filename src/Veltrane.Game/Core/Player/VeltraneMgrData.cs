@@ -4,7 +4,12 @@ namespace Veltrane.Game.Core;
 
 /// <summary>
 /// The player's data: the one gateway to the stored settings, which it reads and writes on every access, and the state of
-/// the garage and of the current race.
+/// the garage and of the current race. Its parts lie with their features. In <c>Core/Player</c>: this file (the store),
+/// <c>.Achievements</c>, <c>.Choices</c> (name, language, volumes, controls, road), <c>.Counters</c> (lifetime totals),
+/// <c>.Garage</c> (owned and selected cars), <c>.Panels</c> (the open panels that show the data), <c>.Progress</c> (career,
+/// rank, records, sign-in), <c>.Swipe</c>, <c>.Unlocks</c> (what a level opens) and <c>.Wallet</c> (coins and diamonds). In
+/// <c>Core/Flow</c>: <c>.EnterGarage</c>, <c>.EnterRace</c>, <c>.GameCentre</c> and <c>.Music</c>. In <c>Core/RaceState</c>:
+/// <c>.RaceState</c> (the race in progress) and <c>.Settlement</c> (what a race pays).
 /// </summary>
 public sealed partial class VeltraneMgrData : DataInst<VeltraneMgrData>
 {

@@ -5,6 +5,9 @@ namespace Veltrane.Game.Core;
 // What a race is worth, and its payment into the player's data.
 public sealed partial class VeltraneMgrData
 {
+    /// <summary>What the analytics records name a race's settlement as, in every mode ("endless mode").</summary>
+    public const string SettlementItem = "无限模式";
+
     private const double TwoWayBonus = 0.1;
 
     /// <summary>The multipliers that a video can put on a race's coins.</summary>
@@ -22,7 +25,10 @@ public sealed partial class VeltraneMgrData
     /// <summary>This race's score.</summary>
     public float BenChangJiFen => ChaoCheCount * CurCarTable.score;
 
-    /// <summary>This race's coins, with a tenth more in two-way traffic.</summary>
+    /// <summary>
+    /// This race's coins, with a tenth more in two-way traffic: what the result shows, what a video multiplies and what the
+    /// settlement pays.
+    /// </summary>
     public int BenChangCoin
     {
         get
@@ -32,7 +38,7 @@ public sealed partial class VeltraneMgrData
         }
     }
 
-    /// <summary>The coins shown for a career stage that was lost.</summary>
+    /// <summary>The coins of the score alone, which only the settlement by score pays.</summary>
     public int BenChangCoinShengYaFail => (int)BenChangJiFen;
 
     /// <summary>The ranking score with this race added.</summary>
@@ -56,7 +62,7 @@ public sealed partial class VeltraneMgrData
 
     private void Settle(int coins)
     {
-        Earn(Currency.Coins, coins, "无限模式");
+        Earn(Currency.Coins, coins, SettlementItem);
         SetInt(PlayerSaveStr.userChengJiu, PaiHangBangFenShu);
         LeiJiXingShiShiJian += (int)XingShiShiJian;
         Store.SetString(

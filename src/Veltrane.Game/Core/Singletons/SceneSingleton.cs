@@ -5,7 +5,11 @@ internal static class SceneSingleton<T> where T : Component
 {
     private static T? _inst;
 
-    public static T? Find() => _inst.Exists() ? _inst : _inst = World.Current.Find<T>();
+    public static T? Find()
+    {
+        ThreadHelper.RequireMainThread(typeof(T).Name);
+        return _inst.Exists() ? _inst : _inst = World.Current.Find<T>();
+    }
 
     public static T Require() => Find() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 }

@@ -26,6 +26,16 @@ public sealed class ThreadHelper : GameInst<ThreadHelper>
 
     public static void QueueOnThreadPool(WaitCallback callback, object? state) => ThreadPool.QueueUserWorkItem(callback, state);
 
+    /// <summary>
+    /// Refuses a thread other than the main one: what <paramref name="owner"/> holds is the main thread's, unlocked, and a
+    /// network's thread that reached for it would race the frames. Such a thread queues its work instead.
+    /// </summary>
+    public static void RequireMainThread(string owner)
+    {
+        if (Current.Exists() && !IsMainThread())
+            throw new InvalidOperationException($"{owner} belongs to the main thread; queue the work with QueueOnMainThread.");
+    }
+
     protected override void OnCreate()
     {
         Current = this;

@@ -27,5 +27,6 @@ public abstract class ADataModel
 
     internal static StorageException Faulty(string name, string fault) => new($"The data table '{PathOf(name)}' {fault}");
 
-    private static string PathOf(string name) => "jsonTable/" + name;
+    /// <summary>The resource path of the table of that name.</summary>
+    public static string PathOf(string name) => "jsonTable/" + name;
 }

@@ -8,7 +8,7 @@ public abstract partial class TableRecord<T> : ADataModel where T : TableRecord<
 
     public int id;
 
-    /// <summary>The name of the table's resource.</summary>
+    /// <summary>The name of the table's resource; a cloud record's <c>TABLENAME</c>, in capitals, names a cloud table.</summary>
     public static string TableName { get; } = typeof(T).Name["table_".Length..];
 
     /// <summary>The records in file order. All callers share the list and none may change it.</summary>

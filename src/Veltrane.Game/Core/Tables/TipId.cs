@@ -207,5 +207,10 @@ public enum TipId
     Lottery = 342,
     TopPrize = 343,
     LotteryHint = 344,
+
+    // From 400 on: what the game says about the player's save.
+    SaveRestored = 400,
+    SaveStartedAfresh = 401,
+    SaveFailing = 402, // {0} data folder
     Loading = 999,
 }

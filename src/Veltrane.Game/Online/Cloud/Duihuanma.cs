@@ -3,7 +3,10 @@ using Veltrane.Services.Cloud;
 
 namespace Veltrane.Game.Online;
 
-/// <summary>A redeem code. What the player types is the record's object id.</summary>
+/// <summary>
+/// A redeem code ("duihuanma"). What the player types is the record's object id; the property <see cref="duihuanma"/>, in
+/// small letters, holds the code's column.
+/// </summary>
 public sealed class Duihuanma : CloudRecord
 {
     public const string TABLENAME = CodeTable.Name;

@@ -3,13 +3,14 @@ using Veltrane.Services.Cloud;
 
 namespace Veltrane.Game.Online;
 
-/// <summary>A player's record in the ranking table.</summary>
+/// <summary>
+/// A player's record in the ranking table. Its properties are named as the columns are spelled (<c>score</c>,
+/// <c>playerName</c>); <see cref="RankingTable"/> names those columns with capitals, and <see cref="TABLENAME"/> is the cloud
+/// table, not a data table's <c>TableName</c>.
+/// </summary>
 public sealed class GameScore : CloudRecord
 {
     public const string TABLENAME = RankingTable.Name;
-
-    /// <summary>The query for the name of every player.</summary>
-    public static CloudQuery AllNames { get; } = new(Select: [RankingTable.PlayerName]);
 
     /// <summary>The query for the best scores, highest first.</summary>
     public static CloudQuery Leaderboard { get; } = new(Descending: RankingTable.Score, Limit: RankingTable.LeaderboardSize);

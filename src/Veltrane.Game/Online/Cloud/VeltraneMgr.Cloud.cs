@@ -53,7 +53,7 @@ public sealed partial class VeltraneMgr
         for (float seen = 0; seen < NoticeSeconds;)
         {
             yield return Wait.Frame;
-            if (AdStage.Current.Showing.All(ad => ad.Format == AdFormat.Banner))
+            if (!AdStage.Current.CoversTheGame)
                 seen += Clock.Delta;
         }
         UIMgr.ClosePanel<W_ComOneBtnWin>();

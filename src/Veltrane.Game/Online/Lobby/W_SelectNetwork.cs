@@ -6,6 +6,7 @@ namespace Veltrane.Game.Online;
 public sealed class W_SelectNetwork : UIPanel<W_SelectNetworkData>
 {
     public Text Text_SelectLevel, createRoomText, findRoomText, quickRoomText, rankingText, worldText;
+    /// <summary>The buttons, with small letters; <c>W_SelectLevel.CreateRoom</c> is where the new room is named.</summary>
     public Button createRoom, findRoom, quickRoom, ranking, BackButton;
 
     /// <summary>The poster of the kind of race: by distance or against the clock.</summary>

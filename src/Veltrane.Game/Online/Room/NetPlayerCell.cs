@@ -17,7 +17,10 @@ public sealed class NetPlayerCell : Component
     /// <summary>The mark of a closed slot.</summary>
     public Entity xImage;
 
-    /// <summary>For the master: removes the occupant, or closes or reopens an empty slot.</summary>
+    /// <summary>
+    /// For the master: removes the occupant, or closes or reopens an empty slot. Small c: not the career map's
+    /// <c>CloseButton</c>.
+    /// </summary>
     public Button closeButton;
 
     public Text Caption => Entity.Children[0].Children[1].Require<Text>();

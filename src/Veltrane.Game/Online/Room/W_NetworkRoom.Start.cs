@@ -11,7 +11,10 @@ public sealed partial class W_NetworkRoom
     private float rankTime = RankedCountdownSeconds;
     private Routine? countdown;
 
-    /// <summary>The ready button: the master starts the race, and anyone else turns ready or not.</summary>
+    /// <summary>
+    /// The ready button: the master starts the race, and anyone else turns ready or not. The data's <c>clickPlay</c> is the
+    /// event that the master's start sends.
+    /// </summary>
     public void ClickPlay()
     {
         if (Me.IsMaster)

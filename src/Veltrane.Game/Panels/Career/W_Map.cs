@@ -5,6 +5,7 @@ public sealed class W_Map : UIPanel<W_MapData>
 {
     public Text TitleText, PlayText, MissionCount, MissionInfo, earnText, roadInfo;
     public Image SceneImage, rewardimg, roadImage;
+    /// <summary>Close and play; a room's <c>NetPlayerCell.closeButton</c>, small c, sends a player out.</summary>
     public Button CloseButton, PlayButton;
 
     /// <summary>The highest stage unlocked; the last one once the career is complete.</summary>

@@ -7,6 +7,10 @@ public sealed class W_Black : UIPanel<W_BlackData>
 
     public Image img;
 
+    /// <summary>After a fade to black, the picture of the map that was raced, which takes the road's place.</summary>
+    public static string? PosterAfterFade =>
+        UIMgr.GetPanel<W_Black>() is null ? null : $"pic/psd/{JyvSceneMgr.Inst.GetSceneName().Replace("_", "")}";
+
     protected override void InitUI(IUIData? uiData) => img.Alpha = 0;
 
     protected override void OnOpen(IUIData? uiData)

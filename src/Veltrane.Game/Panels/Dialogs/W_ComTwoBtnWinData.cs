@@ -4,6 +4,7 @@ namespace Veltrane.Game.Panels;
 public sealed class W_ComTwoBtnWinData : UIPanelData
 {
     public DialogKind WinType;
+    /// <summary>The currency of the price, in small letters; the reward notice's <c>coinType</c> is a kind of reward.</summary>
     public Currency cointype;
 
     /// <summary>The price.</summary>

@@ -1,13 +1,23 @@
 namespace Veltrane.Game.Panels;
 
 /// <summary>A screen of the game: set up once, opened any number of times, hidden with all its state, closed for good.</summary>
-public abstract class UIPanel : NetBehaviour, IPanel
+/// <remarks>
+/// A panel that has just appeared drops presses and keys for the time of a double click, so that the second press of a
+/// double click, or a key pressed twice, cannot act on the panel that the first one opened.
+/// </remarks>
+public abstract class UIPanel : NetBehaviour, IPanel, IInputGuard
 {
+    /// <summary>How long a panel that has just appeared drops presses and keys.</summary>
+    public const float SecondPressSeconds = 0.4f;
+
     protected readonly List<SubPanelInfo> mSubPanelInfos = [];
+    private double appearedAt = double.NegativeInfinity;
     protected IUIData? mUIData;
     private Action? mOnClosed;
 
-    /// <summary>The name of the panel's class, its object and its template.</summary>
+    /// <summary>
+    /// The name of the panel's class, its object and its template, in capitals; a record's <c>name</c> is a text to show.
+    /// </summary>
     public string NAME => GetType().Name;
 
     public Entity Transform => Entity;
@@ -16,6 +26,11 @@ public abstract class UIPanel : NetBehaviour, IPanel
 
     /// <summary>The player's data, which nearly every panel shows or changes.</summary>
     protected static VeltraneMgrData Player => VeltraneMgrData.Inst;
+
+    public bool IsGuarding => !AnswersAtOnce && Clock.Time < appearedAt + SecondPressSeconds;
+
+    /// <summary>Whether its controls answer from the moment it appears; only for a panel that never replaces another.</summary>
+    protected virtual bool AnswersAtOnce => false;
 
     public void Init(IUIData? uiData)
     {
@@ -80,4 +95,6 @@ public abstract class UIPanel : NetBehaviour, IPanel
     }
 
     protected override void OnBeforeDestroy() => ClearUIComponents();
+
+    protected sealed override void OnActivate() => appearedAt = Clock.Time;
 }

@@ -39,7 +39,7 @@ public sealed class SelectModeItem : Component
         btn.AddAudioListener(choose);
     }
 
-    /// <summary>Refreshes the lock, when this is the item of that mode.</summary>
+    /// <summary>Refreshes the lock, when this is the item of that mode; not the spare grid's <c>updateItem</c>.</summary>
     public void UpdateItem(string _name, int _lv)
     {
         if (_name == itemName)

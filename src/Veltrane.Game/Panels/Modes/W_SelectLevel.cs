@@ -8,9 +8,13 @@ public sealed class W_SelectLevel : RoadChoice<W_SelectLevelData>
     public Toggle Toggle4;
     public Button b_lock_4;
 
+    /// <summary>The price on the fourth map's lock, which is the third's.</summary>
+    public Text t_lock4_money;
+
     /// <summary>The chooser of the direction.</summary>
     public Entity saidaoxuanze;
 
+    /// <summary>The part that names a new room; the lobby's button is <c>W_SelectNetwork.createRoom</c>.</summary>
     public Entity CreateRoom;
     public InputField CreateRoomInputField;
     public Text RoomNameText, Placeholder, FailText;
@@ -33,6 +37,7 @@ public sealed class W_SelectLevel : RoadChoice<W_SelectLevelData>
     {
         TakeData(uiData);
         base.OnOpen(uiData);
+        t_lock4_money.Value = t_lock3_money.Value;
         FailText.Shown = false;
         CreateRoom.Active = NamesRoom;
         Text_SelectLevel.Entity.Rect!.Offset = new Vector2(0, NamesRoom ? -74 : 60);

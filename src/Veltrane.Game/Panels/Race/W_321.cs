@@ -1,3 +1,5 @@
+using Veltrane.Services.Ads;
+
 namespace Veltrane.Game.Panels;
 
 /// <summary>The 3-2-1-go. Clock and controls wait while it shows; its animation hides it, which lets the race go.</summary>
@@ -5,7 +7,7 @@ public sealed class W_321 : UIPanel<W_321Data>
 {
     private const string SpeedModeHint = "超越车辆可提升车辆速度";
 
-    /// <summary>Carries the animation, which starts when it is shown.</summary>
+    /// <summary>Carries the animation, which starts when it is shown; its sound is <c>EffectSounds.Go</c>.</summary>
     public Image go;
 
     private bool Resumes => mData.type == CountdownKind.Resume;
@@ -26,6 +28,10 @@ public sealed class W_321 : UIPanel<W_321Data>
         CarLineMgr.Required.StopAudio(true);
         CarLineMgr.Required.IsYaoGanUpdate = false;
     }
+
+    // A count that the player cannot see is lost on them: under a video, such as one that revived the car as it came on
+    // the screen, the count waits, and starts again from three once nothing covers the race.
+    protected override void OnFrame() => go.Shown = !AdStage.Current.CoversTheGame;
 
     protected override void OnHide()
     {

@@ -16,6 +16,9 @@ public sealed class W_GameFail : UIPanel<W_GameFailData>
     /// <summary>The time left to decide.</summary>
     public Slider Slider_fal;
 
+    /// <summary>The player's coins and diamonds, to weigh the price against.</summary>
+    public Text t_coins, t_diamonds;
+
     private readonly table_setting price = table_setting.Require((int)SettingId.RevivePrice);
     private Tween? tw;
 
@@ -45,6 +48,12 @@ public sealed class W_GameFail : UIPanel<W_GameFailData>
         StopBar();
         Slider_fal.Value = 1;
         tw = Tween.Value(this, 1, 0, OfferSeconds, left => Slider_fal.Value = left).Eased(Ease.Linear).Then(GiveUp);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        t_coins.SetNumber(Player.UserCoin);
+        t_diamonds.SetNumber(Player.UserZuan);
     }
 
     protected override void OnHide()

@@ -1,8 +1,11 @@
+using Veltrane.Protocol.Names;
 using Veltrane.Services.Cloud;
 
 namespace Veltrane.Game.Panels;
 
 // The player's name, which no other record of the ranking may have. The server may answer after the panel has closed.
+// The name is written at once and the server's refusal of a taken one is what the player sees, so that no list of every
+// name need come down.
 public sealed partial class W_Set
 {
     public InputField InputField;
@@ -13,36 +16,23 @@ public sealed partial class W_Set
 
     private static CloudClient cloudClient => VeltraneMgr.Required.cloudClient;
 
-    private void CheckName(string name)
+    /// <summary>Takes a typed name in the form that the server stores, so that the player's name is the record's.</summary>
+    private void CheckName(string typed)
     {
-        if (string.IsNullOrWhiteSpace(name))
+        var fault = PlayerName.Read(typed, out string name);
+        if (fault == NameFault.Empty)
             RejectName(TipId.NameEmpty);
         else if (!ServerLink.IsNetworkReachable)
             RejectName(TipId.NoNetwork);
-        else if (SensitiveWords.Rejects(name))
+        else if (fault is not null || SensitiveWords.Rejects(name))
             RejectName(TipId.NameNotAllowed);
         else
-            cloudClient.Query<GameScore>(GameScore.TABLENAME, GameScore.AllNames, answer => TakeNameIfFree(name, answer));
+            TakeName(name);
     }
 
-    private void TakeNameIfFree(string name, CloudAnswer<List<GameScore>> answer)
+    // The server refuses a name that another record has, or that the player's own record has already: the answer tells.
+    private void TakeName(string name)
     {
-        if (answer.Failed)
-        {
-            CloudLog.QueryFailed(answer.Error);
-            RejectName(TipId.ServerError);
-            return;
-        }
-        foreach (var record in answer.Value)
-        {
-            CloudLog.Fetched(record.playerName);
-            if (record.playerName == name)
-            {
-                RejectName(TipId.NameTaken);
-                return;
-            }
-        }
-
         if (Player.CloudRecordId == "")
             CreateRecord(name, Player.UserName);
         else
@@ -58,7 +48,7 @@ public sealed partial class W_Set
             if (answer.Failed)
             {
                 CloudLog.SaveFailed(answer.Error);
-                ReportUnsaved(answer.Error, name, formerName);
+                ReportUnsaved(answer.Error, name, formerName, wasFirst: true);
                 return;
             }
             CloudLog.Saved(answer.Value);
@@ -76,11 +66,12 @@ public sealed partial class W_Set
                 Player.CloudRecordId = "";
         });
 
-    // The name stays the player's, unless somebody else took it between the check and the write.
-    private void ReportUnsaved(CloudError error, string name, string formerName)
+    // A name stays the player's unless a record has it already, or it was to be the first of their record: then the
+    // creation was the only check it had, and the name before it comes back.
+    private void ReportUnsaved(CloudError error, string name, string formerName, bool wasFirst = false)
     {
         bool taken = error.Kind == CloudErrorKind.Conflict;
-        if (taken && Player.UserName == name)
+        if ((taken || wasFirst) && Player.UserName == name)
             Player.UserName = lastName = formerName;
         RejectName(taken ? TipId.NameTaken : TipId.ServerError);
     }

@@ -89,17 +89,18 @@ public sealed partial class W_Set : UIPanel<W_SetData>
         Text_Language.Value = Player.GameLaguage.ToString();
     }
 
+    // The widgets are set quietly: showing what is stored is no change, so it stores nothing and sounds nothing.
     protected override void OnOpen(IUIData? uiData)
     {
         ShowChineseLine();
         if (!InGarage)
-            Toggle_Operation.IsOn = true;
+            Toggle_Operation.SetQuietly(true);
         InputField.Value = lastName = Player.UserName;
-        Toggle_Houshijing.IsOn = !Player.IsHouShi;
-        NusicSlider.Value = Player.YinXiaoVol;
-        s_LMSlider_zhongli.Value = Player.Set_Slider_TrunSpeed;
-        s_LMSlider_anjian.Value = Player.Set_Slider_TrunSpeed_anjian;
-        VolSlider.Value = Player.MusicVol;
+        Toggle_Houshijing.SetQuietly(!Player.IsHouShi);
+        NusicSlider.SetQuietly(Player.YinXiaoVol);
+        s_LMSlider_zhongli.SetQuietly(Player.Set_Slider_TrunSpeed);
+        s_LMSlider_anjian.SetQuietly(Player.Set_Slider_TrunSpeed_anjian);
+        VolSlider.SetQuietly(Player.MusicVol);
         g_houshijing.Active = InGarage;
         ShowCaptions();
         ShowTab();

@@ -107,7 +107,10 @@ public sealed class GridAndLoop : Component
         m_InstantiateItems.RemoveAt(index);
     }
 
-    /// <summary>Hides a copy that lies beyond the list. What a copy shows is up to the cell.</summary>
+    /// <summary>
+    /// Hides a copy that lies beyond the list; what a copy shows is up to the cell. Small u: not the mode page's
+    /// <c>SelectModeItem.UpdateItem</c>.
+    /// </summary>
     public void updateItem(int index, Entity item) => item.Active = index < m_Datas.Count;
 
     protected override void OnCreate()

@@ -1,6 +1,9 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>Plays the warning loop of a race's last seconds, and single sounds, at the player's volume.</summary>
+/// <summary>
+/// Plays the warning loop of a race's last seconds, and single sounds, at the player's volume: a component of the race
+/// scene, with a small j. Not <see cref="JyvAudioMgr"/>, which makes sources for layered engine sounds.
+/// </summary>
 public sealed class jyvAudioMgr : GameInst<jyvAudioMgr>
 {
     private SoundSource? source, sourceLoop;

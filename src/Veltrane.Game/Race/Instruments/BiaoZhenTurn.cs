@@ -26,7 +26,7 @@ public sealed class BiaoZhenTurn : Component
     /// <summary>The last angle given to <see cref="SetAngle"/>.</summary>
     public float curAngle { get; private set; }
 
-    /// <summary>The needle's angle.</summary>
+    /// <summary>The needle's angle, which <c>Maths.LerpAngle</c> moves.</summary>
     public float lerpAngle { get; private set; }
 
     private bool IsClockwise => turnType == ZhiZhenTurnType.CW;

@@ -96,12 +96,12 @@ public sealed class CarLineAI : Component
     /// <summary>Whether the player is ahead of it, as it faces.</summary>
     public bool IsFront() => Vector3.Dot(Entity.Forward, CarLineMgr.Required.Entity.Position - Entity.Position) >= 0;
 
-    /// <summary>Changes its own speed over some time, in place of any change that is under way.</summary>
-    public Tween ChangeSpeed(float speed, float seconds)
-    {
-        Tween.StopAll(this);
-        return Tween.Value(this, Z, speed, seconds, value => Z = value).OnlyWhile(RoadLineMgr.IsRaceOn);
-    }
+    /// <summary>
+    /// Changes its own speed over some time. A change runs beside any that is under way, so that a car braking for the
+    /// player, which vanishes when it has stopped, still stops and vanishes after it has fallen in behind another.
+    /// </summary>
+    public Tween ChangeSpeed(float speed, float seconds) =>
+        Tween.Value(this, Z, speed, seconds, value => Z = value).OnlyWhile(RoadLineMgr.IsRaceOn);
 
     /// <summary>Moves it over to a lane in some time.</summary>
     public Tween ChangeLane(int lane, float seconds) => Entity.TweenX(lane, seconds).OnlyWhile(RoadLineMgr.IsRaceOn);

@@ -1,7 +1,7 @@
 namespace Veltrane.Game.Race;
 
 /// <summary>The player car's detector ("jiance"): it adds traffic, and tells a hit from an overtake.</summary>
-public sealed partial class test_jiance : GameInst<test_jiance>, ITriggerListener
+public sealed partial class test_jiance : GameInst<test_jiance>, ITriggerListener, IContactListener
 {
     private const float BoostPerOvertake = 10, BoostSeconds = 1;
 
@@ -18,14 +18,24 @@ public sealed partial class test_jiance : GameInst<test_jiance>, ITriggerListene
     // A car enters the wide trigger long before it is touched, so the sphere is asked for as long as the car is there.
     public void OnOverlapStay(Collider other) => NewShiYe();
 
+    // A car passed too slowly counts nothing, and stays to be passed again at speed.
+    // The sphere watches the nose; a car that the rest of the body runs into is a touch all the same.
+    public void OnContact(Collider other)
+    {
+        if (other.Entity.Layer == (int)GameLayer.AI_Monster)
+            CheackIsHit(other.Entity);
+    }
+
     public void OnOverlapEnd(Collider other)
     {
-        if (RoadLineMgr.Inst is not { } road || !IsPassed(other.Entity))
+        bool isSpeedMode = ShengYaMgrData.Inst.type == RaceMode.Speed;
+        if (RoadLineMgr.Inst is not { } road || (!isSpeedMode && road.CurCarSpeed < RoadLineMgrData.Inst.SafeSpeed)
+            || !IsPassed(other.Entity))
+        {
             return;
-        if (ShengYaMgrData.Inst.type == RaceMode.Speed)
+        }
+        if (isSpeedMode)
             Boost(road);
-        else if (road.CurCarSpeed < RoadLineMgrData.Inst.SafeSpeed)
-            return;
         var side = other.Entity.Position.X < Entity.Position.X ? ToastKind.OvertakeLeft : ToastKind.OvertakeRight;
         UIMgr.OpenPanel<W_Tips>(UILevel.Forward, new W_TipsData { _type = side });
         Jukebox.PlaySound("Score");

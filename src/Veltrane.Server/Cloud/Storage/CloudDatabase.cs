@@ -20,6 +20,7 @@ internal sealed class CloudDatabase(string folder) : IDisposable
             onlineScore INTEGER, onlineUseCar INTEGER, onlineUseTime TEXT, chengjiu INTEGER, xing INTEGER,
             speedScore INTEGER, speedUseCar INTEGER, speedUseTime TEXT, money INTEGER);
         CREATE INDEX IF NOT EXISTS rankings_by_score ON rankings (score DESC);
+        CREATE INDEX IF NOT EXISTS rankings_by_owner ON rankings (ownerHash);
         CREATE TABLE IF NOT EXISTS codes (
             objectId TEXT PRIMARY KEY, createdAt TEXT NOT NULL, updatedAt TEXT NOT NULL,
             duihuanma TEXT NOT NULL, coinCount INTEGER NOT NULL, isGet INTEGER NOT NULL);
@@ -39,14 +40,43 @@ internal sealed class CloudDatabase(string folder) : IDisposable
     public Task OpenAsync() => UseAsync(_ => true);
 
     /// <summary>Runs a statement whose parameters are ?1, ?2 and so on, and tells how many rows it changed.</summary>
-    public Task<int> ChangeAsync(string sql, params object?[] values) => UseAsync(open =>
+    public Task<int> ChangeAsync(string sql, params object?[] values) => UseAsync(open => Change(open, sql, values));
+
+    /// <summary>Runs a query whose parameters are ?1, ?2 and so on, and reads each of its rows.</summary>
+    public Task<List<T>> ReadAsync<T>(Func<SqliteDataReader, T> read, string sql, params object?[] values) =>
+        UseAsync(open => Read(open, read, sql, values));
+
+    /// <summary>
+    /// Runs statements as one transaction, which no other request comes between, and which stands or falls whole.
+    /// </summary>
+    public Task<T> TransactAsync<T>(Func<SqliteConnection, T> work) => UseAsync(open => Transact(open, work));
+
+    /// <summary>Runs statements on an open connection as one transaction, which stands or falls whole.</summary>
+    public static T Transact<T>(SqliteConnection open, Func<SqliteConnection, T> work)
+    {
+        Change(open, "BEGIN IMMEDIATE");
+        try
+        {
+            T result = work(open);
+            Change(open, "COMMIT");
+            return result;
+        }
+        catch
+        {
+            // SQLite itself has already rolled back after some failures.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(open.Handle) == 0)
+                Change(open, "ROLLBACK");
+            throw;
+        }
+    }
+
+    public static int Change(SqliteConnection open, string sql, params object?[] values)
     {
         using var command = Prepare(open, sql, values);
         return command.ExecuteNonQuery();
-    });
+    }
 
-    /// <summary>Runs a query whose parameters are ?1, ?2 and so on, and reads each of its rows.</summary>
-    public Task<List<T>> ReadAsync<T>(Func<SqliteDataReader, T> read, string sql, params object?[] values) => UseAsync(open =>
+    public static List<T> Read<T>(SqliteConnection open, Func<SqliteDataReader, T> read, string sql, params object?[] values)
     {
         using var command = Prepare(open, sql, values);
         using var reader = command.ExecuteReader();
@@ -54,7 +84,7 @@ internal sealed class CloudDatabase(string folder) : IDisposable
         while (reader.Read())
             rows.Add(read(reader));
         return rows;
-    });
+    }
 
     public void Dispose()
     {
@@ -99,8 +129,8 @@ internal sealed class CloudDatabase(string folder) : IDisposable
         try
         {
             opened.Open();
-            using var command = Prepare(opened, Schema, []);
-            command.ExecuteNonQuery();
+            Change(opened, Schema);
+            StoredNames.Normalise(opened);
             return opened;
         }
         catch

@@ -1,13 +1,20 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Veltrane.Protocol.Cloud;
 using static Veltrane.Protocol.Cloud.RankingTable;
+using NameFault = Veltrane.Protocol.Names.NameFault;
+using NameRule = Veltrane.Protocol.Names.PlayerName;
 
 namespace Veltrane.Server.Cloud;
 
-/// <summary>The players' names and best scores. Anyone reads them; only the install that made a record changes it.</summary>
-internal sealed class Rankings(CloudDatabase database, TimeProvider time) : CloudTable(RankingTable.Name, Columns, database, time)
+/// <summary>
+/// The players' names and best scores, one record to an install. Anyone reads them; only the install that made a record
+/// changes it.
+/// </summary>
+internal sealed class Rankings(CloudDatabase database, TimeProvider time, CreationBudget budget)
+    : CloudTable(RankingTable.Name, Columns, database, time)
 {
     private const int IdLength = 20;
     private const int NoLimit = -1;
@@ -40,59 +47,102 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time) : Clou
             $"{Name} lists either '{PlayerName}' alone, or at most {LeaderboardSize} records by descending '{Score}'"),
     };
 
-    public override async Task<JsonObject> CreateAsync(TableWrite write)
+    /// <summary>
+    /// Makes the install's one record. An install that has one already gets that one back under the new name, so that a game
+    /// which lost its receipt goes on with it.
+    /// </summary>
+    public override Task<JsonObject> CreateAsync(TableWrite write)
     {
         write.AllowOnly(PlayerName, Score, Achievements, Stars);
-        CheckName((string?)write[PlayerName] ?? "");
+        string name = NameOf((string?)write[PlayerName] ?? "");
         if ((write[Score], write[Achievements], write[Stars]) is not (null or 0, null or 0, null or 0))
             throw RefusedRequest.Malformed("the numbers of a new record must be 0");
 
-        string objectId = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
-        string now = Now();
-        await StoreAsync(
-            """
-            INSERT INTO rankings (objectId, createdAt, updatedAt, ownerHash, playername, score, chengjiu, xing)
-            VALUES (?1, ?2, ?2, ?3, ?4, 0, 0, 0)
-            """,
-            objectId, now, write.HashSecret(), write[PlayerName]);
-        return new JsonObject { [CloudWire.ObjectId] = objectId, [CloudWire.CreatedAt] = now };
+        byte[] owner = write.HashSecret();
+        return StoreAsync(open =>
+        {
+            string now = Now();
+            const string Own = "SELECT objectId, createdAt FROM rankings WHERE ownerHash = ?1 ORDER BY rowid LIMIT 1";
+            if (CloudDatabase.Read(open, row => Receipt(row.GetString(0), row.GetString(1)), Own, owner) is [var receipt])
+            {
+                CloudDatabase.Change(
+                    open, "UPDATE rankings SET updatedAt = ?2, playername = ?3 WHERE objectId = ?1 AND playername <> ?3",
+                    (string)receipt[CloudWire.ObjectId]!, now, name);
+                return receipt;
+            }
+            if (!budget.HasRoom(write.Sender))
+            {
+                throw new RefusedRequest(
+                    HttpStatusCode.TooManyRequests,
+                    $"this address has made {budget.PerMinute} new players in the last minute; try again in a minute");
+            }
+
+            string objectId = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+            CloudDatabase.Change(
+                open,
+                """
+                INSERT INTO rankings (objectId, createdAt, updatedAt, ownerHash, playername, score, chengjiu, xing)
+                VALUES (?1, ?2, ?2, ?3, ?4, 0, 0, 0)
+                """,
+                objectId, now, owner, name);
+            budget.Spend(write.Sender);
+            return Receipt(objectId, now);
+        });
     }
 
-    public override async Task<JsonObject> UpdateAsync(string objectId, TableWrite write)
+    /// <summary>Changes the name or the best score. A record already has its own name, so that name counts as taken.</summary>
+    public override Task<JsonObject> UpdateAsync(string objectId, TableWrite write)
     {
         write.AllowOnly(PlayerName, Score);
-        if (write[PlayerName] is string name)
-            CheckName(name);
+        string? name = write[PlayerName] is string typed ? NameOf(typed) : null;
         if (write[Score] is int and < 0)
             throw RefusedRequest.Malformed("a score cannot be negative");
 
-        string now = Now();
-        int changed = await StoreAsync(
-            """
-            UPDATE rankings SET updatedAt = ?2, playername = coalesce(?4, playername), score = coalesce(?5, score)
-            WHERE objectId = ?1 AND ownerHash = ?3
-            """,
-            objectId, now, write.HashSecret(), write[PlayerName], write[Score]);
+        byte[] owner = write.HashSecret();
+        return StoreAsync(open =>
+        {
+            // Another install's record counts as missing: a game that lost its secret then makes a new one, and is not stuck.
+            const string Find = "SELECT playername FROM rankings WHERE objectId = ?1 AND ownerHash = ?2";
+            if (CloudDatabase.Read(open, row => row.GetString(0), Find, objectId, owner) is not [string current])
+                throw RefusedRequest.NotFound(objectId);
+            if (name == current)
+                throw NameTaken();
 
-        // Another install's record counts as missing: a game that lost its secret then makes a new one, and is not stuck.
-        return changed == 0 ? throw RefusedRequest.NotFound(objectId) : new JsonObject { [CloudWire.UpdatedAt] = now };
+            string now = Now();
+            CloudDatabase.Change(
+                open,
+                """
+                UPDATE rankings SET updatedAt = ?2, playername = coalesce(?3, playername), score = coalesce(?4, score)
+                WHERE objectId = ?1
+                """,
+                objectId, now, name, write[Score]);
+            return new JsonObject { [CloudWire.UpdatedAt] = now };
+        });
     }
 
-    private static void CheckName(string name)
+    private static JsonObject Receipt(string objectId, string createdAt) =>
+        new() { [CloudWire.ObjectId] = objectId, [CloudWire.CreatedAt] = createdAt };
+
+    private static RefusedRequest NameTaken() => RefusedRequest.Conflict("this player name is taken");
+
+    /// <summary>The name as it is stored and compared, which is its normal form.</summary>
+    private static string NameOf(string typed) => NameRule.Read(typed, out string name) switch
     {
-        if (string.IsNullOrWhiteSpace(name) || name.Length > MaxNameLength || name.Any(char.IsControl))
-            throw RefusedRequest.Malformed($"a player name takes 1 to {MaxNameLength} printable characters");
-    }
+        null => name,
+        NameFault.Unseen => throw RefusedRequest.Malformed(
+            "a player name takes only characters that show: no control, format, invisible or unassigned ones"),
+        _ => throw RefusedRequest.Malformed($"a player name takes 1 to {MaxNameLength} characters, without spaces at its ends"),
+    };
 
-    private async Task<int> StoreAsync(string sql, params object?[] values)
+    private async Task<JsonObject> StoreAsync(Func<SqliteConnection, JsonObject> work)
     {
         try
         {
-            return await Database.ChangeAsync(sql, values);
+            return await Database.TransactAsync(work);
         }
         catch (SqliteException error) when (error.SqliteExtendedErrorCode == SQLitePCL.raw.SQLITE_CONSTRAINT_UNIQUE)
         {
-            throw RefusedRequest.Conflict("this player name is taken");
+            throw NameTaken();
         }
     }
 }

@@ -5,8 +5,11 @@ using Veltrane.Protocol.Cloud;
 namespace Veltrane.Server.Cloud;
 
 /// <summary>What a client sent to be stored: values of known columns, each of its column's type.</summary>
-internal sealed class TableWrite(Dictionary<string, object> values, string secret)
+internal sealed class TableWrite(Dictionary<string, object> values, string secret, IPAddress? sender)
 {
+    /// <summary>The address that the write came from.</summary>
+    public IPAddress? Sender => sender;
+
     /// <summary>The value sent for a column, or null.</summary>
     public object? this[string column] => values.GetValueOrDefault(column);
 

@@ -12,7 +12,7 @@ public sealed class MediationSdk(AdStage stage)
     /// <summary>Raised on the network's thread.</summary>
     public event Action? InitFinished;
 
-    /// <summary>Raised on the network's thread with the scene and the ad's name, when a video has run to its end.</summary>
+    /// <summary>Raised on the network's thread with the scene and the ad's name, when a video has come on the screen.</summary>
     public event Action<string, string>? AdShown;
 
     public (string Spending, string Currency, int Paid, int PaidInAll) UserTag { get; set; }
@@ -34,11 +34,8 @@ public sealed class MediationSdk(AdStage stage)
 
     public bool CanShow(string scene) => isLoaded && scene != "";
 
-    public void Show(string scene) => stage.Show(scene == Banner.Scene ? banner : new HouseAd(AdFormat.Video, completed =>
-    {
-        if (completed)
-            AdShown?.Invoke(scene, "house");
-    }));
+    public void Show(string scene) =>
+        stage.Show(scene == Banner.Scene ? banner : new HouseAd(AdFormat.Video, shown: () => AdShown?.Invoke(scene, "house")));
 
     public void CloseBanner(string scene)
     {

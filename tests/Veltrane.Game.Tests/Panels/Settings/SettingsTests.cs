@@ -1,6 +1,7 @@
 using System.Numerics;
 using Veltrane.Engine.Audio;
 using Veltrane.Engine.Devices;
+using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
 
 namespace Veltrane.Game.Tests.Panels;
@@ -62,6 +63,36 @@ public sealed class SettingsTests : RacePlay
     }
 
     [Fact]
+    public void Opening_the_settings_or_saying_no_to_the_mirror_stores_nothing_and_makes_no_switch_sound()
+    {
+        StartInGarage();
+        bool heard = false;
+        Game.BeforeFrame += () => heard |= Jukebox.IsPlaying(SwitchSound);
+        Game.Click("W_MainUI/Set_Button");
+        Game.Wait(0.5f);
+        Assert.False(heard, "opening the settings sounded the switch");
+        Assert.True(Game.Shown("W_Set/Toggle_Houshijing") && Game.Widget("W_Set/Toggle_Houshijing").Get<Toggle>()!.IsOn);
+
+        Game.Click("W_Set/Toggle_Houshijing");
+        Game.Wait(0.5f);
+        Assert.True(heard, "the player's own switch made no sound");
+        heard = false;
+        Game.Click("W_ComTwoBtnWin/Button_cancle");
+        Game.Wait(0.5f);
+        Assert.False(heard, "saying no to the mirror sounded the switch");
+        Assert.True(Game.Widget("W_Set/Toggle_Houshijing").Get<Toggle>()!.IsOn);
+
+        Game.Click("W_Set/Close_Button");
+        Race(RaceMode.Endless);
+        Game.Tap(Key.Escape);
+        Game.Click("W_Pause/Set_Button");
+        Game.Wait(0.5f);
+        Assert.False(heard, "opening the settings in a race sounded the switch");
+        AssertShown("W_Set/g_2");
+        Assert.All(StoredBySettings, key => Assert.False(Game.Save.HasKey(key), $"{key} was stored"));
+    }
+
+    [Fact]
     public void In_a_race_the_controls_change_and_the_race_stays_paused()
     {
         StartInGarage();
@@ -99,6 +130,15 @@ public sealed class SettingsTests : RacePlay
             WaitForGo();
         }
     }
+
+    private const string SwitchSound = "box_hub_button_press_2";
+
+    /// <summary>What the settings store when the player changes them.</summary>
+    private static readonly string[] StoredBySettings =
+    [
+        nameof(PlayerSaveStr.后视镜), nameof(PlayerSaveStr.nusicLine), nameof(PlayerSaveStr.volLine),
+        nameof(PlayerSaveStr.转向灵敏度), nameof(PlayerSaveStr.转向灵敏度按键),
+    ];
 
     private void OpenSettings()
     {

@@ -1,6 +1,9 @@
 namespace Veltrane.Game.Core;
 
-/// <summary>A balance value.</summary>
+/// <summary>
+/// A balance value: the field <see cref="value"/> is one record's, and the static <see cref="Value"/> looks a record up by
+/// its <see cref="SettingId"/> and answers its value.
+/// </summary>
 [TableTag(TableName = "setting")]
 public sealed class table_setting : TableRecord<table_setting>
 {

@@ -12,6 +12,7 @@ public sealed class UGUIOnButtonPressed : Control
     private Action? up_Pressed;
     private Action? during_Pressed;
 
+    /// <summary>Whether the button is held; a key's is <c>InputState.IsDown</c>.</summary>
     public bool isDown => holder is not null;
 
     public void SetPressedAction(Action? _duringAction, Action? _upAction, Action? _downAction) =>

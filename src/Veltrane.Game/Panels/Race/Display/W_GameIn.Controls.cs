@@ -15,11 +15,22 @@ public sealed partial class W_GameIn
     /// <summary>The button scheme's steering.</summary>
     public UGUIOnButtonPressed AnJianLeft_Button, AnJianRight_Button;
 
+    /// <summary>The wheel scheme's wheel, which turns as the car steers.</summary>
+    public Image SteeringWheel;
+
+    private const float WheelDegreesAtFullLock = 90;
+
     private static CarLineMgr Car => CarLineMgr.Required;
 
     private UGUIOnButtonPressed[] Throttles => [ZhongLiYouMen_Button, AnJianYouMen_Button, WheeYouMen_Button];
 
     private UGUIOnButtonPressed[] Brakes => [ZhongLiShaChe_Button, AnJianShaChe_Button, WheelShaChe_Button];
+
+    private void TurnWheel()
+    {
+        if (SteeringWheel.Entity.ActiveInScene)
+            SteeringWheel.Entity.Turned(0, 0, -WheelDegreesAtFullLock * Car.anjianHor);
+    }
 
     private static void Accelerate() => Drive(CarLineState.加速中);
 

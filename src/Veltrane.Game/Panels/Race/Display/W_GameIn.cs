@@ -20,7 +20,13 @@ public sealed partial class W_GameIn : UIPanel<W_GameInData>
     /// <summary>Holds the rows of the live ranking.</summary>
     public Image RankingGroup;
 
+    /// <summary>Fades the whole display.</summary>
+    public Opacity Fade;
+
     private static ShengYaMgrData Race => ShengYaMgrData.Inst;
+
+    // It follows only the countdown, which has nothing to press, and its pedals must work from the green light on.
+    protected override bool AnswersAtOnce => true;
 
     /// <summary>Shows the goal's text in every mode but the endless one.</summary>
     public void shut() => overCountCar.Shown = Race.type != RaceMode.Endless;
@@ -28,6 +34,13 @@ public sealed partial class W_GameIn : UIPanel<W_GameInData>
     /// <summary>Shows the live ranking of an online race.</summary>
     public void InitGameInNetRank() =>
         RankRow.Fill(RankingGroup.Entity, GameInItem.NAME, NetRankInfo.Ranked(VeltraneMgr.Required.netRankList.Values));
+
+    // The display makes way for the result, round whose card it would peep out; the wheel follows the steering.
+    protected override void OnAfterFrame()
+    {
+        Fade.Alpha = UIMgr.GetPanel<W_GameSuck>() is null && UIMgr.GetPanel<W_GameSuck_2>() is null ? 1 : 0;
+        TurnWheel();
+    }
 
     protected override void InitUI(IUIData? uiData)
     {

@@ -18,6 +18,9 @@ public sealed partial class W_GameSuck
     public Image img_circle_val;
     public Text Text_lv;
 
+    /// <summary>The experience that the stage has earned.</summary>
+    public Text Text_expGained;
+
     private bool levelAnnounced;
 
     /// <summary>What the stage has earned; null outside the career.</summary>
@@ -32,6 +35,7 @@ public sealed partial class W_GameSuck
         ShowLevel();
         Outcome = StageOutcome.Award();
         text_shengya_reward.SetNumber(Outcome.Stage.RewardCoin);
+        Text_expGained.SetTip(TipId.ExperienceGained, Outcome.Experience);
         AddExpAni();
         return Outcome;
     }

@@ -133,9 +133,10 @@ public sealed partial class W_GameSuck : UIPanel<W_GameSuckData>
         static string Rounded(float value) => MathF.Round(value, MidpointRounding.AwayFromZero).ToText();
     }
 
+    // The same figure that the next panel multiplies and that leaving it pays, whether the race was won or lost.
     private void ShowCoins()
     {
-        int coins = Outcome is { Won: false } ? Player.BenChangCoinShengYaFail : Player.BenChangCoin;
+        int coins = Player.BenChangCoin;
         Text_MoneyValue.Value = coins + DescribeStageReward();
         t_totalCoin.SetNumber(coins + (Outcome?.CoinsPaid ?? 0));
     }

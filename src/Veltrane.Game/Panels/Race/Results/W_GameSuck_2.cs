@@ -15,7 +15,7 @@ public sealed class W_GameSuck_2 : UIPanel<W_GameSuck_2Data>
     /// <summary>The multiplier: its caption, its value and the offer in words.</summary>
     public Text Text_duobei, t_beishu, t_shouyifanbei;
 
-    /// <summary>Plays the video.</summary>
+    /// <summary>Plays the video; the lottery's watch button is <c>Kanguanggao_Button</c>, with a capital.</summary>
     public Button kanguanggao_Button;
 
     public Text t_btnName;

@@ -11,6 +11,9 @@ public sealed class W_OpenTip : UIPanel<W_OpenTipData>
 
     public Entity ItemList;
     public Text t_info, T_ok;
+
+    /// <summary>The level reached.</summary>
+    public Text t_level;
     public Button Button_ok;
 
     /// <summary>The coins for the player's level.</summary>
@@ -25,6 +28,7 @@ public sealed class W_OpenTip : UIPanel<W_OpenTipData>
             AddEntry(TipId.NewCar, car.name).SetCar(car.id);
         foreach (string mode in Player.GetNewModelInfo)
             AddEntry(TipId.NewMode, table_tips.GetNameI18(TitleOf(mode))).Sprite = VeltraneMgr.Loader.LoadSpriteResource(mode);
+        t_level.Value = $"LV.{Player.UserShengYaLv}";
         t_info.SetTip(TipId.LevelUpUnlocks);
         T_ok.SetTip(TipId.Confirm);
     }

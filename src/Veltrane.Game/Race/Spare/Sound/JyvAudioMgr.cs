@@ -1,6 +1,9 @@
 namespace Veltrane.Game.Race;
 
-/// <summary>Makes sources for layered engine sounds.</summary>
+/// <summary>
+/// Makes sources for layered engine sounds: a plain singleton, with a capital J. Not <see cref="jyvAudioMgr"/>, the race's
+/// warning loop and single sounds.
+/// </summary>
 public sealed class JyvAudioMgr : DataInst<JyvAudioMgr>
 {
     /// <summary>Gives an object a silent loop. It starts at a random point, so that several do not beat in step.</summary>

@@ -38,7 +38,7 @@ public sealed class Main : Component
             Log.Info("点击了插屏广告");
             initAD().show();
         });
-        splashButton = Bind("SplashButton", () => context.RunOnUIThread(() => _ = new AdlumeSplash(ids.Splash)));
+        splashButton = Bind("SplashButton", () => context.RunOnUIThread(() => _ = new AdlumeSplash(ids.Splash, context)));
         videoAdButton = Bind("VideoButton", () => (Video = new AdlumeVideo(ids.Reward)).show());
         nativeAdButton = Bind("NativeAdButton", () => _ = new AdlumeNative(ids.Native));
     }

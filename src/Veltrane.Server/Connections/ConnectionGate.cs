@@ -1,0 +1,86 @@
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
+using Microsoft.Extensions.Logging;
+
+namespace Veltrane.Server.Connections;
+
+/// <summary>
+/// What every new connection passes first: an address that already holds its share of connections is turned away at once,
+/// and the others get a <see cref="SilenceWatch"/> that the web host's heartbeat checks each second.
+/// </summary>
+internal sealed class ConnectionGate(ServerOptions options, ILogger<ConnectionGate> log)
+{
+    private const string RefusalText = "Too many connections from one address.";
+
+    // Said before the client has said anything: it may not even speak HTTP, and it is owed no more than a line.
+    private static readonly byte[] Refusal = Encoding.ASCII.GetBytes(
+        "HTTP/1.1 503 Service Unavailable\r\nContent-Type: text/plain\r\nConnection: close\r\n"
+        + $"Content-Length: {RefusalText.Length}\r\n\r\n{RefusalText}");
+
+    private readonly Lock counting = new();
+    private readonly Dictionary<string, int> open = [];
+    private readonly HashSet<string> warned = [];
+
+    public ConnectionDelegate Guard(ConnectionDelegate next) => connection => PassAsync(connection, next);
+
+    private async Task PassAsync(ConnectionContext connection, ConnectionDelegate next)
+    {
+        var address = AddressGroup.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
+        if (!TryEnter(address))
+        {
+            await connection.Transport.Output.WriteAsync(Refusal).ConfigureAwait(false);
+            return;
+        }
+
+        try
+        {
+            var watch = new SilenceWatch();
+            var transport = connection.Transport;
+            connection.Transport = new HeardPipe(new HearingReader(transport.Input, watch), transport.Output);
+            connection.Features.Set(watch);
+            connection.Features.Get<IConnectionHeartbeatFeature>()?.OnHeartbeat(HangUpIfSilent, (watch, connection));
+            await next(connection).ConfigureAwait(false);
+        }
+        finally
+        {
+            Leave(address);
+        }
+    }
+
+    private static void HangUpIfSilent(object state)
+    {
+        var (watch, connection) = ((SilenceWatch, ConnectionContext))state;
+        if (watch.HasFallenSilent())
+            connection.Abort(new ConnectionAbortedException("The client fell silent."));
+    }
+
+    private bool TryEnter(string address)
+    {
+        lock (counting)
+        {
+            var count = open.GetValueOrDefault(address);
+            if (count < options.ConnectionsPerAddress)
+            {
+                open[address] = count + 1;
+                return true;
+            }
+
+            // Once for each time the address reaches its share, so that a flood of refusals does not flood the log too.
+            if (warned.Add(address))
+                log.LogWarning("Refusing connections from {Address}, which holds {Count} already", address, count);
+            return false;
+        }
+    }
+
+    private void Leave(string address)
+    {
+        lock (counting)
+        {
+            if (--open[address] == 0)
+                open.Remove(address);
+            warned.Remove(address);
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Veltrane.Protocol.Names;
+using Veltrane.Protocol.Rooms;
+using Veltrane.Server.Tests.Cloud;
+using Veltrane.Server.Tests.Rooms;
+using static Veltrane.Server.Tests.Cloud.WireClient;
+
+namespace Veltrane.Server.Tests.Hostile;
+
+/// <summary>A stranger who wants a name that looks like somebody else's, or one that hides what it says.</summary>
+public sealed class NameSpoofingTests : IAsyncLifetime
+{
+    private const string Refused = "refused";
+    private const string Taken = "taken";
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veltrane-hostile-");
+    private GameServer server = null!;
+
+    // Each attempt is a player of its own, all from one address.
+    public async Task InitializeAsync() =>
+        server = await GameServer.StartAsync(new ServerOptions(folder.FullName) { RecordsPerAddressPerMinute = 100 });
+
+    public async Task DisposeAsync()
+    {
+        await server.DisposeAsync();
+        SqliteConnection.ClearAllPools();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Names_are_normalised_while_globalisation_is_invariant()
+    {
+        // The game and the server run with invariant globalisation, under which the runtime's own normalisation does nothing.
+        Assert.True(AppContext.TryGetSwitch("System.Globalization.Invariant", out bool invariant) && invariant);
+
+        Assert.Null(PlayerName.Read(" ｆｕｌｌ\uFB01 e\u0301\u00BD ", out string name));
+        Assert.Equal("fullfi \u00E91\u20442", name);
+    }
+
+    [Fact]
+    public async Task A_look_alike_of_a_taken_name_is_taken_and_a_name_that_hides_characters_is_none()
+    {
+        var owner = new WireClient(server.Address);
+        string ownId = await owner.JoinAsync("alice");
+        string[] attempts =
+        [
+            "\uFF41lice", "alice ", " alice", "alice\u3000", "a\u200Blice", "alice\u200B", "\u200B", "\u202Eecila",
+            "\u2066alice", "al\u00ADice", "al\u200Dice", "alice\uFEFF", "al\u2028ice", "al\u2029ice", "al\u0000ice",
+            "\uE000alice", "alice\u0378", "\u3164", "ali\u034Fce", "alice\uFE0F", "\uDB40\uDC61lice",
+        ];
+
+        var answers = new List<string>();
+        foreach (string attempt in attempts)
+        {
+            var stranger = new WireClient(server.Address);
+            answers.Add(Verdict(await stranger.SendAsync("POST", Rankings, Body(attempt))));
+            string strangerId = await stranger.JoinAsync($"s{answers.Count}");
+            answers.Add(Verdict(await stranger.SendAsync("PATCH", $"{Rankings}/record?id={strangerId}", Body(attempt))));
+        }
+
+        // The first four look like the owner's name; the rest hide a character.
+        string[] expected =
+            [.. attempts.Index().SelectMany(attempt => Enumerable.Repeat(attempt.Index < 4 ? Taken : Refused, 2))];
+        Assert.Equal(expected, answers);
+        Assert.Equal([ownId], await IdsNamedAsync(owner, "alice"));
+        Assert.DoesNotContain(
+            await NamesAsync(owner), listed => PlayerName.Read(listed, out string normal) is not null || normal != listed);
+    }
+
+    [Fact]
+    public async Task A_name_is_stored_as_it_looks_so_its_twins_meet_it()
+    {
+        var player = new WireClient(server.Address);
+        await player.JoinAsync("  \uFF22\uFF4F e\u0301 ");
+        await new WireClient(server.Address).JoinAsync("\u1100\u1161");
+
+        var twins = await Task.WhenAll(new[] { "Bo \u00E9", "Bo\u00A0e\u0301", "\uAC00" }.Select(async twin =>
+            (await new WireClient(server.Address).SendAsync("POST", Rankings, Body(twin))).Status));
+
+        Assert.Equal(["Bo \u00E9", "\uAC00"], await NamesAsync(player));
+        Assert.All(twins, status => Assert.Equal(HttpStatusCode.Conflict, status));
+    }
+
+    [Fact]
+    public async Task The_names_that_an_older_server_stored_are_brought_to_their_normal_form_where_they_can_be()
+    {
+        await new WireClient(server.Address).TextAsync(Rankings + "?descending=score&limit=1");
+        await server.DisposeAsync();
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(folder.FullName, "server.db")};Pooling=False"))
+        {
+            file.Open();
+            using var older = file.CreateCommand();
+            older.CommandText = """
+                PRAGMA user_version = 0;
+                INSERT INTO rankings (objectId, createdAt, updatedAt, ownerHash, playername, score)
+                VALUES ('a', '', '', x'01', 'alice', 9), ('b', '', '', x'02', 'ａlice', 8), ('c', '', '', x'03', 'Ｂob ', 7),
+                    ('d', '', '', x'04', 'eve' || char(8203), 6);
+                """;
+            older.ExecuteNonQuery();
+        }
+        server = await GameServer.StartAsync(new ServerOptions(folder.FullName));
+        var player = new WireClient(server.Address);
+
+        var twin = await player.SendAsync("POST", Rankings, Body("Bob"));
+
+        Assert.Equal(["alice", "\uFF41lice", "Bob", "eve\u200B"], await NamesAsync(player));
+        Assert.Equal(HttpStatusCode.Conflict, twin.Status);
+    }
+
+    [Fact]
+    public async Task A_room_shows_a_nickname_as_it_looks_and_keeps_the_last_when_one_hides_characters()
+    {
+        using var host = await WirePeer.Connect(server.Address);
+        await host.Ask(new RoomRequest.SetNickname("  \uFF41lice "));
+        await host.Ask(new RoomRequest.CreateRoom("SPEED", "pit", RoomLimits.Players));
+        using var stranger = await WirePeer.Connect(server.Address);
+        await stranger.Ask(new RoomRequest.SetNickname("bob"));
+        foreach (string hidden in new[] { "\u202Eecila", "alice\u200B", "\u200B", "\uE000" })
+            await stranger.Ask(new RoomRequest.SetNickname(hidden));
+
+        var entered = (await stranger.Ask(new RoomRequest.JoinRoom("pit"))).OfType<RoomNotice.Entered>().Single();
+        var met = await host.Await<RoomNotice.PlayerEntered>();
+
+        Assert.Equal(["alice"], entered.Players.Where(player => player.Actor != entered.Actor).Select(player => player.Nickname));
+        Assert.Equal("bob", met.Player.Nickname);
+    }
+
+    private static string Body(string name) => new JsonObject { ["playername"] = name }.ToJsonString();
+
+    private static string Verdict((HttpStatusCode Status, JsonNode Answer) answer) => answer.Status switch
+    {
+        HttpStatusCode.Conflict => Taken,
+        HttpStatusCode.BadRequest when ((string?)answer.Answer["error"])?.Contains("player name") == true => Refused,
+        var other => $"{(int)other} {answer.Answer.ToJsonString()}",
+    };
+
+    private static async Task<string[]> NamesAsync(WireClient client) =>
+        [.. (await client.SendAsync("GET", Rankings + "?select=playername")).Answer["results"]!.AsArray()
+            .Select(row => (string)row!["playername"]!)];
+
+    private static async Task<string[]> IdsNamedAsync(WireClient client, string name) =>
+        [.. (await client.SendAsync("GET", Rankings + "?select=playername")).Answer["results"]!.AsArray()
+            .Where(row => (string)row!["playername"]! == name).Select(row => (string)row!["objectId"]!)];
+}
