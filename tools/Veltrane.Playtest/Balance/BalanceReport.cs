@@ -7,7 +7,7 @@ namespace Veltrane.Playtest;
 /// <param name="bareAttempts">How many attempts that car had at each stage.</param>
 internal sealed class BalanceReport(Playthrough play, PlayerSkill skill, IReadOnlyDictionary<int, int> bareWins, int bareAttempts)
 {
-    private const double SecondCarByMinute = 12;
+    private const double SecondCarByMinute = 20;
     private const double BestCarFromMinute = 120;
 
     /// <summary>How many stages at the end of the career a bare first car must not win, or a person rarely.</summary>

@@ -55,7 +55,10 @@ internal sealed class Playthrough(Driver game, Calendar calendar)
     {
         while (Achievements.Count < table_chengjiu.Count && Minutes < hours * 60)
         {
-            Race();
+            // Once only races started are missing, quick speed races gather them, which end at the first touch.
+            bool onlyRacesLeft = !table_chengjiu.GetAll()
+                .Any(task => task.type != RenwuType.RacesStarted && !Achievements.ContainsKey(task));
+            Race(onlyRacesLeft ? racer.DriveSpeed : racer.DriveStage);
             shopper.BuyCar(_ => true);
             if (IsWanted(RenwuType.MapsUnlocked))
                 shopper.BuyMaps();

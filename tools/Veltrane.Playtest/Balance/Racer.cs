@@ -7,6 +7,9 @@ internal sealed class Racer(Driver game)
 {
     private const float LongestRace = 900;
 
+    /// <summary>An endless or speed race ends only in a crash, which a good player may keep from for a long time.</summary>
+    private const float LongestRun = 3600;
+
     /// <summary>What a player spends on a page before pressing on.</summary>
     private const float ReadingSeconds = 2;
 
@@ -17,30 +20,31 @@ internal sealed class Racer(Driver game)
     private static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
     /// <summary>Drives the highest stage that is open.</summary>
-    public Attempt DriveStage() => Drive($"{Modes}/#0/btn", "W_Map/PlayButton");
+    public Attempt DriveStage() => Drive(LongestRace, $"{Modes}/#0/btn", "W_Map/PlayButton");
 
     /// <summary>Drives an endless race on the first map until the first crash.</summary>
-    public Attempt DriveEndless() => Drive($"{Modes}/#1/btn", "W_SelectLevel/Button_Play");
+    public Attempt DriveEndless() => Drive(LongestRun, $"{Modes}/#1/btn", "W_SelectLevel/Button_Play");
 
     /// <summary>Drives a speed race on the first map until the first crash.</summary>
-    public Attempt DriveSpeed() => Drive($"{Modes}/#2/btn", "W_SelectLevel/Button_Play");
+    public Attempt DriveSpeed() => Drive(LongestRun, $"{Modes}/#2/btn", "W_SelectLevel/Button_Play");
 
-    private Attempt Drive(params string[] buttons)
+    private Attempt Drive(float patience, params string[] buttons)
     {
-        var (started, purse) = (Clock.Time, Player.UserCoin);
+        double started = Clock.Time;
         Press(["W_DownUI/StartButton", .. buttons]);
-        var (crashes, wasHit, secondsLeft) = (0, false, float.MaxValue);
+        // Measured from here, the purse counts what the race pays and not a daily gift that the garage hands out.
+        var (crashes, wasHit, secondsLeft, purse) = (0, false, float.MaxValue, Player.UserCoin);
         game.Drive(true);
-        game.Until(Watch, "the race did not end", LongestRace);
+        game.Until(Watch, "the race did not end", patience);
         game.Drive(false);
         var (won, overtakes, kilometres, seconds) =
             (Career.isSuck, Player.ChaoCheCount, Player.XingShiLiCheng, Player.XingShiShiJian);
         if (game.Shown("W_GameFail"))
             Press("W_GameFail/Cancel_Button");
         Press("W_GameSuck/next_Button", "W_GameSuck_2/Main_Button");
+        int coins = Player.UserCoin - purse;
         game.Wait(ReadingSeconds);
-        return new Attempt(
-            won, secondsLeft, crashes, overtakes, kilometres, seconds, Player.UserCoin - purse, (Clock.Time - started) / 60);
+        return new Attempt(won, secondsLeft, crashes, overtakes, kilometres, seconds, coins, (Clock.Time - started) / 60);
 
         bool Watch()
         {

@@ -16,10 +16,10 @@ public sealed class ResultTests : RacePlay
         Race(RaceMode.Endless);
         Crash();
         (Player.ChaoCheCount, Player.XingShiLiCheng, Player.XingShiShiJian) = (12, 3.45f, 61.6f);
-        int coins = Player.BenChangCoin;
+        var (coins, score) = (Player.BenChangCoin, Player.CurCarTable.score);
         Game.Click("W_GameFail/Cancel_Button");
         Assert.Equal(
-            ["12", "X 10", "120", "3", "62", "+10%", $"{coins / 11f:f0}", $"{coins}"],
+            ["12", $"X {score}", $"{12 * score}", "3", "62", "+10%", $"{coins / 11f:f0}", $"{coins}"],
             Texts("Text_ChaocheValue", "Text_ChaocheValue_jifen", "t_chaoCheSet", "Text_MileageValue", "Text_TameValue",
                 "t_fanxiangjiaC", "Text_ReverseValue", "t_totalCoin"));
         AssertHidden("W_GameSuck/LvInfo", "W_GameSuck/victoryImage", "W_GameSuck/FailImage", "W_GameSuck/Main_Button");
@@ -42,6 +42,7 @@ public sealed class ResultTests : RacePlay
     {
         Store(mode == RaceMode.Speed ? PlayerSaveStr.HistoryMaxSpeed : PlayerSaveStr.历史最高积分, best);
         StartInGarage();
+        Player.CurCarTable.score = 10;
         Race(mode);
         Player.ChaoCheCount = 5;
         Road.SetCarSpeed(90.7f);
