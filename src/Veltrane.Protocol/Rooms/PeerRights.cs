@@ -19,6 +19,9 @@ public static partial class PeerRights
 
     public static bool MayCall(string? name) => name is DistanceFinishCall or TimedFinishCall;
 
+    /// <summary>A remote call counts only on an object of the player who makes it, as the finish is theirs to tell.</summary>
+    public static bool MayCallOn(ObjectId target, int senderActor) => target.Owner == senderActor;
+
     public static bool MayCreate(string? template) => RoomLimits.IsName(template) && CarTemplate().IsMatch(template!);
 
     /// <summary>A rank record counts only when it is about the player who sends it.</summary>

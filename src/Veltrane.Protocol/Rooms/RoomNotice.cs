@@ -91,7 +91,10 @@ public abstract record RoomNotice
         [property: Key(1)] double SentAt,
         [property: Key(2)] float[] State) : RoomNotice;
 
-    /// <summary>A remote call to run.</summary>
+    /// <summary>A remote call to run, on an object of the player who made it, stamped with that player's actor number.</summary>
     [MessagePackObject]
-    public sealed record Called([property: Key(0)] ObjectId Object, [property: Key(1)] string Name) : RoomNotice;
+    public sealed record Called(
+        [property: Key(0)] ObjectId Object,
+        [property: Key(1)] string Name,
+        [property: Key(2)] int Sender) : RoomNotice;
 }

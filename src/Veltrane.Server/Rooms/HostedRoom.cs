@@ -74,8 +74,10 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
             case RoomRequest.RemoveObject remove when sender.Objects.Remove(remove.Number):
                 TellAll(new RoomNotice.ObjectRemoved(new(sender.Actor, remove.Number)), except: sender);
                 break;
-            case RoomRequest.Call call:
-                TellAll(new RoomNotice.Called(call.Object, call.Name), except: call.Target == CallTarget.Others ? sender : null);
+            case RoomRequest.Call call
+                when PeerRights.MayCallOn(call.Object, sender.Actor) && sender.Objects.ContainsKey(call.Object.Number):
+                var called = new RoomNotice.Called(call.Object, call.Name, sender.Actor);
+                TellAll(called, except: call.Target == CallTarget.Others ? sender : null);
                 break;
         }
     }

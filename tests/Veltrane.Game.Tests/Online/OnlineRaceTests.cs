@@ -90,6 +90,20 @@ public sealed class OnlineRaceTests : OnlinePlay
     }
 
     [Fact]
+    public void A_ranked_timed_race_ends_for_both_when_the_first_clock_runs_out()
+    {
+        var bo = Meet(Timed, "ranking");
+        WaitForGo();
+        bo.Do("until W_GameIn/Text_Time", "write VeltraneMgrData.NetJinSuTime 2");
+
+        // This game's own clock is far from its end: only the rival's call can end the race here.
+        Game.Until("W_NetworkRank", 60);
+        Assert.True(Player.XingShiShiJian < Player.NetJinSuTime);
+        Assert.Equal(2, FinalOrder().Length);
+        Assert.Equal("0", bo.Do("until W_NetworkRank", "errors"));
+    }
+
+    [Fact]
     public void A_ranked_countdown_stops_when_the_opponent_leaves_and_a_quick_match_keeps_the_kind_of_race()
     {
         var bo = Meet(Distance, "ranking");

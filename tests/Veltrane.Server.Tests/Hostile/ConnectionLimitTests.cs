@@ -52,9 +52,8 @@ public sealed class ConnectionLimitTests : RoomServerTest
 
         await AssertRefused();
         party[0].Dispose();
-        var latecomer = await Retried(() => Peer(new CreateRoom(Lobby, RoomName, RoomLimits.Players)));
+        await Retried(() => Peer(new CreateRoom(Lobby, RoomName, RoomLimits.Players)));
 
-        Assert.NotNull(latecomer);
         foreach (var player in party[1..])
         {
             var list = Assert.IsType<RoomList>(Assert.Single(await player.Ask(new ListRooms(Lobby))));

@@ -81,22 +81,28 @@ public sealed class NetworkedObjectTests : RoomClientTest
     }
 
     [Fact]
-    public void Finish_calls_reach_their_targets_even_through_a_car_that_is_gone()
+    public void Finish_calls_go_only_through_ones_own_car_and_land_on_ones_own_where_the_callers_is_missing()
     {
         var rival = JoinRival();
+        var heardByRival = new List<RoomNotice.Called>();
+        rival.Noticed += notice => heardByRival.AddRange(notice is RoomNotice.Called called ? [called] : []);
         var mine = Client.CreateObject(Car, default, Quaternion.Identity)!.Require<StreamedCar>();
         var theirs = RivalCar(rival);
-        var view = theirs.Entity.Require<RoomView>();
 
+        Assert.Throws<InvalidOperationException>(
+            () => theirs.Entity.Require<RoomView>().Call(nameof(IFinishCalls.NetSceneFinish), CallTarget.All));
+        var view = mine.Entity.Require<RoomView>();
         view.Call(nameof(IFinishCalls.NetSceneFinish), CallTarget.Others);
         view.Call(nameof(IFinishCalls.NetPaiWeiFinish), CallTarget.All);
-        Settle();
-        Assert.Equal(["time"], theirs.Finishes);
+        RunUntil(() => heardByRival.Count == 2 && mine.Finishes.Count == 1);
+        Assert.Equal(["time"], mine.Finishes);
+        var me = Client.LocalPlayer.ActorNumber;
+        Assert.All(heardByRival, called => Assert.Equal((me, me), (called.Object.Owner, called.Sender)));
 
-        rival.Send(new RoomRequest.RemoveObject(1));
-        rival.Send(new RoomRequest.Call(new(1, 1), PeerRights.DistanceFinishCall, CallTarget.Others));
-        RunUntil(() => mine.Finishes is ["distance"]);
-        Assert.True(theirs.IsDestroyed);
+        rival.Send(new RoomRequest.CreateObject(2, "Car/missing"));
+        rival.Send(new RoomRequest.Call(new(rival.LocalPlayer.ActorNumber, 2), PeerRights.DistanceFinishCall, CallTarget.All));
+        RunUntil(() => mine.Finishes is ["time", "distance"]);
+        Assert.Empty(theirs.Finishes);
     }
 
     [Fact]

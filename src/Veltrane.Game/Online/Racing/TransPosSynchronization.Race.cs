@@ -54,7 +54,8 @@ public sealed partial class TransPosSynchronization
             W_321.Run(CountdownKind.Start);
             Race.IsPlay321 = true;
         }
-        if (!Race.IsNetOver)
+        // Every car runs the race, but only the player's own may tell the others of its finish.
+        if (!Race.IsNetOver && View.IsMine)
             TestFinish();
         DataUpTime -= Clock.Delta;
         if (DataUpTime <= 0 && !Race.IsNetOver)

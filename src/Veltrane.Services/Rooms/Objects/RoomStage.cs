@@ -66,8 +66,8 @@ internal sealed class RoomStage
             case RoomNotice.ObjectRemoved removed:
                 Remove(id => id == removed.Object);
                 break;
-            case RoomNotice.Called called:
-                // A finish must not get lost because the car it was called on has just left the race.
+            case RoomNotice.Called called when PeerRights.MayCallOn(called.Object, called.Sender):
+                // A finish must not get lost because this game could not make the caller's car, whose template it lacks.
                 (views.GetValueOrDefault(called.Object) ?? views.Values.FirstOrDefault(view => view.IsMine))?.Run(called.Name);
                 break;
         }

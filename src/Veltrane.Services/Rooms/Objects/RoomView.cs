@@ -24,7 +24,14 @@ public sealed class RoomView : Component
     internal ObjectId Id { get; private set; }
 
     /// <summary>Runs a method of <see cref="IFinishCalls"/>, by name, on this object in the games of the room.</summary>
-    public void Call(string name, CallTarget target) => stage?.Client.Send(new RoomRequest.Call(Id, name, target));
+    /// <exception cref="InvalidOperationException">The object is another player's: the server carries only an owner's calls.
+    /// </exception>
+    public void Call(string name, CallTarget target)
+    {
+        if (!IsMine)
+            throw new InvalidOperationException($"Only the game of its owner may call {name} on this object.");
+        stage?.Client.Send(new RoomRequest.Call(Id, name, target));
+    }
 
     internal void Bind(RoomStage stage, ObjectId id, RoomPlayer creator) => (this.stage, Id, Creator) = (stage, id, creator);
 
