@@ -1,10 +1,15 @@
+using Veltrane.Engine.Devices;
+using Veltrane.Game.Ads;
 using Veltrane.Game.Core;
 using Veltrane.Game.Panels;
+using Veltrane.Game.Tests.Ads;
 using Veltrane.Playtest;
+using Veltrane.Services.Ads;
+using Veltrane.Services.Settings;
 
 namespace Veltrane.Game.Tests.Chaos;
 
-public sealed class MonkeyTests : Play
+public sealed class MonkeyTests : AdPlay
 {
     // Every channel, every platform, and the server both up and lost.
     [Theory]
@@ -63,5 +68,33 @@ public sealed class MonkeyTests : Play
 
         Store(PlayerSaveStr.userCoin, -1);
         Assert.Contains("-1 coins", Assert.Throws<PlaytestException>(ledger.Audit).Message);
+    }
+
+    [Fact]
+    public void The_ledger_owes_each_lottery_video_its_own_draw_when_the_next_comes_on_as_it_closes_and_no_draw_without_one()
+    {
+        StartOn(ADTYPE.adYarq);
+        Player.SavePrefs(table_cars.LotteryCarId);
+        var ledger = new Ledger();
+        Game.BeforeFrame += ledger.Audit;
+        Game.Click("W_MainUI/choujiang_Button");
+        Game.Click("W_Choujiang/Kanguanggao_Button");
+        Game.Until("VideoAd", 1);
+        var first = AdStage.Current.Showing.Single();
+        Game.Wait(0.5f);
+
+        // A second press on the watch button that was on its way before the first video came on the screen.
+        ADSMgr.Required.ShowAd(ADType._chouJiang);
+        Game.Tap(Key.Escape);
+        Assert.NotSame(first, Assert.Single(AdStage.Current.Showing));
+        Game.Wait(0.5f);
+        Game.Click("VideoAd/CloseButton");
+        Game.Wait(0.5f);
+
+        AssertHidden("VideoAd");
+        Assert.Equal(2, ledger.Payments);
+
+        ADSMgr.Required.IsVideoAdComplete = true;
+        Assert.Contains("were due", Assert.Throws<PlaytestException>(() => Game.Wait(0.5f)).Message);
     }
 }

@@ -62,7 +62,8 @@ public sealed class CloudTableTests : IAsyncLifetime
     [InlineData("PATCH", Codes + "/record?id=GUESS", """{"isGet":true}""", 404, "object not found for GUESS")]
     [InlineData("POST", Versions, """{"Ver":"9"}""", 403, "cannot create")]
     [InlineData("PATCH", Versions + "/record?id=current", """{"Ver":"9"}""", 403, "cannot change")]
-    public async Task ABadRequestIsToldWhyAndChangesNothing(string method, string path, string? body, int status, string why)
+    public async Task A_bad_request_is_told_why_and_changes_nothing(
+        string method, string path, string? body, int status, string why)
     {
         string id = await player.JoinAsync("Ada");
         string code = await OperatorJobs.AddCodeAsync(folder.FullName, 500);

@@ -83,7 +83,7 @@ public sealed class CloudClientTests : IAsyncLifetime
     [InlineData(404, "Not Found")]
     [InlineData(409, """{"error":5}""")]
     [InlineData(500, "0=1700000000000")]
-    public void RubbishFailsEveryKindOfRequest(int status, string body)
+    public void Rubbish_fails_every_kind_of_request(int status, string body)
     {
         using var rubbish = FaultyServer.Answering(status, body);
         Use(rubbish.Address);

@@ -32,7 +32,10 @@ internal sealed class Shopper(Driver game)
             var (index, _) = game.Widget("W_Achieve/Content").AllInChildren<UguiUIRenWuItem>().Index()
                 .First(row => row.Item.b_lingqu.Shown && Player.TaskIsSuck(row.Item.RenWu!));
             string claim = $"W_Achieve/Content/#{index}/b_lingqu";
-            game.Until(() => game.CanClick(claim) || ScrollOn(), "the achievement did not come into view");
+            // While the page still ignores presses, scrolling would only carry the row past the view.
+            game.Until(
+                () => game.CanClick(claim) || (UiSystem.Heeds(game.Widget(claim)) && ScrollOn()),
+                "the achievement did not come into view");
             Press(claim, Home);
         }
     }

@@ -14,9 +14,12 @@ public sealed class Ledger
     private const float VideoPaysWithin = 0.2f;
 
     private readonly HashSet<string> paid = [];
+
+    /// <summary>The videos that may still pay, oldest first: the one on the screen, and those that have just left it.</summary>
+    private readonly List<VideoClaim> claims = [];
+
     private Snapshot before;
     private int races, videos;
-    private double videoEndedAt = double.MinValue;
 
     public Ledger()
     {
@@ -34,10 +37,13 @@ public sealed class Ledger
         var now = Snapshot.Take();
         if (now.Coins < 0 || now.Diamonds < 0)
             throw new PlaytestException($"the purse holds {now.Coins} coins and {now.Diamonds} diamonds");
-        if (now.Video is not null && !ReferenceEquals(before.Video, now.Video))
-            videos++;
-        if (before.Video is not null && !ReferenceEquals(before.Video, now.Video))
-            videoEndedAt = Clock.Time;
+        if (!ReferenceEquals(before.Video, now.Video))
+        {
+            claims.Find(claim => ReferenceEquals(claim.Video, before.Video))?.EndedAt = Clock.Time;
+            if (now.Video is not null)
+                claims.Add(new(now.Video, ++videos));
+        }
+        claims.RemoveAll(claim => claim.IsPaid || Clock.Time >= claim.EndedAt + VideoPaysWithin);
         if (now.Coins > before.Coins || now.Diamonds > before.Diamonds)
             Explain(now);
         if (now.Kilometres < before.Kilometres)
@@ -48,7 +54,11 @@ public sealed class Ledger
     private void Explain(Snapshot now)
     {
         var due = Earned(now).Where(reward => paid.Add(reward.Name)).ToList();
+        var videosDue = VideoRewards(now, due).Where(reward => paid.Add(reward.Name)).ToList();
+        due.AddRange(videosDue);
         Payments += due.Count;
+        foreach (var reward in due)
+            reward.Claim?.IsPaid = true;
         Check(Currency.Coins, now.Coins - before.Coins);
         Check(Currency.Diamonds, now.Diamonds - before.Diamonds);
 
@@ -60,7 +70,7 @@ public sealed class Ledger
         }
     }
 
-    /// <summary>Everything that the player has a claim to, paid or not.</summary>
+    /// <summary>Everything but videos that the player has a claim to, paid or not.</summary>
     private IEnumerable<Reward> Earned(Snapshot now)
     {
         foreach (var task in table_chengjiu.GetAll().Where(task => task.id <= Player.GetRenwuSuckByType(task.type)))
@@ -81,23 +91,50 @@ public sealed class Ledger
             yield return new($"sign-in of {Player.signData:d}", day.type == SignInGift.Coins ? Currency.Coins : Currency.Diamonds,
                 day.type == SignInGift.Car ? day.value2 : day.value);
         }
-        // Most networks pay as a video ends; the aggregation network pays as it comes on the screen.
-        if (now.Video is not null || Clock.Time < videoEndedAt + VideoPaysWithin)
-            yield return VideoReward(now);
+    }
+
+    // Most networks pay as a video ends, the aggregation network as it comes on the screen. The next video may already be on
+    // the screen when the last one pays, so the videos pay in turn, the oldest first, for what the other rewards leave over.
+    private IEnumerable<Reward> VideoRewards(Snapshot now, List<Reward> others)
+    {
+        var currency = now.Diamonds > before.Diamonds ? Currency.Diamonds : Currency.Coins;
+        long gain = currency == Currency.Diamonds ? now.Diamonds - before.Diamonds : now.Coins - before.Coins;
+        long left = gain - others.Where(reward => reward.Currency == currency).Sum(reward => (long)reward.Most);
+        foreach (var claim in claims)
+        {
+            var reward = VideoReward(now, claim, currency);
+            if (left <= 0)
+                yield break;
+            if (paid.Contains(reward.Name))
+                continue;
+            left -= reward.Most;
+            yield return reward;
+        }
     }
 
     // A race's coins are multiplied only once, however many videos the player gets to see.
-    private Reward VideoReward(Snapshot now)
+    private Reward VideoReward(Snapshot now, VideoClaim claim, Currency currency)
     {
         if (now.ShowsResult)
-            return new($"multiple of race {races}", Currency.Coins, now.RaceCoins * Player.GetFanbei);
-        return now.Diamonds > before.Diamonds
-            ? new($"video {videos}", Currency.Diamonds, MostDiamondsForVideo)
-            : new($"video {videos}", Currency.Coins, MostCoinsForVideo);
+            return new($"multiple of race {races}", Currency.Coins, now.RaceCoins * Player.GetFanbei, claim);
+        int most = currency == Currency.Diamonds ? MostDiamondsForVideo : MostCoinsForVideo;
+        return new($"video {claim.Number}", currency, most, claim);
     }
 
-    /// <summary>A reward, by a name that it has only once, and the most that it can be worth.</summary>
-    private readonly record struct Reward(string Name, Currency Currency, int Most);
+    /// <summary>A reward, by a name that it has only once, the most that it can be worth, and the video that earned it.</summary>
+    private readonly record struct Reward(string Name, Currency Currency, int Most, VideoClaim? Claim = null);
+
+    /// <summary>A video that came on the screen, and may pay once: while it is there, or a moment after it has gone.</summary>
+    private sealed class VideoClaim(HouseAd video, int number)
+    {
+        public HouseAd Video => video;
+
+        public int Number => number;
+
+        public double EndedAt { get; set; } = double.MaxValue;
+
+        public bool IsPaid { get; set; }
+    }
 
     private readonly record struct Snapshot(
         int Coins, int Diamonds, float Kilometres, int RaceCoins, bool ShowsResult, bool ShowsLevel, HouseAd? Video)
