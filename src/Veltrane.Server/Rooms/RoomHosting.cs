@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 using Veltrane.Protocol.Rooms;
+using Veltrane.Server.Connections;
 
 namespace Veltrane.Server.Rooms;
 
@@ -18,7 +19,8 @@ internal static class RoomHosting
         {
             options.KeepAliveInterval = RoomWire.PingInterval;
             options.ClientTimeoutInterval = RoomWire.SilenceLimit;
-            options.HandshakeTimeout = RoomWire.SilenceLimit;
+            // Closing a connection that never finished its handshake takes a moment more, which the limit must hold too.
+            options.HandshakeTimeout = SilenceWatch.Allowance;
             options.MaximumReceiveMessageSize = RoomLimits.MessageBytes;
         });
         services.RemoveAll<IHubProtocol>();
