@@ -82,6 +82,7 @@ public sealed partial class World : IDisposable
     public void Step(float elapsed)
     {
         float delta = MathF.Min(elapsed, LongestFrame);
+        Inbox.BeginFrame();
         Clock.BeginFrame(delta);
         StartNewComponents();
         Input.BeginFrame(delta);

@@ -6,7 +6,7 @@ namespace Veltrane.Engine;
 public sealed class Inbox
 {
     private readonly ConcurrentQueue<Action> posted = new();
-    private int inFlight;
+    private int inFlight, due;
 
     /// <summary>How many tracked tasks have not finished.</summary>
     public int InFlight => Volatile.Read(ref inFlight);
@@ -22,10 +22,16 @@ public sealed class Inbox
     /// <summary>Blocks until nothing is in flight; tells whether that happened in time. For drivers and tests only.</summary>
     public bool WaitUntilIdle(TimeSpan limit) => InFlight == 0 || SpinWait.SpinUntil(() => InFlight == 0, limit);
 
-    // What arrives during the delivery waits for the next frame, so a busy sender cannot hold a frame up.
+    /// <summary>
+    /// Marks what the coming frame delivers: what was posted before it began. What arrives while it runs waits for the next
+    /// frame, however quickly a sender answers, so that a seeded run plays the same way again, and a busy sender cannot hold
+    /// a frame up.
+    /// </summary>
+    internal void BeginFrame() => due = posted.Count;
+
     internal void Deliver()
     {
-        for (int count = posted.Count; count > 0 && posted.TryDequeue(out var callback); count--)
+        for (; due > 0 && posted.TryDequeue(out var callback); due--)
             Log.Guard(callback);
     }
 

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO.Pipelines;
+using System.Runtime.CompilerServices;
 
 namespace Veltrane.Server.Connections;
 
@@ -10,6 +11,8 @@ internal sealed class HearingReader(PipeReader inner, SilenceWatch watch) : Pipe
     private long unread;
     private ReadOnlySequence<byte> lastBuffer;
 
+    // Every read of every connection passes here, so the waits reuse their state rather than leave garbage.
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
     public override async ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default) =>
         Heard(await inner.ReadAsync(cancellationToken).ConfigureAwait(false));
 

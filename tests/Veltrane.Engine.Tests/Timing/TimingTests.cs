@@ -46,4 +46,26 @@ public sealed class TimingTests : WorldTest
         Run(3);
         AssertDiary("3 2 3 2 go");
     }
+
+    [Fact]
+    public void What_another_thread_posts_while_a_frame_runs_arrives_in_the_next_frame_however_quickly_it_posts()
+    {
+        new Entity("sender").With(new QuickSender(World.Inbox, Diary)).Spawn();
+        Run();
+        AssertDiary("sent");
+        Run();
+        AssertDiary("arrived");
+    }
+
+    /// <summary>As it starts, early in a frame, has another thread post to the inbox and waits until it has.</summary>
+    private sealed class QuickSender(Inbox inbox, List<string> diary) : Component
+    {
+        protected override void OnStart()
+        {
+            var sender = new Thread(() => inbox.Post(() => diary.Add("arrived")));
+            sender.Start();
+            sender.Join();
+            diary.Add("sent");
+        }
+    }
 }

@@ -49,4 +49,29 @@ public sealed class SingletonTests : BareGarage
         Assert.Equal(["nested", "reward"], done);
         Assert.Equal(1, Log.FaultCount);
     }
+
+    [Fact]
+    public void Work_that_another_thread_queues_while_a_frame_runs_waits_for_the_next_frame_however_quick_the_thread()
+    {
+        var done = new List<string>();
+        Enter("road", new ThreadHelper(), new QuickWorker(done));
+        Frame();
+        Assert.Equal(["queued"], done);
+
+        Frame();
+
+        Assert.Equal(["queued", "ran"], done);
+    }
+
+    /// <summary>As it starts, before the dispatcher's turn in the frame, has another thread queue work, and waits.</summary>
+    private sealed class QuickWorker(List<string> done) : Component
+    {
+        protected override void OnStart()
+        {
+            var worker = new Thread(() => ThreadHelper.QueueOnMainThread(() => done.Add("ran")));
+            worker.Start();
+            worker.Join();
+            done.Add("queued");
+        }
+    }
 }

@@ -4,14 +4,19 @@ namespace Veltrane.Game.Core;
 public sealed class ThreadHelper : GameInst<ThreadHelper>
 {
     private static Thread? mainThread;
-    private readonly List<Action> actions = [];
+
+    /// <summary>What other threads have queued, with the frame that was running or had just run as they did.</summary>
+    private readonly List<(long Frame, Action Action)> actions = [];
 
     /// <summary>The dispatcher that was created last.</summary>
     public static ThreadHelper? Current { get; private set; }
 
     public static bool IsMainThread() => Thread.CurrentThread == mainThread;
 
-    /// <summary>Runs the action at once on the main thread; from any other thread, in the next frame.</summary>
+    /// <summary>
+    /// Runs the action at once on the main thread; from any other thread, in the next frame, however quickly that thread was,
+    /// so that a seeded run plays the same way again.
+    /// </summary>
     public static void QueueOnMainThread(Action action)
     {
         if (IsMainThread())
@@ -21,7 +26,7 @@ public sealed class ThreadHelper : GameInst<ThreadHelper>
         }
         var pending = Current?.actions ?? throw new InvalidOperationException("There is no dispatcher for the main thread.");
         lock (pending)
-            pending.Add(action);
+            pending.Add((Clock.Frame, action));
     }
 
     public static void QueueOnThreadPool(WaitCallback callback, object? state) => ThreadPool.QueueUserWorkItem(callback, state);
@@ -47,8 +52,8 @@ public sealed class ThreadHelper : GameInst<ThreadHelper>
         Action[] batch;
         lock (actions)
         {
-            batch = actions.ToArray();
-            actions.Clear();
+            batch = [.. actions.Where(queued => queued.Frame < Clock.Frame).Select(queued => queued.Action)];
+            actions.RemoveAll(queued => queued.Frame < Clock.Frame);
         }
         // One by one, because the actions behind a failing one may be rewards.
         foreach (var action in batch)
