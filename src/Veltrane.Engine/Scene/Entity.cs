@@ -91,6 +91,23 @@ public sealed partial class Entity(string name) : SceneItem
     /// <summary>Whether this is the other object or lies under it.</summary>
     public bool IsWithin(Entity other) => this == other || Parent?.IsWithin(other) == true;
 
+    /// <summary>
+    /// Whether this object is drawn over the other: where their ways up meet, its branch comes later among the siblings.
+    /// False when one lies in the other or they share no ancestor.
+    /// </summary>
+    public bool IsDrawnOver(Entity other)
+    {
+        for (var mine = this; mine.Parent is { } parent; mine = parent)
+        {
+            for (var theirs = other; theirs.Parent is { } meeting; theirs = meeting)
+            {
+                if (meeting == parent)
+                    return mine != theirs && mine.SiblingIndex > theirs.SiblingIndex;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Destroys every child at once.</summary>
     public void DestroyChildren()
     {

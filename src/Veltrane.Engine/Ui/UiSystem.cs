@@ -23,6 +23,12 @@ public sealed class UiSystem
         internal set;
     }
 
+    /// <summary>
+    /// Whether a press or a key of the player's is being handled now, so that what it closes is known to be the player's
+    /// doing and not something that closed by itself.
+    /// </summary>
+    public bool IsTakingInput { get; private set; }
+
     /// <summary>While a field takes text, the pixels beside which an input method should show its choices.</summary>
     public Area? TextInputArea => Focus is { } focus ? UiPlace.Of(focus.Entity)?.Pixels : null;
 
@@ -110,10 +116,19 @@ public sealed class UiSystem
 
     private void Take(InputEvent input)
     {
-        if (input.Kind is InputEventKind.KeyDown or InputEventKind.Text or InputEventKind.Composition)
-            keys.Take(input);
-        else
-            pointers.Take(input);
+        bool outer = IsTakingInput;
+        IsTakingInput = true;
+        try
+        {
+            if (input.Kind is InputEventKind.KeyDown or InputEventKind.Text or InputEventKind.Composition)
+                keys.Take(input);
+            else
+                pointers.Take(input);
+        }
+        finally
+        {
+            IsTakingInput = outer;
+        }
     }
 
     private void SortCanvases()

@@ -3,7 +3,8 @@ namespace Veltrane.Game.Panels;
 /// <summary>A screen of the game: set up once, opened any number of times, hidden with all its state, closed for good.</summary>
 /// <remarks>
 /// A panel that has just appeared drops presses and keys for the time of a double click, so that the second press of a
-/// double click, or a key pressed twice, cannot act on the panel that the first one opened.
+/// double click, or a key pressed twice, cannot act on the panel that the first one opened. So does a panel that the player
+/// has just uncovered by closing or hiding the one in front of it with a press or a key.
 /// </remarks>
 public abstract class UIPanel : NetBehaviour, IPanel, IInputGuard
 {
@@ -11,7 +12,7 @@ public abstract class UIPanel : NetBehaviour, IPanel, IInputGuard
     public const float SecondPressSeconds = 0.4f;
 
     protected readonly List<SubPanelInfo> mSubPanelInfos = [];
-    private double appearedAt = double.NegativeInfinity;
+    private double guardedFrom = double.NegativeInfinity;
     protected IUIData? mUIData;
     private Action? mOnClosed;
 
@@ -27,7 +28,7 @@ public abstract class UIPanel : NetBehaviour, IPanel, IInputGuard
     /// <summary>The player's data, which nearly every panel shows or changes.</summary>
     protected static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
-    public bool IsGuarding => !AnswersAtOnce && Clock.Time < appearedAt + SecondPressSeconds;
+    public bool IsGuarding => !AnswersAtOnce && Clock.Time < guardedFrom + SecondPressSeconds;
 
     /// <summary>Whether its controls answer from the moment it appears; only for a panel that never replaces another.</summary>
     protected virtual bool AnswersAtOnce => false;
@@ -96,5 +97,18 @@ public abstract class UIPanel : NetBehaviour, IPanel, IInputGuard
 
     protected override void OnBeforeDestroy() => ClearUIComponents();
 
-    protected sealed override void OnActivate() => appearedAt = Clock.Time;
+    protected sealed override void OnActivate() => guardedFrom = Clock.Time;
+
+    // Only a press or a key uncovers a panel to the player's hand: a toast, a timer or a loading screen that goes by itself
+    // leaves what lies behind it answering.
+    protected sealed override void OnDeactivate()
+    {
+        if (!World.Current.Ui.IsTakingInput)
+            return;
+        foreach (var behind in PanelRegistry.Inst.Panels)
+        {
+            if (behind != this && behind.IsRunning && Entity.IsDrawnOver(behind.Entity))
+                behind.guardedFrom = Clock.Time;
+        }
+    }
 }

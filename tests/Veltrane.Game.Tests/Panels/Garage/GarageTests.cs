@@ -1,12 +1,36 @@
+using Veltrane.Engine;
 using Veltrane.Engine.Devices;
 using Veltrane.Game.Core;
 using Veltrane.Game.Panels;
+using Veltrane.Playtest;
 
 namespace Veltrane.Game.Tests.Panels.Garage;
 
 public sealed class GarageTests : Play
 {
+    // A game in which the chest's free diamonds lie under the settings' close button once the settings have closed.
+    private const int SeedWithTheChest = 6;
+    private const float DoubleClickGap = 0.1f;
+
     private static table_cars SecondCar => table_cars.GetByOrderID(2)!;
+
+    [Fact]
+    public void A_double_click_on_the_settings_close_button_does_not_press_the_chest_under_it()
+    {
+        Options = Options with { Seed = SeedWithTheChest };
+        StartInGarage();
+        Game.Click("W_MainUI/Set_Button");
+        Game.Wait(1);
+        var pixel = Game.Aim("W_Set/Close_Button");
+        Game.ClickAt(pixel);
+        Assert.True(World.Current.Ui.WidgetAt(pixel)?.IsWithin(Game.Widget("W_DownUI/baoxiang")), "the chest is not under it");
+
+        Game.Wait(DoubleClickGap - (3 * Driver.FrameSeconds));
+        Game.ClickAt(pixel);
+        Game.Wait(1);
+        AssertHidden("W_Set", "W_Movie");
+        AssertShown("W_DownUI/baoxiang");
+    }
 
     [Theory]
     [InlineData("Button_Chinese", "开始")]
