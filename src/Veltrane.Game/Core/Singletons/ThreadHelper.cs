@@ -52,6 +52,9 @@ public sealed class ThreadHelper : GameInst<ThreadHelper>
         Action[] batch;
         lock (actions)
         {
+            // Nearly every frame has nothing queued, and such a frame should leave no garbage.
+            if (actions.Count == 0)
+                return;
             batch = [.. actions.Where(queued => queued.Frame < Clock.Frame).Select(queued => queued.Action)];
             actions.RemoveAll(queued => queued.Frame < Clock.Frame);
         }
