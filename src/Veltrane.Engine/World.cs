@@ -55,6 +55,12 @@ public sealed partial class World : IDisposable
     /// <summary>Set by the game to ask the host to close.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>
+    /// Raised once when the world ends, before any object is destroyed: the game's last moment to keep what the player has
+    /// earned, however the window was closed.
+    /// </summary>
+    public event Action? Ending;
+
     internal TweenRunner Tweens { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -104,6 +110,11 @@ public sealed partial class World : IDisposable
     {
         if (current != this)
             return;
+        if (Ending is { } ending)
+        {
+            Ending = null;
+            Log.Guard(ending);
+        }
         DestroyRoots(spareKept: false);
         current = null;
     }

@@ -50,6 +50,8 @@ public sealed partial class VeltraneMgr : NetInst<VeltraneMgr>
         World.Current.TargetFrameRate = FrameRate;
         AnalyticsLogger.Current.Start(BuildSettings.Current.AnalyticsKey, GM_Order.Required.adType.ToString());
         GetNetGameVer(false);
+        // Closing the game is a way out of a result as well.
+        World.Current.Ending += VeltraneMgrData.Inst.SettleOwedRace;
     }
 
     protected override void OnFrame() => UpdateAction?.Invoke();

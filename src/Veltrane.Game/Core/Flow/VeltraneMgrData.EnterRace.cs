@@ -43,7 +43,7 @@ public sealed partial class VeltraneMgrData
         Car.InitAudio();
         ChaoCheCount = HistoryMaxSpeedJS = 0;
         XingShiLiCheng = XingShiShiJian = NetLength = 0;
-        IsInNetSceneError = false;
+        IsInNetSceneError = settlementDue = false;
         RefLiveByCoin = RefLiveBMoving = IsShowDouble = 1;
         ShengYaMgrData.Inst.ReSetRelayRaceLiveTime(false);
         DriveOff(resetSpeed: true);

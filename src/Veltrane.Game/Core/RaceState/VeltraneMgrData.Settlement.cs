@@ -15,6 +15,9 @@ public sealed partial class VeltraneMgrData
 
     private int _fanbei = 2;
 
+    /// <summary>A result is on the screen whose coins are not paid yet.</summary>
+    private bool settlementDue;
+
     /// <summary>The multiplier on offer for this result. Writing draws a new one, whatever is written.</summary>
     public int GetFanbei
     {
@@ -51,6 +54,21 @@ public sealed partial class VeltraneMgrData
         int amount = int.CreateSaturating((long)num * BenChangCoin);
         Log.Error($"获得了金币{amount}");
         Settle(amount);
+    }
+
+    /// <summary>Marks the race whose result is being shown as owed: the first way out of it pays it.</summary>
+    public void OweSettlement() => settlementDue = true;
+
+    /// <summary>
+    /// Pays the race on the result once, with the multiplier 1. Every way out of the result does this, closing the game too,
+    /// so what the player was shown is paid however they leave, and never twice.
+    /// </summary>
+    public void SettleOwedRace()
+    {
+        if (!settlementDue)
+            return;
+        settlementDue = false;
+        JieSuanData(1);
     }
 
     /// <summary>Settles the race, paying only for its score.</summary>

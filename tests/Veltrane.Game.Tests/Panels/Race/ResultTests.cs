@@ -33,6 +33,48 @@ public sealed class ResultTests : RacePlay
         Assert.Equal(coins, Player.UserCoin);
     }
 
+    /// <summary>How far a race has gone when the game is closed, in the order a player meets them.</summary>
+    public enum Closed
+    {
+        AtPause,
+        AtRevive,
+        AtResult,
+        AtOffer,
+        DuringTheVideo,
+        InTheGarage,
+    }
+
+    [Theory]
+    [InlineData(Closed.AtPause)]
+    [InlineData(Closed.AtRevive)]
+    [InlineData(Closed.AtResult)]
+    [InlineData(Closed.AtOffer)]
+    [InlineData(Closed.DuringTheVideo)]
+    [InlineData(Closed.InTheGarage)]
+    public void Closing_the_game_pays_a_result_on_the_screen_once_and_a_race_not_yet_over_not_at_all(Closed closed)
+    {
+        StartInGarage();
+        Race(RaceMode.Endless);
+        Player.ChaoCheCount = 12;
+        if (closed == Closed.AtPause)
+        {
+            Game.Tap(Key.Escape);
+            AssertShown("W_Pause");
+        }
+        else
+        {
+            GoTo(closed);
+        }
+        var (coins, score) = (Player.BenChangCoin, (int)Player.BenChangJiFen);
+        bool shown = closed >= Closed.AtResult;
+
+        Restart();
+        Restart();
+        Assert.Equal(
+            shown ? (coins, score, 12) : (0, 0, 0),
+            (Player.UserCoin, Player.HistoryMaxJiFen, Player.LeiJiChaoYueCheLiang));
+    }
+
     [Theory]
     [InlineData(RaceMode.Endless, 49, "New record!", "New best", "50")]
     [InlineData(RaceMode.Endless, 50, "Score 50", "Best", "50")]
@@ -161,6 +203,30 @@ public sealed class ResultTests : RacePlay
         Game.Click("W_ComRewardTips/Button_ok");
         Game.Click("W_GameSuck/next_Button");
         AssertShown("W_GameSuck_2");
+    }
+
+    // Plays on from a race to the point where it is closed.
+    private void GoTo(Closed closed)
+    {
+        Crash();
+        if (closed == Closed.AtRevive)
+            return;
+        Game.Click("W_GameFail/Cancel_Button");
+        AssertShown("W_GameSuck");
+        if (closed == Closed.AtResult)
+            return;
+        Game.Click("W_GameSuck/next_Button");
+        AssertShown("W_GameSuck_2");
+        if (closed == Closed.AtOffer)
+            return;
+        if (closed == Closed.DuringTheVideo)
+        {
+            Game.Click("W_GameSuck_2/kanguanggao_Button");
+            Game.Until("VideoAd", 1);
+            return;
+        }
+        Game.Click("W_GameSuck_2/Main_Button");
+        Game.Until("W_DownUI");
     }
 
     private string[] Texts(params string[] widgets) => [.. widgets.Select(widget => Game.Text($"W_GameSuck/{widget}"))];

@@ -10,7 +10,7 @@ internal static class RaceExit
     /// <summary>Makes a button settle the race, take one of these ways and close its panel.</summary>
     public static void Wire(UIPanel panel, Button button, Action way) => button.AddAudioListener(() =>
     {
-        Player.JieSuanData(1);
+        Player.SettleOwedRace();
         way();
         panel.CloseSelf();
     });

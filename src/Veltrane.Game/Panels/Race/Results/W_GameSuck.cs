@@ -82,6 +82,7 @@ public sealed partial class W_GameSuck : UIPanel<W_GameSuckData>
     private void Record()
     {
         recorded = true;
+        Player.OweSettlement();
         KeepRecords();
         var mode = ShengYaMgrData.Inst.type;
         LvInfo.Active = mode == RaceMode.Career;

@@ -27,6 +27,7 @@ public sealed class W_GameSuck_2 : UIPanel<W_GameSuck_2Data>
         RaceExit.Wire(this, Restart_Button, RaceExit.Again);
         RaceExit.Wire(this, next_Button, RaceExit.ToNextStage);
         kanguanggao_Button.AddAudioListener(() => ADSMgr.Required.ShowAd(ADType._double));
+        Player.OweSettlement();
         Player.GetFanbei = default;
         var career = ShengYaMgrData.Inst;
         next_Button.Shown = career is { type: RaceMode.Career, isSuck: true }
