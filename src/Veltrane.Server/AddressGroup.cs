@@ -7,13 +7,22 @@ namespace Veltrane.Server;
 internal static class AddressGroup
 {
     private const int IPv6NetworkBytes = 8;
+    private const int IPv6NetworkBits = IPv6NetworkBytes * 8;
 
-    // One machine on IPv6 commonly has a whole network of 64-bit prefix to itself, and can speak from any of its addresses.
+    // One machine on IPv6 commonly has a whole network of 64-bit prefix to itself, and can speak from any of its addresses,
+    // so the group is that network, written as an operator would write it: 2001:db8:1:2::/64.
     public static string Of(IPAddress? sender) => sender switch
     {
         null => "",
         { IsIPv4MappedToIPv6: true } => sender.MapToIPv4().ToString(),
-        { AddressFamily: AddressFamily.InterNetworkV6 } => Convert.ToHexString(sender.GetAddressBytes(), 0, IPv6NetworkBytes),
+        { AddressFamily: AddressFamily.InterNetworkV6 } => $"{NetworkOf(sender)}/{IPv6NetworkBits}",
         _ => sender.ToString(),
     };
+
+    private static IPAddress NetworkOf(IPAddress sender)
+    {
+        var bytes = sender.GetAddressBytes();
+        Array.Clear(bytes, IPv6NetworkBytes, bytes.Length - IPv6NetworkBytes);
+        return new IPAddress(bytes);
+    }
 }

@@ -70,6 +70,7 @@ public sealed class GameServer : IAsyncDisposable
         });
         builder.Services.AddSingleton(options);
         builder.Services.AddSingleton<ConnectionGate>();
+        builder.Services.AddSingleton<PeerLog>();
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton(options.Time);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
@@ -85,6 +86,7 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         var app = builder.Build();
+        app.RefuseNegotiation();
         app.MapRooms();
         app.MapCloudTables();
         app.MapGet(CloudWire.HealthPath, Say(() => CloudWire.HealthAnswer));

@@ -2,7 +2,6 @@ using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Connections.Features;
-using Microsoft.Extensions.Logging;
 
 namespace Veltrane.Server.Connections;
 
@@ -10,7 +9,7 @@ namespace Veltrane.Server.Connections;
 /// What every new connection passes first: an address that already holds its share of connections is turned away at once,
 /// and the others get a <see cref="SilenceWatch"/> that the web host's heartbeat checks each second.
 /// </summary>
-internal sealed class ConnectionGate(ServerOptions options, ILogger<ConnectionGate> log)
+internal sealed class ConnectionGate(ServerOptions options, PeerLog log)
 {
     private const string RefusalText = "Too many connections from one address.";
 
@@ -21,7 +20,6 @@ internal sealed class ConnectionGate(ServerOptions options, ILogger<ConnectionGa
 
     private readonly Lock counting = new();
     private readonly Dictionary<string, int> open = [];
-    private readonly HashSet<string> warned = [];
 
     public ConnectionDelegate Guard(ConnectionDelegate next) => connection => PassAsync(connection, next);
 
@@ -30,6 +28,7 @@ internal sealed class ConnectionGate(ServerOptions options, ILogger<ConnectionGa
         var address = AddressGroup.Of((connection.RemoteEndPoint as IPEndPoint)?.Address);
         if (!TryEnter(address))
         {
+            log.Refused(address, $"it holds {options.ConnectionsPerAddress} connections already");
             await connection.Transport.Output.WriteAsync(Refusal).ConfigureAwait(false);
             return;
         }
@@ -40,7 +39,7 @@ internal sealed class ConnectionGate(ServerOptions options, ILogger<ConnectionGa
             var transport = connection.Transport;
             connection.Transport = new HeardPipe(new HearingReader(transport.Input, watch), transport.Output);
             connection.Features.Set(watch);
-            connection.Features.Get<IConnectionHeartbeatFeature>()?.OnHeartbeat(HangUpIfSilent, (watch, connection));
+            connection.Features.Get<IConnectionHeartbeatFeature>()?.OnHeartbeat(HangUpIfSilent, (watch, connection, address));
             await next(connection).ConfigureAwait(false);
         }
         finally
@@ -49,11 +48,14 @@ internal sealed class ConnectionGate(ServerOptions options, ILogger<ConnectionGa
         }
     }
 
-    private static void HangUpIfSilent(object state)
+    private void HangUpIfSilent(object state)
     {
-        var (watch, connection) = ((SilenceWatch, ConnectionContext))state;
-        if (watch.HasFallenSilent())
-            connection.Abort(new ConnectionAbortedException("The client fell silent."));
+        var (watch, connection, address) = ((SilenceWatch, ConnectionContext, string))state;
+        if (!watch.HasFallenSilent())
+            return;
+
+        log.Refused(address, "it fell silent");
+        connection.Abort(new ConnectionAbortedException("The client fell silent."));
     }
 
     private bool TryEnter(string address)
@@ -66,10 +68,6 @@ internal sealed class ConnectionGate(ServerOptions options, ILogger<ConnectionGa
                 open[address] = count + 1;
                 return true;
             }
-
-            // Once for each time the address reaches its share, so that a flood of refusals does not flood the log too.
-            if (warned.Add(address))
-                log.LogWarning("Refusing connections from {Address}, which holds {Count} already", address, count);
             return false;
         }
     }
@@ -80,7 +78,6 @@ internal sealed class ConnectionGate(ServerOptions options, ILogger<ConnectionGa
         {
             if (--open[address] == 0)
                 open.Remove(address);
-            warned.Remove(address);
         }
     }
 }

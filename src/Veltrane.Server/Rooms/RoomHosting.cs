@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Routing;
 using Microsoft.AspNetCore.SignalR.Protocol;
@@ -26,6 +27,23 @@ internal static class RoomHosting
         services.RemoveAll<IHubProtocol>();
         services.AddSingleton<IHubProtocol, StrictHubProtocol>();
     }
+
+    /// <summary>
+    /// Refuses every request under the hub's path but the connection itself. The game connects over WebSockets straight
+    /// away; a negotiation would make the host keep a connection in waiting for each request, which a flood turns into
+    /// gigabytes held.
+    /// </summary>
+    public static void RefuseNegotiation(this IApplicationBuilder app) => app.Use((context, next) =>
+    {
+        if (!context.Request.Path.StartsWithSegments(RoomWire.Path, out var rest) || !rest.HasValue || rest == "/")
+            return next(context);
+
+        var sender = AddressGroup.Of(context.Connection.RemoteIpAddress);
+        context.RequestServices.GetRequiredService<PeerLog>().Refused(sender, "a request that the room service does not serve");
+        context.Response.StatusCode = StatusCodes.Status404NotFound;
+        context.Response.Headers.Connection = "close";
+        return Task.CompletedTask;
+    });
 
     public static void MapRooms(this IEndpointRouteBuilder routes) =>
         routes.MapHub<RoomHub>(RoomWire.Path, options =>

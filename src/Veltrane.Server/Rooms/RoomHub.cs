@@ -1,12 +1,11 @@
 using Microsoft.AspNetCore.SignalR;
-using Microsoft.Extensions.Logging;
 using Veltrane.Protocol.Rooms;
 using Veltrane.Server.Connections;
 
 namespace Veltrane.Server.Rooms;
 
 /// <summary>The door of the realtime service: it lets sound requests through and hangs up on the senders of others.</summary>
-internal sealed class RoomHub(RoomDirectory directory, ILogger<RoomHub> log) : Hub
+internal sealed class RoomHub(RoomDirectory directory, PeerLog log) : Hub
 {
     public override Task OnConnectedAsync()
     {
@@ -41,7 +40,7 @@ internal sealed class RoomHub(RoomDirectory directory, ILogger<RoomHub> log) : H
         if (guest.IsGone)
             return;
 
-        log.LogWarning("Dropped connection {Connection} for {Offence}", Context.ConnectionId, offence);
+        log.Refused(AddressGroup.Of(Context.GetHttpContext()?.Connection.RemoteIpAddress), $"dropped for {offence}");
         directory.Dismiss(guest);
         Context.Abort();
     }
