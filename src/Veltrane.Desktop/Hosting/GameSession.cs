@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Veltrane.Content;
 using Veltrane.Desktop.Fonts;
 using Veltrane.Engine.Storage;
@@ -18,9 +17,9 @@ public sealed class GameSession : IDisposable
     public const string FirstPictureLine = "The garage is on the screen.";
 
     private readonly Stack<IDisposable> owned = [];
-    private readonly ConcurrentQueue<SaveEvent> untold = new();
-    private readonly HashSet<SaveEvent> told = [];
+    private readonly SaveNoticeQueue notices = new();
     private readonly string dataFolder;
+    private readonly LostProgress? lostProgress;
 
     /// <param name="options">What to run.</param>
     /// <param name="findServer">Answers where the server is, once it listens.</param>
@@ -46,6 +45,7 @@ public sealed class GameSession : IDisposable
             Own(RoomClient.Install(World, findServer));
             Own(World);
             DataTables.Check();
+            lostProgress = LostProgress.Prepare(dataFolder);
         }
         catch (Exception error)
         {
@@ -61,7 +61,10 @@ public sealed class GameSession : IDisposable
     public SettingsStore Save { get; }
 
     /// <summary>What the save could not keep, once the session has been disposed; null when everything was written.</summary>
-    public string? Unsaved { get; private set; }
+    public LostProgress? Unsaved { get; private set; }
+
+    /// <summary>The language that the player chose, as far as it is known.</summary>
+    public LanguageType Language => (LanguageType)Save.GetInt(PlayerSaveStr.GameLaguage.Key());
 
     /// <summary>Runs the game's first frames, up to a furnished garage.</summary>
     public void Boot()
@@ -72,16 +75,12 @@ public sealed class GameSession : IDisposable
             Step(1f / VeltraneMgr.FrameRate);
     }
 
-    /// <summary>Runs one frame, saves what it wrote, and tells the player what the save has to say, each thing once.</summary>
+    /// <summary>Runs one frame, saves what it wrote, and tells the player what the save has to say.</summary>
     public void Step(float seconds)
     {
         World.Step(seconds);
         Save.EndFrame();
-        while (untold.TryPeek(out var happened) && (told.Contains(happened) || SaveNotice.TryTell(happened, dataFolder)))
-        {
-            told.Add(happened);
-            untold.TryDequeue(out _);
-        }
+        notices.TellWhatIsDue(dataFolder);
     }
 
     /// <summary>Ends the world, writes the save out and lets go of the data folder.</summary>
@@ -97,12 +96,11 @@ public sealed class GameSession : IDisposable
         Log.Error(report.Line);
         if (report.Event == SaveEvent.NotSaved)
         {
-            Unsaved = report.Line;
+            Unsaved = lostProgress?.Of(report.UnsavedKeys);
             return;
         }
         Console.Error.WriteLine(report.Line);
-        if (SaveNotice.IsTold(report.Event))
-            untold.Enqueue(report.Event);
+        notices.Hear(report.Event);
     }
 
     private T Own<T>(T resource) where T : IDisposable

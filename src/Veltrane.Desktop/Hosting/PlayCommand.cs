@@ -2,6 +2,7 @@ using System.CommandLine;
 using Veltrane.Desktop.Windowing;
 using Veltrane.Engine.Audio;
 using Veltrane.Engine.Storage;
+using Veltrane.Game.Core;
 using Veltrane.Server;
 
 namespace Veltrane.Desktop.Hosting;
@@ -18,7 +19,7 @@ internal sealed class PlayCommand : RootCommand
             return GameCommandOptions.Attempt(
                 () => Play(new GameOptions(
                     shared.DataFolder(parsed) ?? DataFolder.DefaultPath, shared.Settings(parsed), Random.Shared.Next())),
-                Alert.Tell);
+                line => Alert.Tell(line));
         });
     }
 
@@ -40,7 +41,8 @@ internal sealed class PlayCommand : RootCommand
             }
             if (session.Unsaved is not { } lost)
                 return 0;
-            Alert.Tell(lost);
+            var language = session.Language;
+            Alert.Tell(lost.In(language), Alert.DrawsOnlyLatin ? lost.In(LanguageType.EN) : null);
             return 1;
         }
         finally

@@ -16,10 +16,18 @@ public static unsafe class Alert
     /// <summary>The longest line of the box, which wraps at spaces so as to fit on a small screen.</summary>
     private const int LineLength = 100;
 
-    public static void Tell(string line)
+    /// <summary>
+    /// Whether the native box has Latin letters alone, and would show Chinese or Korean as boxes: the X11 box draws with the
+    /// server's core fonts, while the boxes of Windows and macOS draw every script.
+    /// </summary>
+    public static bool DrawsOnlyLatin => !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
+
+    /// <param name="line">The message, for the terminal and the box.</param>
+    /// <param name="boxLine">The same in letters that the box can draw, where the message has others.</param>
+    public static void Tell(string line, string? boxLine = null)
     {
         Console.Error.WriteLine(line);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(line), null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrap(boxLine ?? line), null);
     }
 
     private static string Wrap(string line)

@@ -15,6 +15,9 @@ public enum SaveEvent
     /// <summary>The save cannot be written for now, and the game keeps trying.</summary>
     WriteFailing,
 
+    /// <summary>The save that could not be written is written again, and everything up to now is on the disk.</summary>
+    WriteRecovered,
+
     /// <summary>The game ended with changes that never reached the disk.</summary>
     NotSaved,
 }

@@ -46,8 +46,12 @@ internal sealed class SaveWriter : IDisposable
         _thread.Join();
         if (_pending is { } lost)
         {
+            var changes = Changes(_onDisk, lost);
             _report(new SaveReport(SaveEvent.NotSaved,
-                $"The save '{_file.FullPath}' could not be written, and these changes are lost: {Describe(_onDisk, lost)}."));
+                $"The save '{_file.FullPath}' could not be written, and these changes are lost: {Describe(changes)}.")
+            {
+                UnsavedKeys = [.. changes.Select(change => change.Key)],
+            });
         }
     }
 
@@ -70,6 +74,8 @@ internal sealed class SaveWriter : IDisposable
         {
             _file.Store(snapshot);
             _onDisk = snapshot;
+            if (_failing)
+                _report(new SaveReport(SaveEvent.WriteRecovered, $"The save '{_file.FullPath}' is written again."));
             _failing = false;
         }
         catch (Exception error) when (StorageException.IsFileError(error))
@@ -85,17 +91,19 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    /// <summary>Each value that differs from the disk, with what the disk has, such as "userCoin 150 (saved: 90)".</summary>
-    private static string Describe(Dictionary<string, object> onDisk, Dictionary<string, object> wanted)
+    /// <summary>Each key whose value differs from the disk, by key, with what it says of it, such as "150 (saved: 90)".</summary>
+    private static List<(string Key, string Change)> Changes(Dictionary<string, object> onDisk, Dictionary<string, object> wanted) =>
+        [.. wanted.Where(entry => !entry.Value.Equals(onDisk.GetValueOrDefault(entry.Key)))
+            .Select(entry => (entry.Key, onDisk.TryGetValue(entry.Key, out var saved)
+                ? $"{Text(entry.Value)} (saved: {Text(saved)})"
+                : $"{Text(entry.Value)} (new)"))
+            .Concat(onDisk.Keys.Where(key => !wanted.ContainsKey(key)).Select(key => (key, "(deleted)")))
+            .OrderBy(change => change.Item1, StringComparer.Ordinal)];
+
+    /// <summary>The changes for the log, such as "userCoin 150 (saved: 90)", the first few by name.</summary>
+    private static string Describe(List<(string Key, string Change)> changes)
     {
-        var changes = wanted.Where(entry => !entry.Value.Equals(onDisk.GetValueOrDefault(entry.Key)))
-            .Select(entry => onDisk.TryGetValue(entry.Key, out var saved)
-                ? $"{entry.Key} {Text(entry.Value)} (saved: {Text(saved)})"
-                : $"{entry.Key} {Text(entry.Value)} (new)")
-            .Concat(onDisk.Keys.Where(key => !wanted.ContainsKey(key)).Select(key => $"{key} (deleted)"))
-            .Order(StringComparer.Ordinal)
-            .ToList();
-        string named = string.Join(", ", changes.Take(ValuesNamed));
+        string named = string.Join(", ", changes.Take(ValuesNamed).Select(change => $"{change.Key} {change.Change}"));
         return changes.Count > ValuesNamed ? $"{named} and {changes.Count - ValuesNamed} more" : named;
     }
 

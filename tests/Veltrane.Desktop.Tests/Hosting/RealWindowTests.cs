@@ -69,7 +69,10 @@ public sealed class RealWindowTests : ProgramTest
             var (code, complaints) = game.WaitForExit();
             Assert.Equal(1, code);
             Assert.Contains("cannot be written, and the game keeps trying", complaints[0]);
-            Assert.Contains($"GameLaguage {(int)LanguageType.EN} (new)", complaints[^1]);
+            Assert.Equal(
+                $"Some of your progress could not be saved: your latest settings. The game could not write to {Folder}. "
+                + "Make room on that disk, or let the game write to that folder, before you play again.",
+                complaints[^1]);
         }
         Assert.False(File.Exists(Path.Combine(Folder, "save.json")) && Saved("GameLaguage"));
     }

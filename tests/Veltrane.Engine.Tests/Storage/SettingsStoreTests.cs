@@ -153,21 +153,27 @@ public sealed class SettingsStoreTests : IDisposable
 
     // A folder where the new file would go refuses the write even to root, which a read-only folder does not.
     [Fact]
-    public void A_failed_write_is_reported_once_and_made_up_for() => Play(store =>
+    public void Each_time_writing_starts_to_fail_it_is_reported_once_and_so_is_each_mending() => Play(store =>
     {
-        var obstacle = Directory.CreateDirectory(temp["save.json.new"]);
-        store.SetInt("coins", 5);
-        store.EndFrame();
-        Assert.True(SpinWait.SpinUntil(() => !reports.IsEmpty, Patience));
-        store.SetInt("coins", 6);
-        store.EndFrame();
+        for (int coins = 5; coins < 9; coins += 2)
+        {
+            var obstacle = Directory.CreateDirectory(temp["save.json.new"]);
+            store.SetInt("coins", coins);
+            store.EndFrame();
+            Assert.True(SpinWait.SpinUntil(() => reports.LastOrDefault()?.Event == SaveEvent.WriteFailing, Patience));
+            store.SetInt("coins", coins + 1);
+            store.EndFrame();
+            Thread.Sleep(500);
 
-        obstacle.Delete();
+            obstacle.Delete();
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(temp["save.json"]), Patience));
-        var report = Assert.Single(reports);
-        Assert.Equal(SaveEvent.WriteFailing, report.Event);
-        Assert.Contains("cannot be written", report.Line);
+            Assert.True(SpinWait.SpinUntil(() => reports.LastOrDefault()?.Event == SaveEvent.WriteRecovered, Patience));
+            Assert.Contains($"\"coins\": {coins + 1}", File.ReadAllText(temp["save.json"]));
+        }
+        Assert.Equal(
+            [SaveEvent.WriteFailing, SaveEvent.WriteRecovered, SaveEvent.WriteFailing, SaveEvent.WriteRecovered],
+            reports.Select(report => report.Event));
+        Assert.Contains("cannot be written", reports.First().Line);
     });
 
     [Fact]
@@ -189,6 +195,7 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.Equal([SaveEvent.WriteFailing, SaveEvent.NotSaved], reports.Select(report => report.Event));
         Assert.EndsWith("lost: cars 2 (new), coins 1500 (saved: 1234), name (deleted).", reports.Last().Line);
+        Assert.Equal(["cars", "coins", "name"], reports.Last().UnsavedKeys);
         Directory.Delete(temp["save.json.new"]);
         Play(store => Assert.Equal(1234, store.GetInt("coins")));
     }

@@ -69,24 +69,58 @@ public sealed class SaveNoticeTests : RacePlay
 
     // A folder where the new save would go refuses the write, even to root, as a read-only folder would.
     [Fact]
-    public void A_save_that_cannot_be_written_is_told_once_and_the_game_keeps_trying()
+    public void Each_time_the_save_cannot_be_written_the_player_is_told_and_told_again_when_it_is_written()
     {
         StartInGarage(coins: 1_000_000);
+        FailWhile(() =>
+        {
+            Game.Click("W_DownUI/RightButton");
+            Game.Click("W_DownUI/Buy_Button");
+        });
+        Assert.Contains("\"carInfo\": \"1#2\"", File.ReadAllText(SavePath));
+
+        FailWhile(() =>
+        {
+            Game.Click("W_DownUI/UpgradeButton");
+            Game.Until("W_Refit/b_speed");
+            Game.Click("W_Refit/b_speed");
+        });
+        Assert.Contains($"\"{SaveKeys.CarUpgradeKey(PlayerSaveStr.speedLine, Player.CurCarNum)}\": \"0.1\"", File.ReadAllText(SavePath));
+
+        void FailWhile(Action purchase)
+        {
+            var obstacle = Directory.CreateDirectory(SavePath + ".new");
+            purchase();
+            PlayUntil(() => Game.Shown(Notice), "the notice of the failure");
+            Assert.Equal(
+                $"Progress cannot be saved: {Game.DataFolder} cannot be written to. The game keeps trying.",
+                Game.Text(NoticeText));
+            Game.Click(NoticeButton);
+            Game.Wait(2);
+            AssertHidden(Notice);
+
+            obstacle.Delete();
+            PlayUntil(() => Game.Shown(Notice), "the notice of the mending");
+            Assert.Equal("Progress is being saved again: everything up to now is safe.", Game.Text(NoticeText));
+            Game.Click(NoticeButton);
+            Game.Wait(1);
+            AssertHidden(Notice);
+        }
+    }
+
+    [Fact]
+    public void A_failure_that_mends_itself_before_the_player_is_back_in_the_garage_is_not_told()
+    {
+        StartInGarage();
         var obstacle = Directory.CreateDirectory(SavePath + ".new");
-
-        Game.Click("W_DownUI/RightButton");
-        Game.Click("W_DownUI/Buy_Button");
-        PlayUntil(() => Game.Shown(Notice), "the notice");
-        Assert.Equal(
-            $"Progress cannot be saved: {Game.DataFolder} cannot be written to. The game keeps trying.", Game.Text(NoticeText));
-        Game.Click(NoticeButton);
-        Game.Click("W_DownUI/LeftButton");
-        Game.Wait(2);
-        AssertHidden(Notice);
-
+        Race(RaceMode.Endless);
+        PlayUntil(() => Logged("cannot be written"), "the failure of the race's first write");
         obstacle.Delete();
-        PlayUntil(() => File.ReadAllText(SavePath).Contains("\"carInfo\": \"1#2\""), "the car to be saved");
-        Assert.Contains("\"当前选择车辆\": 1,", File.ReadAllText(SavePath));
+        PlayUntil(() => Logged("is written again"), "the mending");
+
+        Player.EnterMainScene();
+        Game.Wait(3);
+        AssertShown("W_MainUI");
         AssertHidden(Notice);
     }
 

@@ -27,6 +27,7 @@ public static class SaveNotice
         SaveEvent.Restored => TipId.SaveRestored,
         SaveEvent.StartedAfresh => TipId.SaveStartedAfresh,
         SaveEvent.WriteFailing => TipId.SaveFailing,
+        SaveEvent.WriteRecovered => TipId.SaveRecovered,
         _ => null,
     };
 

@@ -212,5 +212,12 @@ public enum TipId
     SaveRestored = 400,
     SaveStartedAfresh = 401,
     SaveFailing = 402, // {0} data folder
+    SaveRecovered = 403,
+    LostAtExit = 404, // {0} what was lost, {1} data folder
+    LostMoney = 405,
+    LostCars = 406,
+    LostUpgrades = 407,
+    LostProgress = 408,
+    LostSettings = 409,
     Loading = 999,
 }
