@@ -26,8 +26,8 @@ internal sealed class BenchmarkCommand : Command
         track.Game.Window.FixedSmoothing = edges;
         var launches = Enumerable.Range(0, Launches).Select(_ => $"{Launch().TotalSeconds:0.00} s");
         Console.WriteLine($"Launch to a drawn garage (budget 2 s): {string.Join(", ", launches)}");
-        Print("scene", "load ms", "median ms", "99th ms", "rules ms", "bytes/frame", "draws", "memory MB", "edges");
-        Print("budget", 1000, 16, 33, 0.3, 2048, "", 350, "");
+        Print("scene", "load ms", "median ms", "99th ms", "CPU ms", "rules ms", "bytes/frame", "draws", "memory MB", "edges");
+        Print("budget", 1000, 16, 33, "", 0.3, 2048, "", 350, "");
         Report(track.Game, "garage", load: null);
         foreach (var map in GameMap.All)
         {
@@ -61,7 +61,7 @@ internal sealed class BenchmarkCommand : Command
         var figures = game.Stats();
         Print(
             scene, $"{load?.TotalMilliseconds:0}", $"{figures.FrameMsP50:0.0}", $"{figures.FrameMsP99:0.0}",
-            $"{figures.LogicMsP50:0.00}", figures.AllocBytesPerFrame, figures.DrawCalls, figures.RssMb,
+            $"{figures.CpuMsPerFrame:0.0}", $"{figures.LogicMsP50:0.00}", figures.AllocBytesPerFrame, figures.DrawCalls, figures.RssMb,
             game.Window.Renderer.Smoothing);
     }
 
