@@ -73,11 +73,12 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         if (IsMinimised)
             return;
         long began = Stopwatch.GetTimestamp();
+        var processorBefore = Environment.CpuUsage.TotalTime;
         Draw(world);
         SDL_GL_SwapWindow(window);
         // A graphics card multisamples with ease, and what it seems to take is mostly waiting for the screen.
         if (Renderer.IsSoftware)
-            governor.Record(Stopwatch.GetElapsedTime(began));
+            governor.Record(Stopwatch.GetElapsedTime(began), Environment.CpuUsage.TotalTime - processorBefore);
         housekeeper.EndFrame();
     }
 

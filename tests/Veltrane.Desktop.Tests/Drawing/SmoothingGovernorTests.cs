@@ -5,13 +5,19 @@ public sealed class SmoothingGovernorTests
     private readonly SmoothingGovernor governor = new();
 
     [Theory]
-    [InlineData(12, 8, EdgeSmoothing.Multisampled, 0)]
-    [InlineData(22, 13, EdgeSmoothing.Filtered, 1)]
-    [InlineData(17, 9, EdgeSmoothing.Filtered, 5)]
+    [InlineData(12, 8, 20, 12, EdgeSmoothing.Multisampled, 0)]
+    [InlineData(22, 13, 20, 12, EdgeSmoothing.Filtered, 1)]
+    [InlineData(17, 9, 20, 12, EdgeSmoothing.Filtered, 5)]
+    // Quick on the clock, because idle cores share the work, but dear for the machine.
+    [InlineData(9, 5, 160, 95, EdgeSmoothing.Filtered, 1)]
+    [InlineData(9, 5, 40, 12, EdgeSmoothing.Filtered, 5)]
     public void It_settles_on_what_the_machine_can_afford(
-        double multisampledMs, double filteredMs, EdgeSmoothing last, int changes)
+        double multisampledMs, double filteredMs, double multisampledCpuMs, double filteredCpuMs, EdgeSmoothing last,
+        int changes)
     {
-        var choices = Draw(1000, () => governor.Choice == EdgeSmoothing.Multisampled ? multisampledMs : filteredMs);
+        var choices = Draw(1000, () => governor.Choice == EdgeSmoothing.Multisampled
+            ? (multisampledMs, multisampledCpuMs)
+            : (filteredMs, filteredCpuMs));
         Assert.Equal(last, choices[^1]);
         Assert.Equal(changes, choices.Zip(choices.Skip(1)).Count(pair => pair.First != pair.Second));
     }
@@ -19,19 +25,20 @@ public sealed class SmoothingGovernorTests
     [Fact]
     public void A_hitch_changes_nothing_and_a_new_view_starts_afresh()
     {
-        Draw(3, () => 500);
-        Assert.DoesNotContain(EdgeSmoothing.Filtered, Draw(100, () => 10));
+        Draw(3, () => (500, 2000));
+        Assert.DoesNotContain(EdgeSmoothing.Filtered, Draw(100, () => (10, 20)));
 
-        Assert.Contains(EdgeSmoothing.Filtered, Draw(100, () => 30));
+        Assert.Contains(EdgeSmoothing.Filtered, Draw(100, () => (30, 20)));
         governor.Watch(new object());
         Assert.Equal(EdgeSmoothing.Multisampled, governor.Choice);
     }
 
-    private List<EdgeSmoothing> Draw(int frames, Func<double> milliseconds) =>
+    private List<EdgeSmoothing> Draw(int frames, Func<(double Ms, double CpuMs)> cost) =>
     [
         .. Enumerable.Range(0, frames).Select(_ =>
         {
-            governor.Record(TimeSpan.FromMilliseconds(milliseconds()));
+            var (ms, cpuMs) = cost();
+            governor.Record(TimeSpan.FromMilliseconds(ms), TimeSpan.FromMilliseconds(cpuMs));
             return governor.Choice;
         }),
     ];

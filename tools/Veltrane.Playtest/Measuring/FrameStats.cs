@@ -45,11 +45,7 @@ internal sealed class FrameStats
     /// The processor time of every thread of the process: a software renderer fills pixels on threads of its own, which the
     /// time of a frame on the main thread does not show.
     /// </summary>
-    private static TimeSpan ProcessorTime()
-    {
-        using var process = Process.GetCurrentProcess();
-        return process.TotalProcessorTime;
-    }
+    private static TimeSpan ProcessorTime() => Environment.CpuUsage.TotalTime;
 
     private static double Percentile(IEnumerable<double> values, double share)
     {

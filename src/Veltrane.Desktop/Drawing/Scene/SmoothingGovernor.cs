@@ -1,6 +1,13 @@
 namespace Veltrane.Desktop.Drawing;
 
-/// <summary>Gives up multisampling while a view takes too long to draw with it. Each new view gets a fresh chance.</summary>
+/// <summary>
+/// Gives up multisampling while a view takes too long to draw with it, or costs the machine too much. Each new view gets a
+/// fresh chance.
+/// </summary>
+/// <remarks>
+/// A software renderer fills pixels on every core it finds, so a frame that is quick on the clock may still keep the whole
+/// machine busy. What a frame costs is therefore judged on both: the time it takes, and the processor time of all threads.
+/// </remarks>
 public sealed class SmoothingGovernor
 {
     /// <summary>How many frames one judgement rests on.</summary>
@@ -12,11 +19,21 @@ public sealed class SmoothingGovernor
     private const double RoomToSpareMs = 10.5;
 
     /// <summary>
+    /// The processor time, all threads counted, that a multisampled frame may take: a still view must never cost the machine
+    /// more than a race, which is always filtered on a software renderer.
+    /// </summary>
+    private const double ProcessorBudgetMs = 30;
+
+    /// <summary>A filtered frame this cheap may be within the processor budget when it is multisampled.</summary>
+    private const double ProcessorRoomToSpareMs = 15;
+
+    /// <summary>
     /// A view's first frames are often slow for other reasons; but the picture must not change to and fro for ever.
     /// </summary>
     private const int Chances = 3;
 
     private readonly double[] times = new double[FramesJudged];
+    private readonly double[] processorTimes = new double[FramesJudged];
     private int count, failures;
     private object? view;
 
@@ -29,18 +46,23 @@ public sealed class SmoothingGovernor
             (view, count, failures, Choice) = (current, 0, 0, EdgeSmoothing.Multisampled);
     }
 
-    /// <summary>Tells how long a frame took to draw and show.</summary>
-    public void Record(TimeSpan time)
+    /// <summary>Tells how long a frame took to draw and show, and how much processor time it took on all threads.</summary>
+    public void Record(TimeSpan time, TimeSpan processorTime)
     {
-        times[count++] = time.TotalMilliseconds;
-        if (count < FramesJudged)
+        (times[count], processorTimes[count]) = (time.TotalMilliseconds, processorTime.TotalMilliseconds);
+        if (++count < FramesJudged)
             return;
         count = 0;
-        Array.Sort(times);
-        double median = times[FramesJudged / 2];
-        if (Choice == EdgeSmoothing.Multisampled && median > BudgetMs)
+        double median = Median(times), processor = Median(processorTimes);
+        if (Choice == EdgeSmoothing.Multisampled && (median > BudgetMs || processor > ProcessorBudgetMs))
             (Choice, failures) = (EdgeSmoothing.Filtered, failures + 1);
-        else if (median < RoomToSpareMs && failures < Chances)
+        else if (median < RoomToSpareMs && processor < ProcessorRoomToSpareMs && failures < Chances)
             Choice = EdgeSmoothing.Multisampled;
+    }
+
+    private static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values[FramesJudged / 2];
     }
 }
