@@ -4,6 +4,11 @@ namespace Veltrane.Content.Cockpit;
 /// Shows a model that is always seen from one point as a photograph of it, taken in the light of the map. That costs a
 /// fraction of drawing it each frame, and has smooth edges. The object's space is in the pixels of <see cref="EyeSpace"/>.
 /// </summary>
+/// <remarks>
+/// Once the photograph has been taken, and its cover is known, the sheet is cut in cells: what is solid is drawn first, as an
+/// opaque surface, so that the road and the scenery behind it are never shaded; only the cells with edges are blended, and the
+/// clear ones are not drawn at all.
+/// </remarks>
 /// <param name="model">Builds the model, in front of an eye at the origin.</param>
 /// <param name="origin">The pixel of the driver's view at which this object's origin is seen.</param>
 /// <param name="extent">The part of this object's space that the model may fill.</param>
@@ -20,6 +25,9 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
 
     private Vector2 screenSize;
     private Camera? camera;
+    private PortraitTexture? picture;
+    private Area frame;
+    private bool isCut;
 
     /// <summary>The height up to which the model is solid. That part is drawn first, so that the road under it is not.</summary>
     public float? SolidUpTo { get; init; }
@@ -29,6 +37,8 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
 
     protected override void OnAfterFrame()
     {
+        if (!isCut && picture?.Coverage is { } coverage)
+            Cut(coverage);
         // Another camera means another scene, with a light of its own.
         bool isNewScene = camera != Camera.Main;
         if (!isNewScene && screenSize == World.Current.ScreenSize)
@@ -48,8 +58,9 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
         float reach = 1.04f * screenSize.X / 2 / EyeSpace.ZoomOn(screenSize);
         var seen = extent.Intersect(new Area(-reach, extent.Min.Y, reach, extent.Max.Y));
         var pixels = new Area(Vector2.Round(seen.Min * zoom), Vector2.Round(seen.Max * zoom));
-        var frame = new Area(pixels.Min / zoom, pixels.Max / zoom);
-        var picture = new PortraitTexture((int)pixels.Size.X, (int)pixels.Size.Y, () => new Entity("Stage").With(new Camera
+        frame = new Area(pixels.Min / zoom, pixels.Max / zoom);
+        isCut = false;
+        picture = new PortraitTexture((int)pixels.Size.X, (int)pixels.Size.Y, () => new Entity("Stage").With(new Camera
         {
             FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(EyeSpace.PixelAt(1) * frame.Size.Y / 2)),
             NarrowestAspect = 0,
@@ -57,19 +68,62 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
         }).Holding(model()));
 
         Entity.DestroyChildren();
-        float edge = SolidUpTo ?? frame.Min.Y;
-        var blended = new Material("Cutout") { Texture = picture, Blending = Blending.Translucent, Order = FirstOrder + Order };
-        AddSheet(frame, edge, frame.Max.Y, blended);
-        if (SolidUpTo is not null)
-            AddSheet(frame, frame.Min.Y, edge, new("Cutout") { Texture = picture, Order = -FirstOrder });
+        var blended = new MeshBuilder();
+        AddPiece(blended, 0, 1, Edge, frame.Max.Y);
+        AddSheets(blended, solid: new MeshBuilder());
     }
 
-    private void AddSheet(Area frame, float bottom, float top, Material material)
+    /// <summary>Where the part that is solid whatever the photograph shows ends.</summary>
+    private float Edge => SolidUpTo ?? frame.Min.Y;
+
+    private void Cut(CoverageMap coverage)
     {
-        var (left, right) = (frame.Min.X, frame.Max.X);
-        var uv = new Area(0, (frame.Max.Y - top) / frame.Size.Y, 1, (frame.Max.Y - bottom) / frame.Size.Y);
-        var sheet = new MeshBuilder()
-            .Quad(new(left, bottom, 0), new(left, top, 0), new(right, top, 0), new(right, bottom, 0), uv);
-        new Entity("Sheet").With(new MeshView(sheet.Build(), material)).SetParent(Entity);
+        isCut = true;
+        Entity.DestroyChildren();
+        var (blended, solid) = (new MeshBuilder(), new MeshBuilder());
+        float cellHeight = coverage.CellSize / (float)picture!.Height;
+        for (int row = 0; row < coverage.Rows; row++)
+        {
+            float top = frame.Max.Y - frame.Size.Y * row * cellHeight;
+            float bottom = MathF.Max(Edge, frame.Max.Y - frame.Size.Y * MathF.Min((row + 1) * cellHeight, 1));
+            if (bottom >= top)
+                break;
+            for (int column = 0, end; column < coverage.Columns; column = end)
+            {
+                var cover = coverage.At(column, row);
+                end = column + 1;
+                while (end < coverage.Columns && coverage.At(end, row) == cover)
+                    end++;
+                if (cover != Cover.Clear)
+                    AddPiece(cover == Cover.Solid ? solid : blended, Across(column), Across(end), bottom, top);
+            }
+        }
+        AddSheets(blended, solid);
+
+        float Across(int column) => MathF.Min(1, column * coverage.CellSize / (float)picture.Width);
+    }
+
+    /// <summary>Adds the part of the photograph between two shares of its width and two heights of this object's space.</summary>
+    private void AddPiece(MeshBuilder sheet, float from, float to, float bottom, float top)
+    {
+        var (left, right) = (frame.Min.X + from * frame.Size.X, frame.Min.X + to * frame.Size.X);
+        var uv = new Area(from, (frame.Max.Y - top) / frame.Size.Y, to, (frame.Max.Y - bottom) / frame.Size.Y);
+        sheet.Quad(new(left, bottom, 0), new(left, top, 0), new(right, top, 0), new(right, bottom, 0), uv);
+    }
+
+    private void AddSheets(MeshBuilder blended, MeshBuilder solid)
+    {
+        if (SolidUpTo is not null)
+            AddPiece(solid, 0, 1, frame.Min.Y, Edge);
+        var translucent = new Material("Cutout") { Texture = picture, Blending = Blending.Translucent, Order = FirstOrder + Order };
+        AddSheet(blended, translucent);
+        AddSheet(solid, new("Cutout") { Texture = picture, Order = -FirstOrder });
+    }
+
+    private void AddSheet(MeshBuilder sheet, Material material)
+    {
+        var mesh = sheet.Build();
+        if (mesh.Indices.Length > 0)
+            new Entity("Sheet").With(new MeshView(mesh, material)).SetParent(Entity);
     }
 }

@@ -9,6 +9,9 @@ internal sealed class SceneRenderer(Gpu gpu)
     /// <summary>A software renderer places corners on this thread and fills pixels on others; batches keep both busy.</summary>
     private const int CornersInABatch = 24_000;
 
+    /// <summary>The side of the cells in which a photograph that a mesh wears is told clear, solid or partly covered.</summary>
+    private const int CoverageCell = 8;
+
     private static readonly Atmosphere PlainDay = new();
     private readonly List<Sighting> sightings = [];
     private long viewNumber;
@@ -68,6 +71,7 @@ internal sealed class SceneRenderer(Gpu gpu)
             var (width, height) = (portrait.Width, portrait.Height);
             var pixels = Artist.Resize(Photograph(portrait, width, height, air), SKAlphaType.Premul, width, height);
             gpu.Textures.Add(portrait, new GpuTexture(gpu.Gl, width, height).Write(pixels));
+            portrait.Coverage ??= pixels.Survey(CoverageCell);
         }
     }
 

@@ -8,4 +8,7 @@ namespace Veltrane.Engine.Rendering;
 public sealed class PortraitTexture(int width, int height, Func<Entity> stage) : Texture(width, height)
 {
     public Entity Stage() => stage();
+
+    /// <summary>What the photograph hides, once the renderer has taken it for a mesh to wear; null before.</summary>
+    public CoverageMap? Coverage { get; set; }
 }

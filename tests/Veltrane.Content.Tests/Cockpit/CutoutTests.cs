@@ -1,0 +1,67 @@
+using System.Numerics;
+using Veltrane.Content.Cockpit;
+using Veltrane.Engine;
+using Veltrane.Engine.Rendering;
+
+namespace Veltrane.Content.Tests.Cockpit;
+
+public sealed class CutoutTests
+{
+    private const float FrameSeconds = 1 / 30f;
+
+    /// <summary>Four cells across, three down; the bottom row lies below the part that is solid whatever it shows.</summary>
+    private static readonly Cover[] Cells =
+    [
+        Cover.Clear, Cover.Solid, Cover.Solid, Cover.Partial,
+        Cover.Partial, Cover.Solid, Cover.Clear, Cover.Clear,
+        Cover.Clear, Cover.Clear, Cover.Partial, Cover.Partial,
+    ];
+
+    [Fact]
+    public void Once_its_cover_is_known_the_solid_part_is_drawn_first_only_edges_are_blended_and_clear_cells_not_at_all()
+    {
+        using var world = new World(GameContent.CreateCatalog(), seed: 1);
+        world.ScreenSize = new Vector2(1280, 720);
+        new Entity("Camera").With(new Camera()).Spawn();
+        // At this window's size a pixel of the photograph is a pixel of the layout: the sheet spans 32 by 24 of them.
+        var cutout = new Cutout(() => new Entity("Model"), Vector2.Zero, new Area(-16, 0, 16, 24)) { SolidUpTo = 4 };
+        var holder = new Entity("Dashboard").With(cutout).Spawn();
+        world.Step(FrameSeconds);
+
+        var (whole, _) = Sheets(holder);
+        var picture = (PortraitTexture)whole!.Material.Texture!;
+        Assert.Equal((32, 24), (picture.Width, picture.Height));
+
+        picture.Coverage = new CoverageMap(8, 4, Cells);
+        world.Step(FrameSeconds);
+        var (blended, solid) = Sheets(holder);
+
+        // Solid: two cells of the top row, one of the middle one, and all below four.
+        Assert.Equal(Blending.Opaque, solid!.Material.Blending);
+        Assert.True(solid.Material.Order < blended!.Material.Order);
+        Assert.Equal(3 * 64 + 32 * 4, AreaOf(solid.Mesh));
+        // Blended: one cell of the top row, one of the middle, and two of the bottom above the solid part (8 by 4 each).
+        Assert.Equal(2 * 64 + 2 * 32, AreaOf(blended.Mesh));
+        Assert.All(new[] { blended, solid }, sheet => Assert.All(sheet.Mesh.Vertices, vertex => Assert.Equal(
+            new Vector2((vertex.Position.X + 16) / 32, (24 - vertex.Position.Y) / 24), vertex.Uv)));
+    }
+
+    private static (MeshView? Blended, MeshView? Solid) Sheets(Entity holder)
+    {
+        var sheets = holder.Children.Where(child => !child.IsDestroyed).Select(child => child.Get<MeshView>()!).ToList();
+        return (
+            sheets.SingleOrDefault(sheet => sheet.Material.Blending == Blending.Translucent),
+            sheets.SingleOrDefault(sheet => sheet.Material.Blending == Blending.Opaque));
+    }
+
+    private static float AreaOf(Mesh mesh)
+    {
+        float area = 0;
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            area += Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2;
+        }
+        return area;
+    }
+}
