@@ -68,14 +68,18 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
         }).Holding(model()));
 
         Entity.DestroyChildren();
-        var blended = new MeshBuilder();
+        var (blended, solid) = (new MeshBuilder(), new MeshBuilder());
         AddPiece(blended, 0, 1, Edge, frame.Max.Y);
-        AddSheets(blended, solid: new MeshBuilder());
+        if (SolidUpTo is not null)
+            AddPiece(solid, 0, 1, frame.Min.Y, Edge);
+        AddSheets(blended, solid);
     }
 
     /// <summary>Where the part that is solid whatever the photograph shows ends.</summary>
     private float Edge => SolidUpTo ?? frame.Min.Y;
 
+    // Cell by cell, with no piece spanning several: where a long edge met the corners of shorter ones, a sheet that leans with
+    // the car would show hairline cracks.
     private void Cut(CoverageMap coverage)
     {
         isCut = true;
@@ -88,16 +92,15 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
             float bottom = MathF.Max(Edge, frame.Max.Y - frame.Size.Y * MathF.Min((row + 1) * cellHeight, 1));
             if (bottom >= top)
                 break;
-            for (int column = 0, end; column < coverage.Columns; column = end)
+            for (int column = 0; column < coverage.Columns; column++)
             {
                 var cover = coverage.At(column, row);
-                end = column + 1;
-                while (end < coverage.Columns && coverage.At(end, row) == cover)
-                    end++;
                 if (cover != Cover.Clear)
-                    AddPiece(cover == Cover.Solid ? solid : blended, Across(column), Across(end), bottom, top);
+                    AddPiece(cover == Cover.Solid ? solid : blended, Across(column), Across(column + 1), bottom, top);
             }
         }
+        for (int column = 0; SolidUpTo is not null && column < coverage.Columns; column++)
+            AddPiece(solid, Across(column), Across(column + 1), frame.Min.Y, Edge);
         AddSheets(blended, solid);
 
         float Across(int column) => MathF.Min(1, column * coverage.CellSize / (float)picture.Width);
@@ -113,8 +116,6 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
 
     private void AddSheets(MeshBuilder blended, MeshBuilder solid)
     {
-        if (SolidUpTo is not null)
-            AddPiece(solid, 0, 1, frame.Min.Y, Edge);
         var translucent = new Material("Cutout") { Texture = picture, Blending = Blending.Translucent, Order = FirstOrder + Order };
         AddSheet(blended, translucent);
         AddSheet(solid, new("Cutout") { Texture = picture, Order = -FirstOrder });

@@ -42,6 +42,8 @@ public sealed class CutoutTests
         Assert.Equal(3 * 64 + 32 * 4, AreaOf(solid.Mesh));
         // Blended: one cell of the top row, one of the middle, and two of the bottom above the solid part (8 by 4 each).
         Assert.Equal(2 * 64 + 2 * 32, AreaOf(blended.Mesh));
+        // One piece to a cell, even beside another of its kind, as a piece that spans several leaves cracks where it leans.
+        Assert.Equal((4 + 3, 4), (solid.Mesh.Indices.Length / 6, blended.Mesh.Indices.Length / 6));
         Assert.All(new[] { blended, solid }, sheet => Assert.All(sheet.Mesh.Vertices, vertex => Assert.Equal(
             new Vector2((vertex.Position.X + 16) / 32, (24 - vertex.Position.Y) / 24), vertex.Uv)));
     }
