@@ -5,6 +5,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Veltrane.Protocol.Cloud;
+using Veltrane.Protocol.Names;
 using Veltrane.Server.Cloud;
 using Veltrane.Server.Connections;
 using Veltrane.Server.Rooms;
@@ -33,6 +34,8 @@ public sealed class GameServer : IAsyncDisposable
     /// <summary>Starts a server, which is listening when the task ends.</summary>
     public static async Task<GameServer> StartAsync(ServerOptions options)
     {
+        // Before it listens, so that the game hosting it hears why at once and not at a player's first request.
+        PlayerName.RequireNormalisation();
         var app = Build(options);
         try
         {

@@ -2,6 +2,7 @@ using System.Text;
 using Veltrane.Desktop.Hosting;
 using Veltrane.Playtest;
 
+TextCulture.Settle();
 Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
 var tool = new ScriptCommand
 {

@@ -29,14 +29,44 @@ public sealed class NameSpoofingTests : IAsyncLifetime
         folder.Delete(recursive: true);
     }
 
-    [Fact]
-    public void Names_are_normalised_while_globalisation_is_invariant()
+    [Theory]
+    [InlineData(" ｆｕｌｌ\uFB01 e\u0301\u00BD ", "fullfi \u00E91\u20442")]
+    [InlineData("\u1100\u1161\u11A8 \u2460", "\uAC01 1")]
+    [InlineData("Ti\u1EC7n \u0E01\u0E34\u0E48", "Ti\u1EC7n \u0E01\u0E34\u0E48")]
+    [InlineData("\U0001FAE8 bo", "\U0001FAE8 bo")] // a symbol of a Unicode newer than any fixed table of the rule
+    public void A_name_is_read_in_its_normal_form_by_the_runtime(string typed, string normal)
     {
-        // The game and the server run with invariant globalisation, under which the runtime's own normalisation does nothing.
-        Assert.True(AppContext.TryGetSwitch("System.Globalization.Invariant", out bool invariant) && invariant);
+        Assert.True(PlayerName.CanNormalise);
+        Assert.Null(PlayerName.Read(typed, out string name));
+        Assert.Equal(normal, name);
+    }
 
-        Assert.Null(PlayerName.Read(" ｆｕｌｌ\uFB01 e\u0301\u00BD ", out string name));
-        Assert.Equal("fullfi \u00E91\u20442", name);
+    [Theory]
+    [InlineData("  \u3000 ", NameFault.Empty)]
+    [InlineData("abcdefghij\uFF41bcdefghijk", NameFault.TooLong)]
+    [InlineData("\u2800", NameFault.Unseen)]
+    [InlineData("bo\u2800\u2800", NameFault.Unseen)]
+    [InlineData("bo\uFFFC", NameFault.Unseen)]
+    [InlineData("bo\uFFFD", NameFault.Unseen)]
+    [InlineData("bo\uD800", NameFault.Unseen)]
+    [InlineData("\u0301", NameFault.NoLetter)]
+    [InlineData("\u2605 \u00B7 !", NameFault.NoLetter)]
+    [InlineData("x\u0300\u0301\u0302\u0303\u0304", NameFault.StackedMarks)]
+    [InlineData("bo \u0301", NameFault.StackedMarks)]
+    [InlineData("bo\u2605\u20DD", NameFault.StackedMarks)]
+    public void A_name_that_shows_nothing_or_spills_over_its_neighbours_is_refused_for_what_it_lacks(
+        string typed, NameFault fault)
+    {
+        Assert.Equal(fault, PlayerName.Read(typed, out _));
+        // The game finds the same on the typed text, before it asks the server.
+        Assert.Equal(fault, PlayerName.Check(typed.Trim()));
+    }
+
+    [Fact]
+    public void A_letter_takes_the_marks_that_a_script_needs()
+    {
+        Assert.Null(PlayerName.Read("x\u0300\u0301\u0302\u0303 \u0915\u094D\u0937\u093F", out _));
+        Assert.Null(PlayerName.Read("\u05E9\u05BC\u05C1\u05B8", out _));
     }
 
     [Fact]
@@ -48,7 +78,8 @@ public sealed class NameSpoofingTests : IAsyncLifetime
         [
             "\uFF41lice", "alice ", " alice", "alice\u3000", "a\u200Blice", "alice\u200B", "\u200B", "\u202Eecila",
             "\u2066alice", "al\u00ADice", "al\u200Dice", "alice\uFEFF", "al\u2028ice", "al\u2029ice", "al\u0000ice",
-            "\uE000alice", "alice\u0378", "\u3164", "ali\u034Fce", "alice\uFE0F", "\uDB40\uDC61lice",
+            "\uE000alice", "alice\u0378", "\u3164", "ali\u034Fce", "alice\uFE0F", "\uDB40\uDC61lice", "\u2800",
+            "\u0301", "a" + new string('\u0301', 19), "alice\uFFFC", "alice\uFFFD",
         ];
 
         var answers = new List<string>();
@@ -60,7 +91,7 @@ public sealed class NameSpoofingTests : IAsyncLifetime
             answers.Add(Verdict(await stranger.SendAsync("PATCH", $"{Rankings}/record?id={strangerId}", Body(attempt))));
         }
 
-        // The first four look like the owner's name; the rest hide a character.
+        // The first four look like the owner's name; the rest hide a character or show nothing.
         string[] expected =
             [.. attempts.Index().SelectMany(attempt => Enumerable.Repeat(attempt.Index < 4 ? Taken : Refused, 2))];
         Assert.Equal(expected, answers);

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Veltrane.Protocol.Names;
 
 namespace Veltrane.Server.Cloud;
 
@@ -119,6 +120,8 @@ internal sealed class CloudDatabase(string folder) : IDisposable
 
     private SqliteConnection Open()
     {
+        // Names are stored in their normal form, and a file's older names are brought to it here.
+        PlayerName.RequireNormalisation();
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName),

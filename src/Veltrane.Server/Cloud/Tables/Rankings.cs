@@ -130,7 +130,10 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
     {
         null => name,
         NameFault.Unseen => throw RefusedRequest.Malformed(
-            "a player name takes only characters that show: no control, format, invisible or unassigned ones"),
+            "a player name takes only characters that show: no control, format, invisible, blank or unassigned ones"),
+        NameFault.NoLetter => throw RefusedRequest.Malformed("a player name needs at least one letter or digit"),
+        NameFault.StackedMarks => throw RefusedRequest.Malformed(
+            $"a player name takes accents and other marks only on a letter or digit, at most {NameRule.MaxMarksOnALetter} on one"),
         _ => throw RefusedRequest.Malformed($"a player name takes 1 to {MaxNameLength} characters, without spaces at its ends"),
     };
 
