@@ -20,7 +20,7 @@ public sealed class BadServerTests : CloudPlay
         Submit(NameField, "Ada");
         AssertNameRefused(TipId.ServerError, kept: "");
         Submit(CodeField, "ABCD");
-        Assert.Equal("兑换码输入有误", Game.Text("W_Set/giftTipText"));
+        Assert.Equal("That code is not valid", Game.Text("W_Set/giftTipText"));
         Game.Click("W_Set/Close_Button");
 
         Player.UserName = "Ada";

@@ -13,7 +13,7 @@ public sealed class RedeemTests : CloudPlay
         foreach (string wrong in new[] { "", "../Tarvelund", code + "&x=1", code + "#" })
         {
             Submit(CodeField, wrong);
-            Assert.Equal((0, "兑换码输入有误"), (Player.UserCoin, Game.Text("W_Set/giftTipText")));
+            Assert.Equal((0, "That code is not valid"), (Player.UserCoin, Game.Text("W_Set/giftTipText")));
         }
 
         Submit(CodeField, code);
@@ -21,7 +21,7 @@ public sealed class RedeemTests : CloudPlay
         Game.Click("W_ComRewardTips/Button_ok");
         Submit(CodeField, code);
 
-        Assert.Equal((750, "此兑换码已过期"), (Player.UserCoin, Game.Text("W_Set/giftTipText")));
+        Assert.Equal((750, "This code has expired"), (Player.UserCoin, Game.Text("W_Set/giftTipText")));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class RedeemTests : CloudPlay
         SubmitAndInterfere(CodeField, code, cloud =>
             cloud.Update(Duihuanma.TABLENAME, code, new Duihuanma { isGet = true }, _ => { }));
 
-        Assert.Equal((0, "此兑换码已过期"), (Player.UserCoin, Game.Text("W_Set/giftTipText")));
+        Assert.Equal((0, "This code has expired"), (Player.UserCoin, Game.Text("W_Set/giftTipText")));
     }
 
     [Fact]

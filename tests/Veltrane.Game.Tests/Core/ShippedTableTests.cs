@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Veltrane.Content.Maps;
 using Veltrane.Engine;
 using Veltrane.Game.Core;
+using Veltrane.Game.Tests.Panels;
 
 namespace Veltrane.Game.Tests.Core;
 
@@ -36,6 +37,14 @@ public sealed class ShippedTableTests : BareGarage
         }));
 
         static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, "{.*?}").Select(match => match.Value).Order();
+    }
+
+    [Fact]
+    public void No_English_or_Korean_text_holds_a_Chinese_character_but_the_name_of_Chinese()
+    {
+        var chinese = table_tips.GetAll().Where(tip => Proofreader.HoldsChinese(tip.name_en + tip.name_ko));
+
+        Assert.Equal([(int)TipId.Chinese], chinese.Select(tip => tip.id));
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public sealed class EveryScreenTests : Play
     [InlineData("error", "no finished text")]
     [InlineData("Level {0}", "no finished text")]
     [InlineData("\U0010FFFD", "lacks a glyph")]
+    [InlineData("升级", "not in EN")]
     [InlineData("A caption that is far, far too long for the little tile that it stands on, however small its type", "overflows")]
     public void The_proofreader_notices_a_bad_text(string text, string flaw)
     {
@@ -46,6 +47,15 @@ public sealed class EveryScreenTests : Play
         Game.Wait(1);
         Game.Widget("W_DownUI/UpgradeButton").GetInChildren<Text>()!.Value = text;
         Assert.Contains(flaw, Assert.Single(Proofreader.Flaws()));
+    }
+
+    [Fact]
+    public void The_proofreader_lets_what_a_player_typed_be_in_any_language()
+    {
+        StartInGarage();
+        Game.Wait(1);
+        Game.Widget("W_MainUI/Text_Name").Require<Text>().Value = "小风";
+        Assert.Empty(Proofreader.Flaws());
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Veltrane.Desktop.Fonts;
 using Veltrane.Engine;
 using Veltrane.Engine.Ui;
+using Veltrane.Game.Core;
 using Veltrane.Game.Panels;
 
 namespace Veltrane.Game.Tests.Panels;
@@ -30,7 +31,21 @@ internal static partial class Proofreader
             yield return $"{name} is no finished text";
         if (shown.ReplaceLineEndings("").EnumerateRunes().Any(character => !FontBook.Shared.CanDraw(character)))
             yield return $"{name} lacks a glyph";
+        if (IsInAnotherLanguage(text, shown))
+            yield return $"{name} is not in {VeltraneMgrData.Inst.GameLaguage}";
     }
+
+    /// <summary>
+    /// Whether a player of English or Korean meets Chinese characters in a text of the game. What a player typed may be in
+    /// any language, and the first language choice names each language in its own words.
+    /// </summary>
+    private static bool IsInAnotherLanguage(Text text, string shown) =>
+        VeltraneMgrData.Inst.GameLaguage != LanguageType.CH && text.ReadsTags
+        && PanelOf(text.Entity).Get<W_SelectLanguage>() is null && HoldsChinese(shown);
+
+    /// <summary>Whether a text holds a Chinese character, which Korean too writes only in hangul.</summary>
+    public static bool HoldsChinese(string text) => text.EnumerateRunes().Any(character => character.Value
+        is >= 0x3400 and <= 0x4DBF or >= 0x4E00 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0x20000 and <= 0x3FFFF);
 
     private static IEnumerable<string> FlawsOf(Control control)
     {

@@ -1,4 +1,5 @@
 using Veltrane.Game.Online;
+using Veltrane.Server.Cloud;
 
 namespace Veltrane.Playtest;
 
@@ -9,6 +10,11 @@ internal static class MenuVisits
     public const int Fortune = 888_888;
 
     public const int TopLevel = 99;
+
+    /// <summary>What the gift code of the settings visit pays.</summary>
+    private const int GiftCoins = 500;
+
+    private const string GiftTip = "W_Set/giftTipText";
 
     private static readonly string[] Champions = ["Maximiliana", "风一样的车手", "Robin", "바람의 질주", "Jo"];
 
@@ -62,6 +68,42 @@ internal static class MenuVisits
         tourist.Open("W_Set/Toggle_Operation", "tilt");
         tourist.Open("W_Set/ActionMgrRight_Button", "buttons");
         tourist.Open("W_Set/Toggle_Us", "about");
+        RedeemCodes(tourist);
+    }
+
+    /// <summary>Gives a code that no one made, then one that pays, and then the same one again.</summary>
+    private static void RedeemCodes(Tourist tourist)
+    {
+        var game = tourist.Game;
+        Redeem(tourist, "NOSUCHCODE");
+        tourist.Look("wrong-code");
+        string code = Task.Run(() => OperatorJobs.AddCodeAsync(game.ServerFolder, GiftCoins)).Result;
+        game.Type("W_Set/GiftInputField", code);
+        tourist.Await("W_ComRewardTips");
+        tourist.Click("W_ComRewardTips/Button_ok");
+        Redeem(tourist, code);
+        tourist.Look("used-code");
+    }
+
+    private static void Redeem(Tourist tourist, string code)
+    {
+        var game = tourist.Game;
+        string before = game.Text(GiftTip);
+        game.Type("W_Set/GiftInputField", code);
+        tourist.Await("the answer to a gift code", () => game.Text(GiftTip) != before);
+    }
+
+    /// <summary>The build of the channel that has no store is told of a newer version, once its opening ad is closed.</summary>
+    public static void VersionNotice(Tourist tourist)
+    {
+        var newer = new VersionNotice("99.5");
+        Task.Run(() => OperatorJobs.SetVersionAsync(tourist.Game.ServerFolder, newer)).Wait();
+        tourist.EnterGarage();
+        tourist.Await("InterstitialAd/CloseButton");
+        tourist.Game.Wait(4);
+        tourist.Game.Click("InterstitialAd/CloseButton");
+        tourist.Await("W_ComOneBtnWin");
+        tourist.Look("version");
     }
 
     public static void Offers(Tourist tourist)

@@ -40,6 +40,7 @@ internal static class OnlineVisit
     private static void Race(Tourist tourist)
     {
         tourist.Await("W_GameIn");
+        tourist.Look("banner", after: 0.6f);
         tourist.Await("the rival's car", () => World.Current.FindAll<RoomView>().Any(car => car.Entity.Position.Z > 10));
         tourist.Look("race", after: 0);
         Tourist.Player.XingShiLiCheng = Tourist.Player.NetJinSuTarget;

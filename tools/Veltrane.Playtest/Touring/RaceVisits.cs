@@ -31,6 +31,15 @@ internal static class RaceVisits
         tourist.Open("W_GameSuck/next_Button", "multiplier");
     }
 
+    /// <summary>The hint that a speed race gives as it starts.</summary>
+    public static void Speed(Tourist tourist)
+    {
+        tourist.EnterGarage(MenuVisits.TopLevel, MenuVisits.Fortune);
+        tourist.EnterRace(RaceMode.Speed);
+        tourist.WaitForGo();
+        tourist.Look("hint", after: 0.3f);
+    }
+
     public static void Career(Tourist tourist)
     {
         var (game, player, career) = (tourist.Game, Tourist.Player, ShengYaMgrData.Inst);

@@ -219,5 +219,16 @@ public enum TipId
     LostUpgrades = 407,
     LostProgress = 408,
     LostSettings = 409,
+
+    // From 500 on: what the game tells in passing, in dialogs, toasts and the race's banner.
+    OnlineRace = 500,
+    OnlineGoal = 501,
+    CodeWrong = 502,
+    CodeExpired = 503,
+    SpeedModeHint = 504,
+    NewVersion = 505,
+    ConfirmUpdate = 506,
+    RankedRaceStarting = 507,
+    VideoNotReady = 508,
     Loading = 999,
 }

@@ -61,7 +61,8 @@ public sealed partial class VeltraneMgr
 
     private void ShowVersionNotice(GameVer notice, bool isForce)
     {
-        JyvTool.Inst.OpenOneBtnWin(string.IsNullOrEmpty(notice.TipsStr) ? "发现新版本，请前往更新" : notice.TipsStr, Download, "确认");
+        string text = string.IsNullOrEmpty(notice.TipsStr) ? table_tips.GetNameI18(TipId.NewVersion) : notice.TipsStr;
+        JyvTool.Inst.OpenOneBtnWin(text, Download, table_tips.GetNameI18(TipId.ConfirmUpdate));
         if (!isForce)
             this.Run(CloseNoticeWhenRead());
 

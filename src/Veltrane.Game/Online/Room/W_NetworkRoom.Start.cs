@@ -50,7 +50,7 @@ public sealed partial class W_NetworkRoom
     {
         if (Room is not { Players.Count: > 1 })
             return;
-        JyvTool.Inst.SendTipMsg("排位赛即将开始");
+        JyvTool.Inst.SendTipMsg(TipId.RankedRaceStarting);
         rankTime = RankedCountdownSeconds;
         if (countdown is not { IsRunning: true })
             countdown = this.RepeatWhile(() => rankTime > 0, CountDown, then: CallStart);

@@ -36,7 +36,7 @@ public sealed class W_Movie : UIPanel<W_MovieData>
     {
         if (!ADSMgr.Required.IsInitAd(ADType._rewardedVideo))
         {
-            JyvTool.Inst.SendTipMsg("wait... ...");
+            JyvTool.Inst.SendTipMsg(TipId.VideoNotReady);
             return;
         }
         Player.VideoRewardType = type;

@@ -5,8 +5,6 @@ namespace Veltrane.Game.Panels;
 /// <summary>The 3-2-1-go. Clock and controls wait while it shows; its animation hides it, which lets the race go.</summary>
 public sealed class W_321 : UIPanel<W_321Data>
 {
-    private const string SpeedModeHint = "超越车辆可提升车辆速度";
-
     /// <summary>Carries the animation, which starts when it is shown; its sound is <c>EffectSounds.Go</c>.</summary>
     public Image go;
 
@@ -49,6 +47,6 @@ public sealed class W_321 : UIPanel<W_321Data>
         ADSMgr.Required.CloseBanner();
         car.IsYaoGanUpdate = true;
         if (ShengYaMgrData.Inst.type == RaceMode.Speed)
-            JyvTool.Inst.SendTipMsg(SpeedModeHint);
+            JyvTool.Inst.SendTipMsg(TipId.SpeedModeHint);
     }
 }

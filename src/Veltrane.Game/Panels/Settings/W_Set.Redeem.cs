@@ -5,9 +5,6 @@ namespace Veltrane.Game.Panels;
 // Redeem codes. The server lets a code be marked as used a single time, and only that update earns its coins.
 public sealed partial class W_Set
 {
-    private const string WrongCode = "兑换码输入有误";
-    private const string UsedCode = "此兑换码已过期";
-
     public InputField GiftInputField;
     public Text Text_GiftCode, giftTipText;
 
@@ -16,11 +13,11 @@ public sealed partial class W_Set
         if (answer.Failed)
         {
             CloudLog.QueryFailed(answer.Error);
-            ShowGiftTip(WrongCode);
+            ShowGiftTip(TipId.CodeWrong);
             return;
         }
         if (answer.Value.isGet == true)
-            ShowGiftTip(UsedCode);
+            ShowGiftTip(TipId.CodeExpired);
         else
             Spend(code, answer.Value.coinCount ?? 0);
     });
@@ -33,16 +30,16 @@ public sealed partial class W_Set
         CloudLog.Updated(answer);
         if (answer.Failed)
         {
-            ShowGiftTip(answer.Error.Kind == CloudErrorKind.Conflict ? UsedCode : table_tips.GetNameI18(TipId.ServerError));
+            ShowGiftTip(answer.Error.Kind == CloudErrorKind.Conflict ? TipId.CodeExpired : TipId.ServerError);
             return;
         }
         Player.EarnByExchange(coins);
         W_ComRewardTips.Announce(Currency.Coins, coins);
     }
 
-    private void ShowGiftTip(string tip)
+    private void ShowGiftTip(TipId tip)
     {
         if (!IsDestroyed)
-            giftTipText.Value = tip;
+            giftTipText.Value = table_tips.GetNameI18(tip);
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class W_GameIn
         else
         {
             overCountCar.Value = "{1}:<color=#00000>{0}</color>".Format(
-                JyvTool.Inst.SecondToDate(Player.XingShiShiJian, day: false), "剩余时间");
+                JyvTool.Inst.SecondToDate(Player.XingShiShiJian, day: false), table_tips.GetNameI18(TipId.TimeLeft));
         }
     }
 

@@ -94,8 +94,8 @@ public sealed partial class W_GameIn : UIPanel<W_GameInData>
     {
         distanceOrCount.Shown = Tip.Active = true;
         overCounttime.Shown = !Player.curLobbyName.IsDistanceRace();
-        LevelText.Value = "网络对战";
-        LevelInfoText.Value = "完成指定条件";
+        LevelText.Value = table_tips.GetNameI18(TipId.OnlineRace);
+        LevelInfoText.Value = table_tips.GetNameI18(TipId.OnlineGoal);
     }
 
     // The first flag is the finish; the checkpoints follow it, backwards along the bar.
