@@ -107,6 +107,7 @@ public sealed class OnlineRaceTests : OnlinePlay
     public void A_ranked_countdown_stops_when_the_opponent_leaves_and_a_quick_match_keeps_the_kind_of_race()
     {
         var bo = Meet(Distance, "ranking");
+        Assert.Equal("The ranked race is about to start", Game.Text("W_Tips/Text_Tips1"));
         bo.Do("click W_NetworkRoom/BackButton");
         Game.Wait(6);
         AssertShown("W_NetworkRoom");

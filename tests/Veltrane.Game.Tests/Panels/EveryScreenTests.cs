@@ -55,6 +55,7 @@ public sealed class EveryScreenTests : Play
         StartInGarage();
         Game.Wait(1);
         Game.Widget("W_MainUI/Text_Name").Require<Text>().Value = "小风";
+        Game.Wait(0.1f);
         Assert.Empty(Proofreader.Flaws());
     }
 

@@ -39,10 +39,13 @@ internal static class OnlineVisit
 
     private static void Race(Tourist tourist)
     {
+        var game = tourist.Game;
         tourist.Await("W_GameIn");
-        tourist.Look("banner", after: 0.6f);
         tourist.Await("the rival's car", () => World.Current.FindAll<RoomView>().Any(car => car.Entity.Position.Z > 10));
         tourist.Look("race", after: 0);
+        // The banner that the display shows once the countdown is over, as long as it takes to slide in.
+        tourist.Await("the race's banner", () => game.Shown("W_GameIn/Tip") && !game.Shown("W_321") && !game.Shown("W_Loading"));
+        tourist.Look("banner", after: 0.35f);
         Tourist.Player.XingShiLiCheng = Tourist.Player.NetJinSuTarget;
         tourist.Await("W_NetworkRank");
         tourist.Look("ranking", after: 2);
