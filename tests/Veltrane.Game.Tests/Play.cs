@@ -10,6 +10,9 @@ namespace Veltrane.Game.Tests;
 /// </summary>
 public abstract class Play : IDisposable
 {
+    /// <summary>A seed whose garage shows the chest with its free diamonds, under the settings' close button.</summary>
+    protected const int SeedWithTheChest = 6;
+
     private readonly DirectoryInfo saveFolder = Directory.CreateTempSubdirectory("veltrane-save-");
     private Driver? game;
 

@@ -38,13 +38,27 @@ public sealed class PanelRegistry : DataInst<PanelRegistry>
             panel.Discard();
     }
 
+    /// <summary>
+    /// Runs the opening of every shown panel again, and leaves them in the order they were. An opening may bring its panel
+    /// to the front, which is right when the player opens it and wrong when it only reads its texts again.
+    /// </summary>
     internal void Refresh()
     {
-        foreach (var panel in panels.Values.Where(panel => panel.Shown).ToArray())
+        var shown = panels.Values.Where(panel => panel.Shown).ToArray();
+        var layers = shown.Select(panel => panel.Entity.Parent).OfType<Entity>().Distinct()
+            .Select(layer => (Layer: layer, Order: layer.Children.ToArray())).ToArray();
+        foreach (var panel in shown)
         {
             panel.Open(null);
             if (panel.Entity.Name.Contains("W_Sign", StringComparison.Ordinal))
                 panel.Hide();
+        }
+        // What the openings brought forth stays in front of what was there before.
+        foreach (var (layer, order) in layers)
+        {
+            int place = 0;
+            foreach (var child in order.Where(child => child.Parent == layer))
+                child.SiblingIndex = place++;
         }
     }
 

@@ -8,8 +8,6 @@ namespace Veltrane.Game.Tests.Panels.Garage;
 
 public sealed class GarageTests : Play
 {
-    // A game in which the chest's free diamonds lie under the settings' close button once the settings have closed.
-    private const int SeedWithTheChest = 6;
     private const float DoubleClickGap = 0.1f;
 
     private static table_cars SecondCar => table_cars.GetByOrderID(2)!;

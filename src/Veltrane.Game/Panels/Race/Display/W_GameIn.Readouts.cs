@@ -45,6 +45,29 @@ public sealed partial class W_GameIn
     /// <summary>Shows the time left. Its last seconds are red, pulse and tick.</summary>
     public void ReadTimeDown(float time)
     {
+        ShowTimeLeft(time);
+        if (IsTimeShort && time > 0)
+            jyvAudioMgr.Required.PlayLoopAudio(WarningLoop, null);
+        else
+            jyvAudioMgr.Required.PauseLoopAudio();
+    }
+
+    private static float Hundredths(float value) => MathF.Round(value * 100);
+
+    // Whatever opens the display, a language change among them, its captions read in the language of the moment at once,
+    // not at the next frame of the race, which a pause holds off.
+    private void ResetReadouts()
+    {
+        shown = default;
+        Text_Integral.Value = table_tips.GetNameI18(TipId.Score) + ":";
+        if (Race is not { type: RaceMode.Career, tb: { } stage })
+            return;
+        ShowStageGoal(stage);
+        ShowTimeLeft(Race.RelayRaceLiveTime);
+    }
+
+    private void ShowTimeLeft(float time)
+    {
         IsTimeShort = time < WarningSeconds;
         var pulse = overCountText.Entity.Get<AniTweenScale>();
         if (IsTimeShort)
@@ -57,18 +80,6 @@ public sealed partial class W_GameIn
             pulse?.SetTween(0);
             overCountText.Value = "{0}: <color=#00000>{1:f2}s</color>".Format(table_tips.GetNameI18(TipId.TimeLeft), time);
         }
-        if (IsTimeShort && time > 0)
-            jyvAudioMgr.Required.PlayLoopAudio(WarningLoop, null);
-        else
-            jyvAudioMgr.Required.PauseLoopAudio();
-    }
-
-    private static float Hundredths(float value) => MathF.Round(value * 100);
-
-    private void ResetReadouts()
-    {
-        shown = default;
-        Text_Integral.Value = table_tips.GetNameI18(TipId.Score) + ":";
     }
 
     private void ShowSpeed(int speed)
@@ -98,12 +109,17 @@ public sealed partial class W_GameIn
             return;
         }
         Race.RelayRaceLiveTime = Race.MaxRaceTime - raceTime;
+        ShowStageGoal(stage);
+        Race.AddMaxRaceTime();
+        ReadTimeDown(Race.RelayRaceLiveTime);
+    }
+
+    private void ShowStageGoal(table_shengya stage)
+    {
         if (stage.type == StageGoal.Overtakes)
             ShowCountGoal(TipId.OvertakesLeft, Math.Max(stage.OverTakeNum - Player.ChaoCheCount, 0));
         else if (stage.type == StageGoal.Distance)
             ShowDistanceGoal(stage.RaceDistance, "{1}:<color=#00000>{0:f2}</color>KM");
-        Race.AddMaxRaceTime();
-        ReadTimeDown(Race.RelayRaceLiveTime);
     }
 
     private static void RunOutOfTime()

@@ -1,0 +1,64 @@
+using Veltrane.Game.Core;
+
+namespace Veltrane.Game.Tests.Panels;
+
+/// <summary>A change of language, which reads every open panel again, leaves the screen as it was but for its words.</summary>
+public sealed class LanguageChangeTests : RacePlay
+{
+    [Fact]
+    public void The_settings_opened_over_the_chest_offer_stay_in_front_of_it_when_the_language_changes()
+    {
+        Options = Options with { Seed = SeedWithTheChest };
+        StartInGarage();
+        Game.Click("W_DownUI/baoxiang");
+        Game.Click("W_MainUI/Set_Button");
+        AssertCovered("W_Movie/Button_cancle");
+
+        Game.Click("W_Set/LanguageRight_Button");
+
+        Assert.Equal("무료 다이아", Game.Text("W_Movie/nameText"));
+        AssertCovered("W_Movie/Button_cancle");
+        Game.Click("W_Set/Close_Button");
+        AssertHidden("W_Set");
+        AssertShown("W_Movie/diamond");
+        Game.Click("W_Movie/Button_cancle");
+        AssertHidden("W_Movie");
+    }
+
+    // The offer lies among the pages, under the bar; a question to the player lies over it.
+    [Fact]
+    public void The_top_bar_answers_over_the_chest_offer_and_not_under_a_question()
+    {
+        Options = Options with { Seed = SeedWithTheChest };
+        StartInGarage();
+        Game.Click("W_DownUI/baoxiang");
+        Assert.True(Game.CanClick("W_MainUI/Set_Button"));
+        Game.Click("W_Movie/Button_cancle");
+
+        Game.Click("W_DownUI/UpgradeButton");
+        Game.Until("W_Refit/b_speed");
+        Game.Click("W_Refit/b_speed");
+        Game.Until("W_ComTwoBtnWin");
+
+        AssertCovered("W_MainUI/Set_Button");
+        AssertCovered("W_MainUI/BackButton");
+    }
+
+    [Fact]
+    public void A_language_changed_in_a_career_pause_turns_the_display_under_the_pause_menu_at_once()
+    {
+        StartInGarage();
+        Race(RaceMode.Career);
+        Game.Click("W_GameIn/Pause_Button");
+        Game.Click("W_Pause/Set_Button");
+
+        Game.Click("W_Set/LanguageRight_Button");
+
+        Assert.StartsWith("남은 거리:", Game.Text("W_GameIn/overCountCar"));
+        Assert.StartsWith("남은 시간:", Game.Text("W_GameIn/overCountText"));
+        Assert.Equal("점수:", Game.Text("W_GameIn/Text_Integral"));
+        Game.Click("W_Set/Close_Button");
+        Assert.Equal("계속하기", Game.Text("W_Pause/Text_Continue"));
+        Assert.False(Road.IsGenrateRoad);
+    }
+}
