@@ -6,7 +6,8 @@ export DOTNET_NOLOGO=1
 
 text_packages=(libfontconfig1 fonts-inter fonts-noto-cjk)
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
-xvfb_packages=(xvfb xauth)
+# A screen of its own where there is none, with a window manager as every player's desktop has one.
+xvfb_packages=(xvfb xauth openbox x11-utils)
 # What the .NET SDK itself needs, which an SDK unpacked by hand does not bring. The libraries' names change with Debian's
 # release; these are those of Debian 12, and of 13 where they differ.
 if grep -qs '^VERSION_ID="13"' /etc/os-release; then
@@ -70,6 +71,14 @@ build() {
         exit 1
     fi
     mv "$stamp.$$" "$stamp"
+}
+
+# on_virtual_screen WIDTHxHEIGHT COMMAND...: runs the command on an X server of its own, under a window manager when one is
+# installed. It leaves standard error for the command alone.
+on_virtual_screen() {
+    local size=$1
+    shift
+    exec xvfb-run -a -s "-screen 0 ${size}x24 -noreset" "$root/scripts/managed.sh" "$@"
 }
 
 has_display() { [[ $(uname) != Linux || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; }

@@ -11,6 +11,7 @@ namespace Veltrane.Desktop.Windowing;
 public sealed unsafe class GameWindow : IHostShell, IDisposable
 {
     private const string Title = "Veltrane";
+    private const string X11InputExtensionHint = "SDL_VIDEO_X11_XINPUT2";
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
@@ -24,6 +25,11 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        // Under X11 a window manager takes each press first, to raise or focus the window, and then hands it on. A click
+        // whose release came before it was handed on reached the game twice while the window library read the X input
+        // extension, so every quick click and touchpad tap acted twice. Without the extension each click comes once, and
+        // a touch screen works as a mouse, one finger at a time.
+        SDL_SetHint(X11InputExtensionHint, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");

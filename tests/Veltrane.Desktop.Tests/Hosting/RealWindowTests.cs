@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Veltrane.Engine.Storage;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
@@ -12,6 +13,7 @@ public sealed class RealWindowTests : ProgramTest
     private const int Coins = 1_000_000;
     private static readonly Area CarOnShow = new(520, 280, 760, 380);
     private static readonly TimeSpan TakingIn = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan DoubleClickGap = TimeSpan.FromMilliseconds(150);
 
     [WindowFact]
     public void A_new_player_chooses_a_language_buys_a_car_and_still_owns_it_next_time()
@@ -45,6 +47,34 @@ public sealed class RealWindowTests : ProgramTest
         again.Start();
         Assert.False(again.Shown(English));
         Assert.Equal(2, VeltraneMgrData.Inst.PlayerCarCount);
+    }
+
+    // A window manager takes every press to see whether the window should come to the front, and hands it back; a click
+    // whose release came before it had done so was once seen twice.
+    [DesktopFact]
+    public void Under_a_window_manager_one_quick_click_is_one_step_through_the_cars_and_one_upgrade()
+    {
+        var rehearsed = RehearseTheRound();
+        using (var setUp = OpenWithoutWindow(Folder))
+            GiveEveryCar(setUp.Save);
+
+        using var screen = new VirtualScreen();
+        using var game = Launch(screen.Host);
+        game.WaitUntilDrawn();
+        Await("the first car, in teal", () => IsTeal(screen.ColorOf(CarOnShow)));
+        Thread.Sleep(TakingIn);
+        foreach (int car in rehearsed.Round)
+        {
+            screen.Click(rehearsed.Next.Center);
+            AwaitSaved(PlayerSaveStr.当前选择车辆, car, settles: false);
+        }
+
+        ClickAsAPerson(screen, rehearsed.Upgrade.Center);
+        ClickAsAPerson(screen, rehearsed.TopSpeed.Center);
+        AwaitSaved(PlayerSaveStr.userCoin, rehearsed.CoinsAfterOneStep, settles: true);
+        // A person's double click is two clicks, and buys two steps.
+        screen.Send($"click --repeat 2 --delay {DoubleClickGap.TotalMilliseconds} 1");
+        AwaitSaved(PlayerSaveStr.userCoin, rehearsed.CoinsAfterThreeSteps, settles: true);
     }
 
     [MountFact]
@@ -96,6 +126,47 @@ public sealed class RealWindowTests : ProgramTest
         screen.Click(pixel);
     }
 
+    private static void GiveEveryCar(SettingsStore save)
+    {
+        save.SetInt(nameof(PlayerSaveStr.userCoin), Coins);
+        save.SetInt(nameof(PlayerSaveStr.是否设置过语言), 1);
+        save.SetInt(nameof(PlayerSaveStr.GameLaguage), (int)LanguageType.EN);
+        save.SetString(nameof(PlayerSaveStr.carInfo), string.Join('#', GarageOrder()));
+    }
+
+    private static IEnumerable<int> GarageOrder() => table_cars.GetAll().OrderBy(car => car.orderid).Select(car => car.id);
+
+    /// <summary>
+    /// Plays without a window what the test will play in one, for where the buttons are and what the upgrades cost: the
+    /// cars one step at a time round to the first again, then one step of top speed, then two more.
+    /// </summary>
+    private static Rehearsal RehearseTheRound()
+    {
+        using var game = OpenWithoutWindow(null);
+        GiveEveryCar(game.Save);
+        game.Start();
+        game.Wait(1);
+        var next = Place("W_DownUI/RightButton");
+        var round = GarageOrder().Skip(1).Append(GarageOrder().First()).ToArray();
+        foreach (int _ in round)
+            game.Click("W_DownUI/RightButton");
+        Assert.Equal(round[^1], VeltraneMgrData.Inst.CurCarNum);
+        var upgrade = Place("W_DownUI/UpgradeButton");
+        game.Click("W_DownUI/UpgradeButton");
+        game.Wait(1);
+        var topSpeed = Place("W_Refit/b_speed");
+        game.Click("W_Refit/b_speed");
+        int afterOne = VeltraneMgrData.Inst.UserCoin;
+        game.Click("W_Refit/b_speed");
+        game.Click("W_Refit/b_speed");
+        return new(round, next, upgrade, topSpeed, afterOne, VeltraneMgrData.Inst.UserCoin);
+
+        Area Place(string path) => UiPlace.Of(game.Widget(path))!.Value.Pixels;
+    }
+
+    private sealed record Rehearsal(
+        int[] Round, Area Next, Area Upgrade, Area TopSpeed, int CoinsAfterOneStep, int CoinsAfterThreeSteps);
+
     private static bool IsTeal(Vector3 color) =>
         color.Y > color.X + 0.12f && color.Z > color.X + 0.12f && color.Y > 0.75f * color.Z;
 
@@ -122,11 +193,26 @@ public sealed class RealWindowTests : ProgramTest
         }
     }
 
-    private static void Await(string what, Func<bool> condition)
+    private static void Await(string what, Func<bool> condition) => Await(() => what, condition);
+
+    private static void Await(Func<string> what, Func<bool> condition)
     {
         for (var limit = DateTime.UtcNow.AddMinutes(1); !condition(); Thread.Sleep(50))
-            Assert.True(DateTime.UtcNow < limit, $"Waited in vain for {what}.");
+            Assert.True(DateTime.UtcNow < limit, $"Waited in vain for {what()}.");
     }
+
+    /// <summary>Waits for a saved number to be what is expected; when it settles, for it to stay so a while too.</summary>
+    private void AwaitSaved(PlayerSaveStr key, int expected, bool settles)
+    {
+        Await(() => $"{key} {expected} in the save, which holds {SavedInt(key)}", () => SavedInt(key) == expected);
+        if (!settles)
+            return;
+        Thread.Sleep(TakingIn);
+        Assert.Equal(expected, SavedInt(key));
+    }
+
+    private int SavedInt(PlayerSaveStr key) =>
+        JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, "save.json")))?["ints"]?[key.ToString()]?.GetValue<int>() ?? 0;
 
     private bool Saved(string text) => File.ReadAllText(Path.Combine(Folder, "save.json")).Contains(text);
 }
