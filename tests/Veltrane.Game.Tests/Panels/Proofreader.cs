@@ -16,6 +16,11 @@ internal static partial class Proofreader
     public static IEnumerable<string> Flaws() =>
         InSight<Text>().SelectMany(FlawsOf).Concat(InSight<Control>().SelectMany(FlawsOf));
 
+    /// <summary>The texts in sight that a player of the chosen language cannot read.</summary>
+    public static IEnumerable<string> WordsOfAnotherLanguage() => InSight<Text>()
+        .Where(text => IsInAnotherLanguage(text, text.ShownText))
+        .Select(text => $"\"{text.ShownText}\" in {PanelOf(text.Entity).Name}");
+
     private static IEnumerable<T> InSight<T>() where T : Component => World.FindAll<T>(includeHidden: false).Where(widget =>
         widget.IsRunning && UiPlace.Of(widget.Entity) is { Tint.A: > 0 } place && !IsScrolledAway(widget.Entity, place));
 

@@ -11,7 +11,8 @@ public sealed partial class JyvTool
     public void SendTipMsg(string text) => UIMgr.OpenPanel<W_Tips>(UILevel.Forward, new W_TipsData { _text = text });
 
     /// <inheritdoc cref="SendTipMsg(string)"/>
-    public void SendTipMsg(TipId id) => SendTipMsg(table_tips.GetNameI18(id));
+    public void SendTipMsg(TipId id) =>
+        UIMgr.OpenPanel<W_Tips>(UILevel.Forward, new W_TipsData { _text = table_tips.GetNameI18(id), _tip = id });
 
     /// <summary>Shows a message with one button.</summary>
     public void OpenOneBtnWin(string content, Action? backAction, string btnName) =>

@@ -8,12 +8,21 @@ public sealed class W_Tips : UIPanel<W_TipsData>
 
     public Text Text_Tips1, t_left, t_right;
 
+    /// <summary>The tip of the text toast that was shown last, if it came from one.</summary>
+    private TipId? floating;
+
     protected override void OnOpen(IUIData? uiData)
     {
+        // A change of language: a text that is still floating away says the same in the new language.
+        if (uiData is null && floating is { } tip && Text_Tips1.Shown)
+            Text_Tips1.SetTip(tip);
         if (uiData is not W_TipsData toast)
             return;
         if (toast._type == ToastKind.Text)
+        {
+            floating = toast._tip;
             Flash(Text_Tips1, toast._text);
+        }
         else if (toast._type is ToastKind.OvertakeLeft or ToastKind.OvertakeRight)
             RewardOvertake(toast._type == ToastKind.OvertakeLeft ? t_left : t_right);
     }

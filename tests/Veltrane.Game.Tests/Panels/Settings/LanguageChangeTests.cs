@@ -1,4 +1,6 @@
 using Veltrane.Game.Core;
+using Veltrane.Game.Panels;
+using Veltrane.Playtest;
 
 namespace Veltrane.Game.Tests.Panels;
 
@@ -61,4 +63,47 @@ public sealed class LanguageChangeTests : RacePlay
         Assert.Equal("계속하기", Game.Text("W_Pause/Text_Continue"));
         Assert.False(Road.IsGenrateRoad);
     }
+
+    // The language changes as a player changes it, with the settings' arrow, wherever their button can be reached; the
+    // settings then make way for the visit, which may not survive a page that was opened again.
+    [Fact]
+    public void Wherever_the_settings_can_be_reached_a_language_change_keeps_the_panels_in_order_and_leaves_no_old_word()
+    {
+        var (flaws, looked) = (new SortedSet<string>(), new List<string>());
+        foreach (var visit in Tour.Visits.Where(visit => !visit.IsScenic))
+        {
+            try
+            {
+                visit.Make(LanguageType.CH, inWindow: false, (game, sight) =>
+                {
+                    string? settings = new[] { "W_MainUI/Set_Button", "W_Pause/Set_Button" }.FirstOrDefault(game.CanClick);
+                    if (settings is null)
+                        return;
+                    looked.Add($"{visit.Name}-{sight}");
+                    game.Click(settings);
+                    var before = PanelsInOrder(game);
+                    game.Click("W_Set/LanguageRight_Button");
+                    if (PanelsInOrder(game) is var after && !after.SequenceEqual(before))
+                        flaws.Add($"{visit.Name}-{sight}: {string.Join(", ", before)} became {string.Join(", ", after)}");
+                    flaws.UnionWith(Proofreader.WordsOfAnotherLanguage().Select(flaw => $"{visit.Name}-{sight}: {flaw}"));
+                    game.Click("W_Set/LanguageLeft_Button");
+                    if (settings.StartsWith("W_Pause", StringComparison.Ordinal))
+                        game.Click("W_Set/Close_Button");
+                    else
+                        UIMgr.ClosePopPanel();
+                    game.Wait(0.5f);
+                });
+            }
+            catch (PlaytestException lost) when (!lost.Message.StartsWith("an exception escaped", StringComparison.Ordinal))
+            {
+                // The settings' own visit, and one that meets a page that was refused, go on no further.
+            }
+        }
+        Assert.NotEmpty(looked);
+        Assert.True(flaws.Count == 0, $"Looked at {string.Join(", ", looked)}:\n{string.Join('\n', flaws)}");
+    }
+
+    /// <summary>The shown panels, from the back to the front.</summary>
+    private static List<string> PanelsInOrder(Driver game) =>
+        [.. game.World.FindAll<UIPanel>(includeHidden: false).Select(panel => panel.NAME)];
 }
