@@ -133,6 +133,7 @@ public sealed class LeaderboardTests : CloudPlay
         using var rival = new Driver(Options);
         rival.Start();
         rival.Click("W_SelectLanguage/Button_Korean");
+        rival.Click("W_Sign/Close_Button");
         rival.Click("W_MainUI/Set_Button");
         rival.Type(NameField, Rival);
         rival.Wait(0.2f);

@@ -33,6 +33,20 @@ public sealed class SignInTests : Play
     }
 
     [Fact]
+    public void A_new_player_is_offered_the_first_days_gift_once_the_language_is_chosen()
+    {
+        Game.Start();
+        Game.Wait(1);
+        AssertShown("W_SelectLanguage");
+        AssertHidden("W_Sign");
+        Game.Click("W_SelectLanguage/Button_English");
+        Game.Until("W_Sign/Receive_Button", 1);
+        Assert.Equal("Claim", Game.Text("W_Sign/Text_Receive"));
+        Game.Click("W_Sign/Receive_Button");
+        Assert.Equal((500, 1), (Player.UserCoin, Player.signNum));
+    }
+
+    [Fact]
     public void The_gift_car_leads_to_the_sign_in_which_pays_no_second_time_and_leaves_by_itself()
     {
         StartInGarage(level: 20);

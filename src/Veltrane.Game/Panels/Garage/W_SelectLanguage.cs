@@ -19,5 +19,6 @@ public sealed class W_SelectLanguage : UIPanel<W_SelectLanguageData>
         Player.GameLaguage = language;
         Player.IsSetLaugvage = 1;
         Hide();
+        VeltraneMgr.Required.OfferSignIn();
     }
 }

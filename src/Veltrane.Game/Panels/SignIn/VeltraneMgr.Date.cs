@@ -24,6 +24,17 @@ public sealed partial class VeltraneMgr
     /// <summary>Whether the player has signed in today.</summary>
     public bool TodayIsSign() => IsOneDay(VeltraneMgrData.Inst.signData, today);
 
+    /// <summary>
+    /// Opens the sign-in when today's gift is unclaimed and the garage is in front of the player. At the first start the
+    /// choice of language stands in front of it, and would put the offer away as it changes the texts, so the offer waits
+    /// for the choice.
+    /// </summary>
+    public void OfferSignIn()
+    {
+        if (KnowsDate && !TodayIsSign() && JyvSceneMgr.Inst.IsCheKu() && VeltraneMgrData.Inst.IsSetLaugvage == 1)
+            W_Sign.Offer();
+    }
+
     private void FetchDate(bool offersSignIn) => TimeSource.Fetch(ntpUrl, answer =>
     {
         if (answer.Failed)
@@ -33,7 +44,7 @@ public sealed partial class VeltraneMgr
             return;
         if (VeltraneMgrData.Inst.signNum >= table_sevenday.GetAll().Count)
             VeltraneMgrData.Inst.RestartSignInCycle();
-        if (offersSignIn && JyvSceneMgr.Inst.IsCheKu())
-            W_Sign.Offer();
+        if (offersSignIn)
+            OfferSignIn();
     });
 }
