@@ -11,6 +11,9 @@ public sealed partial class VeltraneMgr
 
     private NetRankInfo? ownRecord;
 
+    /// <summary>What anyone can have reached in the race by now.</summary>
+    public RaceReach Reach { get; } = new();
+
     /// <summary>Sends an event to everyone in the room, the sender included.</summary>
     public void SendEvnet(NetClientEventCode code, IReadOnlyDictionary<string, object>? data = null) =>
         RoomClient.Current.RaiseEvent((byte)code, data);
@@ -64,11 +67,19 @@ public sealed partial class VeltraneMgr
             UIMgr.GetPanel<W_NetworkRoom>()?.ShutWinByEventCode(sent);
     }
 
+    // A record is shown under the name that the server holds for its sender, whatever name it carries, and only when its
+    // figures could be true. A sender who has left keeps the name it had.
     private void TakeRecord(RoomEvent sent)
     {
-        if (NetRankInfo.From(sent) is not { } record)
+        if (NetRankInfo.From(sent) is not { } record || !Reach.Allows(record))
             return;
-        netRankList[record.netPlayerId] = record;
+        var sender = RoomClient.Current.Room?.FindPlayer(sent.Sender);
+        string? name = sender?.UserId == sent.SenderUserId
+            ? sender.Nickname
+            : netRankList.GetValueOrDefault(record.netPlayerId)?.playerName;
+        if (name is null)
+            return;
+        netRankList[record.netPlayerId] = record with { playerName = name };
         UIMgr.GetPanel<W_NetworkRank>()?.ShutData(netRankList.Values);
         UIMgr.GetPanel<W_GameIn>()?.InitGameInNetRank();
     }

@@ -12,6 +12,9 @@ public abstract class OnlinePlay : Play, IAsyncLifetime
 {
     protected const string Distance = "SpeedModeButton";
     protected const string Timed = "OvertakesModeButton";
+
+    /// <summary>A goal of a distance race that a car reaches within seconds. Every player of a race must be given it.</summary>
+    protected const float ShortGoal = 0.3f;
     private const int OnlineLevel = 4;
 
     private readonly DirectoryInfo serverFolder = Directory.CreateTempSubdirectory("veltrane-server-");

@@ -11,8 +11,8 @@ public sealed class OnlineRaceTests : OnlinePlay
     public void Two_games_race_a_distance_see_the_same_order_and_race_again()
     {
         var bo = Meet(Distance);
-        Player.NetJinSuTarget = 0.3f;
-        bo.Do("write VeltraneMgrData.NetJinSuTarget 0.3", "drive on");
+        Player.NetJinSuTarget = ShortGoal;
+        bo.Do($"write VeltraneMgrData.NetJinSuTarget {ShortGoal}", "drive on");
         Game.Click("W_NetworkRoom/ReadyButton");
         WaitForGo();
         var rivalCar = Game.World.FindAll<TransPosSynchronization>().Single(car => car.Entity.Parent is null).Entity;
@@ -44,7 +44,9 @@ public sealed class OnlineRaceTests : OnlinePlay
         List<Rival> rivals = [Meet(Distance), Invite("Cy", Distance), Invite("Di", Distance), Invite("Ed", Distance)];
         rivals[1..].ForEach(rival => rival.Do("click W_SelectNetwork/quickRoom", "until W_NetworkRoom"));
         Game.Until("W_NetworkRoom/ModeList/#4/ready");
-        rivals[3].Do("write VeltraneMgrData.NetJinSuTarget 0.3", "drive on");
+        Player.NetJinSuTarget = ShortGoal;
+        rivals.ForEach(rival => rival.Do($"write VeltraneMgrData.NetJinSuTarget {ShortGoal}"));
+        rivals[3].Do("drive on");
         Game.Click("W_NetworkRoom/ReadyButton");
         WaitForGo();
         Game.Until(() => Game.World.FindAll<TransPosSynchronization>().Count == 5, "not every car came");
@@ -78,10 +80,12 @@ public sealed class OnlineRaceTests : OnlinePlay
     public void A_ranked_match_starts_by_itself_and_only_the_quicker_of_two_finishers_gets_a_star()
     {
         var bo = Meet(Distance, "ranking");
+        Player.NetJinSuTarget = ShortGoal;
+        bo.Do($"write VeltraneMgrData.NetJinSuTarget {ShortGoal}");
         WaitForGo();
         bo.Do("until W_GameIn/Text_Time");
         Player.XingShiLiCheng = Player.NetJinSuTarget;
-        bo.Do("until W_GameIn/overCounttime", "wait 1.5", "write VeltraneMgrData.XingShiLiCheng 5");
+        bo.Do("until W_GameIn/overCounttime", "wait 1.5", $"write VeltraneMgrData.XingShiLiCheng {ShortGoal}");
 
         Game.Until("W_NetworkRank");
         bo.Do("until W_NetworkRank", "wait 2");
@@ -90,9 +94,9 @@ public sealed class OnlineRaceTests : OnlinePlay
     }
 
     [Fact]
-    public void A_ranked_timed_race_ends_for_both_when_the_first_clock_runs_out()
+    public void A_ranked_timed_race_ends_for_both_when_the_masters_clock_runs_out()
     {
-        var bo = Meet(Timed, "ranking");
+        var bo = Meet(Timed, "ranking", rivalIsMaster: true);
         WaitForGo();
         bo.Do("until W_GameIn/Text_Time", "write VeltraneMgrData.NetJinSuTime 2");
 
@@ -170,9 +174,10 @@ public sealed class OnlineRaceTests : OnlinePlay
     public void The_last_seconds_run_out_even_when_the_winner_is_killed()
     {
         var bo = Meet(Distance, rivalIsMaster: true);
-        bo.Do("click W_NetworkRoom/ReadyButton");
+        Player.NetJinSuTarget = ShortGoal;
+        bo.Do($"write VeltraneMgrData.NetJinSuTarget {ShortGoal}", "click W_NetworkRoom/ReadyButton");
         WaitForGo();
-        bo.Do("write VeltraneMgrData.XingShiLiCheng 5", "until W_Black");
+        bo.Do($"write VeltraneMgrData.XingShiLiCheng {ShortGoal}", "until W_Black");
         Game.Until("W_GameIn/overCounttime");
         bo.Kill();
         Game.Until("W_NetworkRank");

@@ -12,6 +12,7 @@ public sealed partial class VeltraneMgrData
     {
         (IsNetModel, IsNetOver) = (isNet, false);
         VeltraneMgr.Required.netRankList.Clear();
+        VeltraneMgr.Required.Reach.Reset();
         Log.Guard(() =>
         {
             LeiJiBiSaiNum++;

@@ -13,15 +13,27 @@ public sealed partial class TransPosSynchronization
     private bool hasCalledTime;
     private Routine? lastSeconds;
 
-    /// <summary>Another player has reached the goal, which leaves this one three seconds.</summary>
+    /// <summary>
+    /// Another player has reached the goal, which leaves this one three seconds. A call in a timed race, or before any car
+    /// can have come so far, is not believed.
+    /// </summary>
     public void NetSceneFinish()
     {
         // The call comes through the winner's car, which goes when the winner does: the player's own does the counting.
-        if (!Race.IsNetOver)
+        if (!Race.IsNetOver && Race.curLobbyName.IsDistanceRace() && VeltraneMgr.Required.Reach.AllowsGoal(Race.NetJinSuTarget))
             CarLineMgr.Inst?.Entity.GetInChildren<TransPosSynchronization>()?.CountLastSeconds();
     }
 
-    public void NetPaiWeiFinish() => GameOver();
+    /// <summary>
+    /// The time of a timed race is up. Only the master's clock says so for everyone; any other player's call counts only
+    /// once this game's own clock agrees.
+    /// </summary>
+    public void NetPaiWeiFinish()
+    {
+        bool isTimeUp = View.Creator is { IsMaster: true } || Race.XingShiShiJian >= Race.NetJinSuTime;
+        if (isTimeUp && !Race.curLobbyName.IsDistanceRace())
+            GameOver();
+    }
 
     /// <summary>Ends the race in this game: a fade, then the final ranking.</summary>
     public void GameOver()
@@ -53,6 +65,7 @@ public sealed partial class TransPosSynchronization
             UIMgr.HidePanel<W_Loading>();
             W_321.Run(CountdownKind.Start);
             Race.IsPlay321 = true;
+            VeltraneMgr.Required.Reach.Start();
         }
         // Every car runs the race, but only the player's own may tell the others of its finish.
         if (!Race.IsNetOver && View.IsMine)

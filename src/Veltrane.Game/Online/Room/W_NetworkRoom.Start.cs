@@ -69,7 +69,8 @@ public sealed partial class W_NetworkRoom
             case NetClientEventCode.MasterPaly:
                 EnterNetGame(sender);
                 break;
-            case NetClientEventCode.PaiWeiSaiStart when IsRanked:
+            // Only the master's countdown starts the match, so only the master may start it or set it back.
+            case NetClientEventCode.PaiWeiSaiStart when IsRanked && sender is { IsMaster: true }:
                 PaiWeiStart();
                 break;
         }

@@ -5,6 +5,9 @@ public sealed class RoadLineMgrData : DataInst<RoadLineMgrData>
 {
     private const float StepsPerStat = 10;
 
+    /// <summary>The top speed of the fastest car with every upgrade: more than anyone on the road can go.</summary>
+    public static float FastestTopSpeed => table_cars.GetAll().Max(car => car.maxSpeed) + Gain(1, SettingId.SpeedPerStep);
+
     /// <summary>The top speed.</summary>
     public float MaxZuiDaSpeed => Car.maxSpeed + Gain(PlayerSaveStr.speedLine, SettingId.SpeedPerStep);
 

@@ -6,6 +6,10 @@ public sealed partial class test_jiance
     private const float BoxHalfWidth = 20, BoxHalfHeight = 10;
     private const float ShortestGap = 0.5f, LongestGap = 2;
     private const int PairOdds = 4;
+    private const int MostCarsAtOnce = 2;
+
+    /// <summary>The most traffic that the road can be given in a second: a pair at each shortest gap.</summary>
+    public const float MostCarsPerSecond = MostCarsAtOnce / ShortestGap;
 
     /// <summary>The middle of the box in which traffic is counted, in the world.</summary>
     public Vector3 AIShow = new(0, 0, 140);
@@ -52,7 +56,7 @@ public sealed partial class test_jiance
         var roadAhead = new Volume(AIShow, new Vector3(BoxHalfWidth, BoxHalfHeight, shiyeLength));
         if (Probe.Box(roadAhead, CarLineAI.Mask, found).Count >= AIDiff)
             return;
-        for (int cars = Rng.OneIn(PairOdds) ? 2 : 1; cars > 0; cars--)
+        for (int cars = Rng.OneIn(PairOdds) ? MostCarsAtOnce : 1; cars > 0; cars--)
             road.CreateAICar();
         jianceTime = Rng.Float(ShortestGap, LongestGap);
     }
