@@ -96,8 +96,7 @@ internal static class MenuVisits
     /// <summary>The build of the channel that has no store is told of a newer version, once its opening ad is closed.</summary>
     public static void VersionNotice(Tourist tourist)
     {
-        var newer = new VersionNotice("99.5");
-        Task.Run(() => OperatorJobs.SetVersionAsync(tourist.Game.ServerFolder, newer)).Wait();
+        PublishNewerVersion(tourist);
         tourist.EnterGarage();
         tourist.Await("InterstitialAd/CloseButton");
         tourist.Game.Wait(4);
@@ -105,6 +104,29 @@ internal static class MenuVisits
         tourist.Await("W_ComOneBtnWin");
         tourist.Look("version");
     }
+
+    /// <summary>
+    /// At the first start the notice comes over the choice of a language and stays until it is confirmed; it comes again
+    /// once a language is chosen.
+    /// </summary>
+    public static void FirstVersionNotice(Tourist tourist)
+    {
+        PublishNewerVersion(tourist);
+        tourist.Game.Start();
+        tourist.Await("W_ComOneBtnWin");
+        tourist.Answer("before-choice", "W_ComOneBtnWin/Button_ok");
+        tourist.Click(tourist.Language switch
+        {
+            LanguageType.EN => "W_SelectLanguage/Button_English",
+            LanguageType.KO => "W_SelectLanguage/Button_Korean",
+            _ => "W_SelectLanguage/Button_Chinese",
+        });
+        tourist.Await("W_ComOneBtnWin");
+        tourist.Look("after-choice");
+    }
+
+    private static void PublishNewerVersion(Tourist tourist) =>
+        Task.Run(() => OperatorJobs.SetVersionAsync(tourist.Game.ServerFolder, new VersionNotice("99.5"))).Wait();
 
     public static void Offers(Tourist tourist)
     {

@@ -17,6 +17,7 @@ public static class Tour
         new("interstitial", MenuVisits.Interstitial) { Channel = ADTYPE.vid15 },
         new("banner", MenuVisits.Banner),
         new("version", MenuVisits.VersionNotice) { Channel = ADTYPE.vid15 },
+        new("first-version", MenuVisits.FirstVersionNotice) { Channel = ADTYPE.vid15 },
         new("leaderboard", MenuVisits.Leaderboard),
         new("modes", MenuVisits.Modes),
         new("dialogs", MenuVisits.Dialogs),

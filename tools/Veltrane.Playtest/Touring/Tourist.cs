@@ -13,6 +13,9 @@ public sealed class Tourist(Driver game, LanguageType language, Action<Driver, s
 
     public Driver Game => game;
 
+    /// <summary>The language that the player reads, and chooses when asked.</summary>
+    public LanguageType Language => language;
+
     public static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
     /// <summary>Starts as a returning player, who is greeted by the daily sign-in.</summary>
