@@ -15,6 +15,9 @@ public sealed class RealWindowTests : ProgramTest
     private static readonly TimeSpan TakingIn = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan DoubleClickGap = TimeSpan.FromMilliseconds(150);
 
+    /// <summary>Longer than the first stage lasts, with its loading, on a busy machine.</summary>
+    private static readonly TimeSpan RaceLength = TimeSpan.FromMinutes(3);
+
     [WindowFact]
     public void A_new_player_chooses_a_language_buys_a_car_and_still_owns_it_next_time()
     {
@@ -77,6 +80,14 @@ public sealed class RealWindowTests : ProgramTest
         AwaitSaved(PlayerSaveStr.userCoin, rehearsed.CoinsAfterThreeSteps, settles: true);
     }
 
+    // Closing the game is a way out of a race's result too, and pays the race as the garage button would: once. The first
+    // stage runs out of time by itself, with no overtakes on its one-way road, so its coins are its ranking score.
+    [DesktopFact]
+    public void Closing_the_window_at_a_races_result_pays_the_race_once() => CloseAfterARace(atOffer: false);
+
+    [DesktopFact]
+    public void Closing_the_window_at_the_multiplier_offer_pays_the_race_once() => CloseAfterARace(atOffer: true);
+
     [MountFact]
     public void A_data_folder_that_turns_read_only_in_play_is_told_in_the_game_and_what_is_lost_at_the_end()
     {
@@ -107,6 +118,81 @@ public sealed class RealWindowTests : ProgramTest
         Assert.False(File.Exists(Path.Combine(Folder, "save.json")) && Saved("GameLaguage"));
     }
 
+    private void CloseAfterARace(bool atOffer)
+    {
+        var way = RehearseTheRace();
+        using (var setUp = OpenWithoutWindow(Folder))
+            ChooseEnglish(setUp.Save);
+
+        using (var screen = new VirtualScreen())
+        using (var game = Launch(screen.Host))
+        {
+            game.WaitUntilDrawn();
+            Await("an amber start button", () => IsAmber(screen.ColorOf(way.Start)));
+            ClickAsAPerson(screen, way.Start.Center);
+            Await("the modes", () => !IsAmber(screen.ColorOf(way.Start)));
+            ClickAsAPerson(screen, way.Career.Center);
+            Await("an amber play button", () => IsAmber(screen.ColorOf(way.Play)));
+            ClickAsAPerson(screen, way.Play.Center);
+            Await(() => "the revive offer at the end of the stage's time", () => IsAmber(screen.ColorOf(way.Revive)), RaceLength);
+            ClickAsAPerson(screen, way.GiveUp.Center);
+            Await("the result's experience", () => Saved($"\"{PlayerSaveStr.userShengYaLv}\""));
+            if (atOffer)
+            {
+                ClickAsAPerson(screen, way.GoOn.Center);
+                Await("a cyan video button", () => screen.ColorOf(way.Video) is { X: < 0.4f, Y: > 0.6f, Z: > 0.8f });
+            }
+
+            Thread.Sleep(TakingIn);
+            screen.Send("key alt+F4");
+            screen.Send("key alt+F4");
+            var (code, complaints) = game.WaitForExit();
+            Assert.Empty(complaints);
+            Assert.Equal(0, code);
+        }
+
+        using var again = OpenWithoutWindow(Folder);
+        again.Start();
+        var player = VeltraneMgrData.Inst;
+        Assert.True(player.UserCoin > 0);
+        Assert.Equal((player.SettledRankingScore, way.Seconds), (player.UserCoin, player.LeiJiXingShiShiJian));
+    }
+
+    /// <summary>Plays the first stage without a window, for where the buttons are and how long the stage lasts.</summary>
+    private static RaceRehearsal RehearseTheRace()
+    {
+        using var game = OpenWithoutWindow(null);
+        ChooseEnglish(game.Save);
+        game.Start();
+        var (start, career, play) = (Press("W_DownUI/StartButton"), Press("W_SelectMode/ModeList/#0/btn"), Press("W_Map/PlayButton"));
+        game.Until("W_GameFail", 120);
+        var (revive, seconds) = (Place("W_GameFail/Continue_Button"), (int)VeltraneMgrData.Inst.XingShiShiJian);
+        var (giveUp, goOn) = (Press("W_GameFail/Cancel_Button"), Press("W_GameSuck/next_Button"));
+        game.Wait(1);
+        return new(start, career, play, revive, giveUp, goOn, Place("W_GameSuck_2/kanguanggao_Button"), seconds);
+
+        Area Place(string path) => UiPlace.Of(game.Widget(path))!.Value.Pixels;
+
+        Area Press(string path)
+        {
+            game.Wait(1);
+            var pixels = Place(path);
+            game.Click(path);
+            return pixels;
+        }
+    }
+
+    private sealed record RaceRehearsal(
+        Area Start, Area Career, Area Play, Area Revive, Area GiveUp, Area GoOn, Area Video, int Seconds);
+
+    private static void ChooseEnglish(SettingsStore save)
+    {
+        save.SetInt(nameof(PlayerSaveStr.是否设置过语言), 1);
+        save.SetInt(nameof(PlayerSaveStr.GameLaguage), (int)LanguageType.EN);
+    }
+
+    private static bool IsAmber(Vector3 color) => color is { X: > 0.7f, Z: < 0.4f };
+
     private static (Area English, Area Ok) RehearseTheNotice()
     {
         using var game = OpenWithoutWindow(null);
@@ -129,8 +215,7 @@ public sealed class RealWindowTests : ProgramTest
     private static void GiveEveryCar(SettingsStore save)
     {
         save.SetInt(nameof(PlayerSaveStr.userCoin), Coins);
-        save.SetInt(nameof(PlayerSaveStr.是否设置过语言), 1);
-        save.SetInt(nameof(PlayerSaveStr.GameLaguage), (int)LanguageType.EN);
+        ChooseEnglish(save);
         save.SetString(nameof(PlayerSaveStr.carInfo), string.Join('#', GarageOrder()));
     }
 
@@ -195,9 +280,11 @@ public sealed class RealWindowTests : ProgramTest
 
     private static void Await(string what, Func<bool> condition) => Await(() => what, condition);
 
-    private static void Await(Func<string> what, Func<bool> condition)
+    private static void Await(Func<string> what, Func<bool> condition) => Await(what, condition, TimeSpan.FromMinutes(1));
+
+    private static void Await(Func<string> what, Func<bool> condition, TimeSpan patience)
     {
-        for (var limit = DateTime.UtcNow.AddMinutes(1); !condition(); Thread.Sleep(50))
+        for (var limit = DateTime.UtcNow + patience; !condition(); Thread.Sleep(50))
             Assert.True(DateTime.UtcNow < limit, $"Waited in vain for {what()}.");
     }
 
