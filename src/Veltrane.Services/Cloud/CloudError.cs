@@ -19,6 +19,7 @@ public sealed record CloudError(CloudErrorKind Kind, string Message)
         {
             HttpStatusCode.NotFound => CloudErrorKind.NotFound,
             HttpStatusCode.Conflict => CloudErrorKind.Conflict,
+            HttpStatusCode.TooManyRequests => CloudErrorKind.TooMany,
             >= HttpStatusCode.BadRequest and < HttpStatusCode.InternalServerError => CloudErrorKind.Refused,
             _ => CloudErrorKind.Unavailable,
         };

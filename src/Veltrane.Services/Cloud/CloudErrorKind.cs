@@ -14,4 +14,7 @@ public enum CloudErrorKind
 
     /// <summary>The request is malformed or not allowed.</summary>
     Refused,
+
+    /// <summary>The server takes no more such requests from this address for now; the same one may succeed in a minute.</summary>
+    TooMany,
 }

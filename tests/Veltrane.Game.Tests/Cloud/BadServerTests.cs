@@ -18,7 +18,7 @@ public sealed class BadServerTests : CloudPlay
         UseServer(server.Address);
         OpenSettings();
         Submit(NameField, "Ada");
-        AssertNameRefused(TipId.ServerError, kept: "");
+        AssertNameRefused(TipId.NameServerUnreachable, kept: "");
         Submit(CodeField, "ABCD");
         Assert.Equal("That code is not valid", Game.Text("W_Set/giftTipText"));
         Game.Click("W_Set/Close_Button");

@@ -1,6 +1,7 @@
 using Veltrane.Engine.Devices;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
+using Veltrane.Protocol.Names;
 using Veltrane.Services.Cloud;
 
 namespace Veltrane.Game.Tests.Cloud;
@@ -45,7 +46,7 @@ public abstract class CloudPlay : RacePlay
     protected void AssertNameRefused(TipId why, string kept)
     {
         AssertShown("W_Set/nameTipText");
-        Assert.Equal(table_tips.GetNameI18(why), Game.Text("W_Set/nameTipText"));
+        Assert.Equal(table_tips.Format(why, PlayerName.MaxLength), Game.Text("W_Set/nameTipText"));
         Assert.Equal((kept, kept), (Player.UserName, Game.Widget(NameField).Require<InputField>().Value));
     }
 }

@@ -49,7 +49,11 @@ public sealed class LeaderboardTests : CloudPlay
         [
             ("Ada", TipId.NameTaken), ("\uFF21da ", TipId.NameTaken), ("", TipId.NameEmpty), ("  ", TipId.NameEmpty),
             ("\u3000", TipId.NameEmpty), ("sysadmin1", TipId.NameNotAllowed), ("\uFF53ysadmin", TipId.NameNotAllowed),
-            ("Ad\u200Ba", TipId.NameNotAllowed), ("\u202Eada", TipId.NameNotAllowed),
+            ("Ad\u200Ba", TipId.NameHidesCharacters), ("\u202Eada", TipId.NameHidesCharacters),
+            ("\u2800", TipId.NameHidesCharacters), ("!?", TipId.NameWithoutLetters), ("\u0301", TipId.NameWithoutLetters),
+            ("a" + new string('\u0301', 19), TipId.NameStacksMarks),
+            // Eleven characters fit the field, but as twenty-one units they are too long a name.
+            ("a" + string.Concat(Enumerable.Repeat("\U0001F600", 10)), TipId.NameTooLong),
         ];
         foreach (var (name, why) in refusals)
         {
@@ -78,7 +82,7 @@ public sealed class LeaderboardTests : CloudPlay
 
         Submit(NameField, "Ada");
 
-        AssertNameRefused(TipId.ServerError, kept: "");
+        AssertNameRefused(TipId.NameChangesTooMany, kept: "");
         Assert.Equal("", Player.CloudRecordId);
     }, recordsPerMinute: 1);
 
@@ -88,7 +92,7 @@ public sealed class LeaderboardTests : CloudPlay
         OpenSettings();
         Player.CloudRecordId = "gone";
         Submit(NameField, "Ada");
-        AssertNameRefused(TipId.ServerError, kept: "Ada");
+        AssertNameRefused(TipId.NameRecordLost, kept: "");
 
         SubmitAndInterfere(NameField, "Grace", _ => UIMgr.GetPanel<W_MainUI>()!.GoBack());
         Game.Click("W_DownUI/RankingButton");

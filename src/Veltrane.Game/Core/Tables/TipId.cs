@@ -230,5 +230,14 @@ public enum TipId
     ConfirmUpdate = 506,
     RankedRaceStarting = 507,
     VideoNotReady = 508,
+    // From 420 on: why a name did not take.
+    NameHidesCharacters = 420,
+    NameTooLong = 421, // {0} most characters
+    NameWithoutLetters = 422,
+    NameStacksMarks = 423,
+    NameChangesTooMany = 424,
+    NameServerUnreachable = 425,
+    NameRefusedByServer = 426,
+    NameRecordLost = 427,
     Loading = 999,
 }

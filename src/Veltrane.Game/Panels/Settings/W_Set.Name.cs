@@ -4,14 +4,15 @@ using Veltrane.Services.Cloud;
 namespace Veltrane.Game.Panels;
 
 // The player's name, which no other record of the ranking may have. The server may answer after the panel has closed.
-// The name is written at once and the server's refusal of a taken one is what the player sees, so that no list of every
-// name need come down.
+// A name is the player's once the server has stored it, so that what the settings show is what the leaderboard shows:
+// meanwhile the field shows the name on its way, and a change that does not take puts the field back and says why. The
+// server's refusal of a taken name is what the player sees, so that no list of every name need come down.
 public sealed partial class W_Set
 {
     public InputField InputField;
     public Text Text_Name, nameTipText;
 
-    /// <summary>What the field goes back to when a name is refused.</summary>
+    /// <summary>What the field goes back to when a name does not take: the name that the server holds.</summary>
     private string lastName = "";
 
     private static CloudClient cloudClient => VeltraneMgr.Required.cloudClient;
@@ -24,64 +25,84 @@ public sealed partial class W_Set
             RejectName(TipId.NameEmpty);
         else if (!ServerLink.IsNetworkReachable)
             RejectName(TipId.NoNetwork);
-        else if (fault is not null || SensitiveWords.Rejects(name))
+        else if (fault is { } unfit)
+            RejectName(TipFor(unfit), PlayerName.MaxLength);
+        else if (SensitiveWords.Rejects(name))
             RejectName(TipId.NameNotAllowed);
         else
-            TakeName(name);
+            SendName(name);
     }
 
     // The server refuses a name that another record has, or that the player's own record has already: the answer tells.
-    private void TakeName(string name)
+    private void SendName(string name)
     {
-        if (Player.CloudRecordId == "")
-            CreateRecord(name, Player.UserName);
-        else
-            RenameRecord(name, Player.UserName);
-        Player.UserName = lastName = name;
         if (!IsDestroyed)
             (InputField.Value, nameTipText.Shown) = (name, false);
+        if (Player.CloudRecordId == "")
+            CreateRecord(name);
+        else
+            RenameRecord(name);
     }
 
-    private void CreateRecord(string name, string formerName) =>
+    private void CreateRecord(string name) =>
         cloudClient.Create(GameScore.TABLENAME, new GameScore { playerName = name, score = 0, chengjiu = 0, xing = 0 }, answer =>
         {
             if (answer.Failed)
             {
                 CloudLog.SaveFailed(answer.Error);
-                ReportUnsaved(answer.Error, name, formerName, wasFirst: true);
+                RejectName(TipFor(answer.Error));
                 return;
             }
             CloudLog.Saved(answer.Value);
             Player.CloudRecordId = answer.Value.ObjectId;
+            TakeName(name);
         });
 
-    private void RenameRecord(string name, string formerName) =>
+    private void RenameRecord(string name) =>
         cloudClient.Update(GameScore.TABLENAME, Player.CloudRecordId, new GameScore { playerName = name }, answer =>
         {
             CloudLog.Updated(answer);
             if (!answer.Failed)
+            {
+                TakeName(name);
                 return;
-            ReportUnsaved(answer.Error, name, formerName);
+            }
+            // The next name makes a new record.
             if (answer.Error.Message.Contains("object not found for " + Player.CloudRecordId, StringComparison.Ordinal))
                 Player.CloudRecordId = "";
+            RejectName(TipFor(answer.Error));
         });
 
-    // A name stays the player's unless a record has it already, or it was to be the first of their record: then the
-    // creation was the only check it had, and the name before it comes back.
-    private void ReportUnsaved(CloudError error, string name, string formerName, bool wasFirst = false)
+    private void TakeName(string name)
     {
-        bool taken = error.Kind == CloudErrorKind.Conflict;
-        if ((taken || wasFirst) && Player.UserName == name)
-            Player.UserName = lastName = formerName;
-        RejectName(taken ? TipId.NameTaken : TipId.ServerError);
+        Player.UserName = lastName = name;
+        if (!IsDestroyed)
+            InputField.Value = name;
     }
 
-    private void RejectName(TipId why)
+    private void RejectName(TipId why, params ReadOnlySpan<object?> values)
     {
         if (IsDestroyed)
             return;
         nameTipText.Shown = true;
-        nameTipText.SetTip(why);
+        nameTipText.SetTip(why, values);
         InputField.Value = lastName;
     }
+
+    private static TipId TipFor(NameFault fault) => fault switch
+    {
+        NameFault.TooLong => TipId.NameTooLong,
+        NameFault.NoLetter => TipId.NameWithoutLetters,
+        NameFault.StackedMarks => TipId.NameStacksMarks,
+        _ => TipId.NameHidesCharacters,
+    };
+
+    private static TipId TipFor(CloudError error) => error.Kind switch
+    {
+        CloudErrorKind.Conflict => TipId.NameTaken,
+        CloudErrorKind.TooMany => TipId.NameChangesTooMany,
+        CloudErrorKind.NotFound => TipId.NameRecordLost,
+        CloudErrorKind.Refused => TipId.NameRefusedByServer,
+        _ => TipId.NameServerUnreachable,
+    };
 }
