@@ -52,10 +52,10 @@ public sealed class RealWindowTests : ProgramTest
         Assert.Equal(2, VeltraneMgrData.Inst.PlayerCarCount);
     }
 
-    // A window manager takes every press to see whether the window should come to the front, and hands it back; a click
-    // whose release came before it had done so was once seen twice.
+    // A window manager takes every press to see whether the window should come to the front, and hands it on; a click
+    // whose release came before it had done so was once seen twice, and a swipe began with a click where it set out.
     [DesktopFact]
-    public void Under_a_window_manager_one_quick_click_is_one_step_through_the_cars_and_one_upgrade()
+    public void Under_a_window_manager_a_quick_click_acts_once_and_a_quick_swipe_off_a_button_not_at_all()
     {
         var rehearsed = RehearseTheRound();
         using (var setUp = OpenWithoutWindow(Folder))
@@ -71,6 +71,8 @@ public sealed class RealWindowTests : ProgramTest
             screen.Click(rehearsed.Next.Center);
             AwaitSaved(PlayerSaveStr.当前选择车辆, car, settles: false);
         }
+        screen.Swipe(rehearsed.Next.Center, CarOnShow.Center);
+        AwaitSaved(PlayerSaveStr.当前选择车辆, rehearsed.Round[^1], settles: true);
 
         ClickAsAPerson(screen, rehearsed.Upgrade.Center);
         ClickAsAPerson(screen, rehearsed.TopSpeed.Center);

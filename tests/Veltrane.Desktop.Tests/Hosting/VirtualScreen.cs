@@ -58,6 +58,13 @@ internal sealed class VirtualScreen : IDisposable
         Send($"mousemove {x} {y} click 1");
     }
 
+    /// <summary>Presses at one pixel of the game's window, slides to another and lets go there, as fast as a program can.</summary>
+    public void Swipe(Vector2 from, Vector2 to)
+    {
+        var ((x, y), (halfwayX, halfwayY), (toX, toY)) = (OnScreen(from), OnScreen((from + to) / 2), OnScreen(to));
+        Send($"mousemove {x} {y} mousedown 1 mousemove {halfwayX} {halfwayY} mousemove {toX} {toY} mouseup 1");
+    }
+
     /// <summary>Waits for the game's message box and clicks its button, as a player would.</summary>
     public void AnswerMessageBox()
     {
