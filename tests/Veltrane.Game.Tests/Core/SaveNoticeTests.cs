@@ -67,7 +67,6 @@ public sealed class SaveNoticeTests : RacePlay
         Assert.Equal(0, Player.UserCoin);
     }
 
-    // A folder where the new save would go refuses the write, even to root, as a read-only folder would.
     [Fact]
     public void Each_time_the_save_cannot_be_written_the_player_is_told_and_told_again_when_it_is_written()
     {
@@ -89,7 +88,7 @@ public sealed class SaveNoticeTests : RacePlay
 
         void FailWhile(Action purchase)
         {
-            var obstacle = Directory.CreateDirectory(SavePath + ".new");
+            var obstacle = BlockTheSave();
             purchase();
             PlayUntil(() => Game.Shown(Notice), "the notice of the failure");
             Assert.Equal(
@@ -112,7 +111,7 @@ public sealed class SaveNoticeTests : RacePlay
     public void A_failure_that_mends_itself_before_the_player_is_back_in_the_garage_is_not_told()
     {
         StartInGarage();
-        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+        var obstacle = BlockTheSave();
         Race(RaceMode.Endless);
         PlayUntil(() => Logged("cannot be written"), "the failure of the race's first write");
         obstacle.Delete();
@@ -128,7 +127,7 @@ public sealed class SaveNoticeTests : RacePlay
     public void A_save_that_fails_in_a_race_is_told_back_in_the_garage_and_not_over_the_race()
     {
         StartInGarage();
-        Directory.CreateDirectory(SavePath + ".new");
+        BlockTheSave();
 
         Race(RaceMode.Endless);
         PlayUntil(() => Logged("cannot be written"), "the failure of the race's first write");
@@ -138,6 +137,24 @@ public sealed class SaveNoticeTests : RacePlay
         Player.EnterMainScene();
         PlayUntil(() => Game.Shown(Notice), "the notice in the garage");
         AssertShown("W_MainUI");
+    }
+
+    // A folder where the new save would go refuses the write, even to root, as a read-only folder would. While a write is
+    // under way its draft stands there, so the folder goes in once the writer has moved the draft into place.
+    private DirectoryInfo BlockTheSave()
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (true)
+        {
+            try
+            {
+                return Directory.CreateDirectory(SavePath + ".new");
+            }
+            catch (IOException) when (DateTime.UtcNow < deadline)
+            {
+                Thread.Sleep(10);
+            }
+        }
     }
 
     private bool Logged(string text)
