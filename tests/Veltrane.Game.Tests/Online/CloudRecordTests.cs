@@ -33,12 +33,11 @@ public sealed class CloudRecordTests : BareGarage, IAsyncLifetime
         var newcomer = new GameScore { playerName = "飞车手", score = 0, chengjiu = 0, xing = 0 };
         string id = Ask<CreatedRecord>(then => client.Create(Table, newcomer, then)).ObjectId;
         Ask<DateTime>(then => client.Update(Table, id, new GameScore { score = 900 }, then));
-        var names = new CloudQuery(Select: [RankingTable.PlayerName]);
-        var named = Assert.Single(Ask<List<GameScore>>(then => client.Query(Table, names, then)));
+        var scored = Assert.Single(Ask<List<GameScore>>(then => client.Query(Table, GameScore.Leaderboard, then)));
         Ask<DateTime>(then => client.Update(Table, id, new GameScore { playerName = "레이서" }, then));
         var best = Assert.Single(Ask<List<GameScore>>(then => client.Query(Table, GameScore.Leaderboard, then)));
 
-        Assert.Equal(("飞车手", null), (named.playerName, named.score));
+        Assert.Equal(("飞车手", 900), (scored.playerName, scored.score));
         Assert.Equal((id, "레이서", 900, 0, null), (best.ObjectId, best.playerName, best.score, best.xing, best.money));
     }
 

@@ -34,6 +34,8 @@ public sealed class CloudTableTests : IAsyncLifetime
     [InlineData("GET", Rankings + "?descending=score;DROP TABLE rankings&limit=5", null, 400, "no column")]
     [InlineData("GET", Rankings + "?select=ownerHash&descending=score&limit=5", null, 400, "ownerHash")]
     [InlineData("GET", Rankings + "?select=playername&where=1", null, 400, "where")]
+    [InlineData("GET", Rankings + "?select=playername", null, 403, "at most 50")]
+    [InlineData("GET", Rankings + "?select=playername&limit=5", null, 403, "at most 50")]
     [InlineData("GET", OwnRecord, null, 403, "cannot read")]
     [InlineData("POST", Rankings, """{"score":0}""", 400, "player name")]
     [InlineData("POST", Rankings, """{"playername":"Bo","score":999}""", 400, "must be 0")]
@@ -79,7 +81,7 @@ public sealed class CloudTableTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task The_leaderboard_holds_the_best_fifty_while_every_name_is_listed()
+    public async Task The_leaderboard_holds_the_best_fifty_with_the_columns_asked_for()
     {
         for (int number = 0; number < 52; number++)
         {
@@ -88,10 +90,10 @@ public sealed class CloudTableTests : IAsyncLifetime
         }
 
         var board = await player.LeaderboardAsync();
-        var names = (await player.SendAsync("GET", Rankings + "?select=playername")).Answer["results"]!.AsArray();
+        var names = (await player.SendAsync("GET", Rankings + "?select=playername&descending=score&limit=50")).Answer["results"]!;
 
         Assert.Equal([("p50", 25), ("p51", 25), ("p48", 24)], board[..3]);
-        Assert.Equal((50, 52), (board.Count, names.Count));
+        Assert.Equal((50, 50), (board.Count, names.AsArray().Count));
         Assert.Equal(["objectId", "playername"], names[0]!.AsObject().Select(column => column.Key));
     }
 
@@ -136,7 +138,7 @@ public sealed class CloudTableTests : IAsyncLifetime
         string damage = new('?', 4096);
         File.WriteAllText(path, damage);
 
-        var (status, _) = await player.SendAsync("GET", Rankings + "?select=playername");
+        var (status, _) = await player.SendAsync("GET", Rankings + "?descending=score&limit=50");
 
         Assert.Equal(HttpStatusCode.ServiceUnavailable, status);
         Assert.Matches(@"^..\d{13}$", await player.TextAsync("/cgi-bin/gts/time5a.pr?a=1"));

@@ -168,10 +168,10 @@ public sealed class NameSpoofingTests : IAsyncLifetime
     };
 
     private static async Task<string[]> NamesAsync(WireClient client) =>
-        [.. (await client.SendAsync("GET", Rankings + "?select=playername")).Answer["results"]!.AsArray()
+        [.. (await client.SendAsync("GET", Rankings + "?select=playername&descending=score&limit=50")).Answer["results"]!.AsArray()
             .Select(row => (string)row!["playername"]!)];
 
     private static async Task<string[]> IdsNamedAsync(WireClient client, string name) =>
-        [.. (await client.SendAsync("GET", Rankings + "?select=playername")).Answer["results"]!.AsArray()
+        [.. (await client.SendAsync("GET", Rankings + "?select=playername&descending=score&limit=50")).Answer["results"]!.AsArray()
             .Where(row => (string)row!["playername"]! == name).Select(row => (string)row!["objectId"]!)];
 }

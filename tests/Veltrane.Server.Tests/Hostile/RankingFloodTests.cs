@@ -14,6 +14,10 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
     private const int FloodThreads = 8;
     private const int FloodRequests = 40;
     private const int HugeTable = 250_000;
+    private const int Honest = 5;
+
+    /// <summary>How long the game waits for an answer before it tells the player that the server is out of reach.</summary>
+    private static readonly TimeSpan GamePatience = TimeSpan.FromSeconds(5);
 
     private static readonly TimeSpan FloodLimit = TimeSpan.FromSeconds(20);
     private static readonly IPAddress Neighbour = IPAddress.Parse("127.0.0.2");
@@ -102,19 +106,55 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
         var best = await Timed(() => newcomer.ChangeAsync(Rankings, id, $$"""{"score":{{HugeTable + 1}}}"""));
         var board = await Timed(newcomer.LeaderboardAsync);
         var rivalJoins = await Timed(() => rival.SendAsync("POST", Rankings, Name("Rival")));
-        var everyName = await Timed(() => rival.TextAsync(Rankings + "?select=playername"));
+        var everyName = await Timed(() => rival.SendAsync("GET", Rankings + "?select=playername"));
 
         Assert.Equal(
             (HttpStatusCode.Conflict, HttpStatusCode.OK, HttpStatusCode.Conflict, HttpStatusCode.OK, HttpStatusCode.OK),
             (taken.Answer.Status, free.Answer.Status, renamed.Answer, best.Answer, rivalJoins.Answer.Status));
+        Assert.Equal(HttpStatusCode.Forbidden, everyName.Answer.Status);
         Assert.Equal(50, board.Answer.Count);
         Assert.Equal([("Newcomer", HugeTable + 1), ("p249999", HugeTable - 1), ("p249998", HugeTable - 2)], board.Answer[..3]);
         output.WriteLine(
             $"{HugeTable:N0} records ({filling}; the first request, which finds their names in normal form, {opened.Took} ms): "
             + $"taken name refused in {taken.Took} ms, free name taken in {free.Took} ms, "
             + $"rename refused in {renamed.Took} ms, best score in {best.Took} ms, leaderboard in {board.Took} ms, "
-            + $"another newcomer in {rivalJoins.Took} ms; the list of every name, which no game asks for, "
-            + $"{everyName.Answer.Length / 1024:N0} KiB in {everyName.Took} ms; {clock.ElapsedMilliseconds} ms in all");
+            + $"another newcomer in {rivalJoins.Took} ms; the list of every name refused in {everyName.Took} ms; "
+            + $"{clock.ElapsedMilliseconds} ms in all");
+    }
+
+    [Fact]
+    public async Task Under_a_flood_of_reads_among_a_quarter_of_a_million_players_scores_are_saved_and_read_in_time()
+    {
+        await FillAsync(HugeTable);
+        var address = await StartAsync();
+        var player = new WireClient(address);
+        string id = await player.JoinAsync("Honest");
+
+        using var limit = new CancellationTokenSource(FloodLimit);
+        var flood = Enumerable.Range(0, FloodThreads).Select(thread => Task.Run(async () =>
+        {
+            var reader = new WireClient(address) { From = Neighbour };
+            var statuses = new List<HttpStatusCode>();
+            for (int number = 0; number < FloodRequests * 5 && !limit.IsCancellationRequested; number++)
+            {
+                string path = number % 2 == 0 ? "?select=playername" : "?descending=score&limit=50";
+                statuses.Add((await reader.SendAsync("GET", Rankings + path)).Status);
+            }
+            return statuses;
+        })).ToList();
+        var saves = new List<HttpStatusCode>();
+        var boards = new List<(string, int)>();
+        for (int score = 1; score <= Honest; score++)
+        {
+            saves.Add(await player.ChangeAsync(Rankings, id, $$"""{"score":{{HugeTable + score}}}""").WaitAsync(GamePatience));
+            boards.Add((await player.LeaderboardAsync().WaitAsync(GamePatience))[0]);
+        }
+        await limit.CancelAsync();
+        var statuses = (await Task.WhenAll(flood)).SelectMany(thread => thread).ToList();
+
+        Assert.All(saves, status => Assert.Equal(HttpStatusCode.OK, status));
+        Assert.Equal(Enumerable.Range(1, Honest).Select(score => ("Honest", HugeTable + score)), boards);
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.Forbidden], statuses.Distinct().Order());
     }
 
     private static string Name(string name) => new JsonObject { ["playername"] = name }.ToJsonString();

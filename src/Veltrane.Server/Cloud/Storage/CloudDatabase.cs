@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Veltrane.Protocol.Names;
 
 namespace Veltrane.Server.Cloud;
 
 /// <summary>The SQLite file of the cloud tables. It opens at its first use, and other processes may use it meanwhile.</summary>
+/// <remarks>
+/// Writes take turns on one connection. Reads go on connections of their own, which the file's journal lets read beside a
+/// write, so no flood of reads can keep a score from being saved.
+/// </remarks>
 internal sealed class CloudDatabase(string folder) : IDisposable
 {
     public const string FileName = "server.db";
@@ -30,8 +35,14 @@ internal sealed class CloudDatabase(string folder) : IDisposable
             Ver TEXT NOT NULL, Tip TEXT NOT NULL, ApkUrl TEXT NOT NULL, Force TEXT NOT NULL);
         """;
 
+    /// <summary>How many reads may run at once; more wait for a turn, and none waits for a write.</summary>
+    private const int Readers = 4;
+
     private readonly SemaphoreSlim turn = new(1);
+    private readonly SemaphoreSlim readerTurns = new(Readers);
+    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     private SqliteConnection? connection;
+    private volatile bool isOpen;
     private bool disposed;
 
     /// <summary>Whether an exception means that the file cannot be used: damaged, locked, or on a full disk.</summary>
@@ -43,9 +54,29 @@ internal sealed class CloudDatabase(string folder) : IDisposable
     /// <summary>Runs a statement whose parameters are ?1, ?2 and so on, and tells how many rows it changed.</summary>
     public Task<int> ChangeAsync(string sql, params object?[] values) => UseAsync(open => Change(open, sql, values));
 
-    /// <summary>Runs a query whose parameters are ?1, ?2 and so on, and reads each of its rows.</summary>
-    public Task<List<T>> ReadAsync<T>(Func<SqliteDataReader, T> read, string sql, params object?[] values) =>
-        UseAsync(open => Read(open, read, sql, values));
+    /// <summary>
+    /// Runs a query whose parameters are ?1, ?2 and so on, and reads each of its rows, beside any write that is under way.
+    /// </summary>
+    public async Task<List<T>> ReadAsync<T>(Func<SqliteDataReader, T> read, string sql, params object?[] values)
+    {
+        // The writer makes the tables, so it opens the file first.
+        if (!isOpen)
+            await OpenAsync();
+        await readerTurns.WaitAsync();
+        SqliteConnection? reader = null;
+        try
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            reader = idleReaders.TryTake(out var idle) ? idle : Connect(SqliteOpenMode.ReadOnly);
+            return Read(reader, read, sql, values);
+        }
+        finally
+        {
+            if (reader is not null)
+                idleReaders.Add(reader);
+            readerTurns.Release();
+        }
+    }
 
     /// <summary>
     /// Runs statements as one transaction, which no other request comes between, and which stands or falls whole.
@@ -90,8 +121,13 @@ internal sealed class CloudDatabase(string folder) : IDisposable
     public void Dispose()
     {
         turn.Wait();
+        for (int reader = 0; reader < Readers; reader++)
+            readerTurns.Wait();
         disposed = true;
         connection?.Dispose();
+        while (idleReaders.TryTake(out var idle))
+            idle.Dispose();
+        readerTurns.Release(Readers);
         turn.Release();
     }
 
@@ -122,9 +158,28 @@ internal sealed class CloudDatabase(string folder) : IDisposable
     {
         // Names are stored in their normal form, and a file's older names are brought to it here.
         PlayerName.RequireNormalisation();
+        OwnerOnly.Database(folder, FileName);
+        var opened = Connect(SqliteOpenMode.ReadWriteCreate);
+        try
+        {
+            Change(opened, Schema);
+            StoredNames.Normalise(opened);
+            isOpen = true;
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+
+    private SqliteConnection Connect(SqliteOpenMode mode)
+    {
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(Directory.CreateDirectory(folder).FullName, FileName),
+            Mode = mode,
             DefaultTimeout = BusySeconds,
             Pooling = false,
         };
@@ -132,8 +187,6 @@ internal sealed class CloudDatabase(string folder) : IDisposable
         try
         {
             opened.Open();
-            Change(opened, Schema);
-            StoredNames.Normalise(opened);
             return opened;
         }
         catch

@@ -17,7 +17,6 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
     : CloudTable(RankingTable.Name, Columns, database, time)
 {
     private const int IdLength = 20;
-    private const int NoLimit = -1;
 
     private static readonly Column[] Columns =
     [
@@ -36,15 +35,15 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
         new(Money, ColumnType.Integer),
     ];
 
-    /// <summary>Serves the list of names and the leaderboard, on which the older of two equal records stands higher.</summary>
+    /// <summary>
+    /// Serves the leaderboard, on which the older of two equal records stands higher. It lists nothing else: a list of every
+    /// name grows with the players, and a write of a taken name is refused anyway.
+    /// </summary>
     public override Task<List<JsonObject>> QueryAsync(TableQuery query) => query switch
     {
-        { Select: [PlayerName], Descending: null } =>
-            SelectAsync(query.Select, "FROM rankings ORDER BY rowid LIMIT ?1", query.Limit ?? NoLimit),
         { Descending: Score, Limit: <= LeaderboardSize } =>
             SelectAsync(query.Select, "FROM rankings ORDER BY score DESC, rowid LIMIT ?1", query.Limit),
-        _ => throw RefusedRequest.Forbidden(
-            $"{Name} lists either '{PlayerName}' alone, or at most {LeaderboardSize} records by descending '{Score}'"),
+        _ => throw RefusedRequest.Forbidden($"{Name} lists only at most {LeaderboardSize} records by descending '{Score}'"),
     };
 
     /// <summary>
