@@ -15,6 +15,8 @@ namespace Veltrane.Server;
 /// <summary>A running server: the rooms, the cloud tables and the time, all on one port.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
+    private const int IncomingBufferBytes = 64 * 1024;
+
     private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication app;
@@ -68,6 +70,8 @@ public sealed class GameServer : IAsyncDisposable
             // connection is. The host looks a heartbeat later than the time it is given.
             kestrel.Limits.RequestHeadersTimeout = SilenceWatch.Allowance - SilenceWatch.Heartbeat;
             kestrel.Limits.KeepAliveTimeout = SilenceWatch.Allowance - SilenceWatch.Heartbeat;
+            // What a connection may have sent and the server not yet read; a room message is far smaller.
+            kestrel.Limits.MaxRequestBufferSize = IncomingBufferBytes;
             kestrel.ConfigureEndpointDefaults(listen =>
                 listen.Use(listen.ApplicationServices.GetRequiredService<ConnectionGate>().Guard));
         });

@@ -12,6 +12,7 @@ public sealed class ServerCommand : Command
     private const int MostCoins = 100_000_000;
     private const int MostRecordsPerMinute = 1_000_000;
     private const int MostConnectionsPerAddress = 1_000_000;
+    private const int MostRoomsPerAddress = 1_000_000;
 
     private readonly Option<string> dataFolder;
 
@@ -39,6 +40,11 @@ public sealed class ServerCommand : Command
             Description = "How many connections one address may hold at once. Raise it behind a proxy.",
             DefaultValueFactory = _ => $"{ServerOptions.DefaultConnectionsPerAddress}",
         };
+        var roomsPerAddress = new Option<string>("--rooms-per-address")
+        {
+            Description = "How many rooms the players of one address may hold at once. Raise it behind a proxy.",
+            DefaultValueFactory = _ => $"{ServerOptions.DefaultRoomsPerAddress}",
+        };
         Demand(dataFolder, path => path.Length > 0, "a folder");
         Demand(urls, text => text.Split(';').All(IsListenUrl), "addresses such as http://127.0.0.1:8080");
         Demand(recordsPerMinute, text => IsCount(text, MostRecordsPerMinute), $"a number from 1 to {MostRecordsPerMinute}");
@@ -47,8 +53,10 @@ public sealed class ServerCommand : Command
             connectionsPerAddress,
             text => IsCount(text, MostConnectionsPerAddress),
             $"a number from 1 to {MostConnectionsPerAddress}");
+        Demand(roomsPerAddress, text => IsCount(text, MostRoomsPerAddress), $"a number from 1 to {MostRoomsPerAddress}");
         Options.Add(recordsPerMinute);
         Options.Add(connectionsPerAddress);
+        Options.Add(roomsPerAddress);
         Options.Add(dataFolder);
         Subcommands.Add(AddCode());
         Subcommands.Add(SetVersion());
@@ -59,6 +67,7 @@ public sealed class ServerCommand : Command
                 Urls = line.GetRequiredValue(urls),
                 RecordsPerAddressPerMinute = int.Parse(line.GetRequiredValue(recordsPerMinute), CultureInfo.InvariantCulture),
                 ConnectionsPerAddress = int.Parse(line.GetRequiredValue(connectionsPerAddress), CultureInfo.InvariantCulture),
+                RoomsPerAddress = int.Parse(line.GetRequiredValue(roomsPerAddress), CultureInfo.InvariantCulture),
                 LogsToConsole = true,
             };
             return ServeAsync(options, Output(line), stop);

@@ -1,3 +1,5 @@
+using Veltrane.Protocol.Rooms;
+
 namespace Veltrane.Server;
 
 /// <summary>How a server is started.</summary>
@@ -6,6 +8,10 @@ public sealed record ServerOptions(string DataFolder)
 {
     public const int DefaultRecordsPerMinute = 5;
     public const int DefaultConnectionsPerAddress = 32;
+    public const int DefaultRoomsPerAddress = 4;
+    public const int DefaultEventsPerSecond = RoomLimits.EventsPerSecond;
+    public const int DefaultEventBytesPerSecond = RoomLimits.EventBytesPerSecond;
+    public const int DefaultWaitingBytesPerPlayer = 256 * 1024;
 
     /// <summary>The addresses to listen on, separated by semicolons. By default, a free loopback port.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
@@ -25,6 +31,31 @@ public sealed record ServerOptions(string DataFolder)
     /// clients on one machine, raises it.
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = DefaultConnectionsPerAddress;
+
+    /// <summary>
+    /// How many rooms the players of one address may hold at once, counted by each room's master; the next creation is
+    /// refused. A household holds one or two, and a stranger cannot fill the lobby with empty rooms.
+    /// </summary>
+    public int RoomsPerAddress { get; init; } = DefaultRoomsPerAddress;
+
+    /// <summary>
+    /// How many room events one player may raise in a second, over any few seconds. A racing game sends a little over three,
+    /// one rank record for each car every 1.5 s; the room window adds one now and then. A player who sends more is dropped,
+    /// so that nobody else's line is filled.
+    /// </summary>
+    public int EventsPerSecond { get; init; } = DefaultEventsPerSecond;
+
+    /// <summary>
+    /// How many bytes of room events one player may raise in a second, over any few seconds, counted as
+    /// <see cref="RoomLimits.SizeOf"/> counts them. The game's rank records come to some 600 a second.
+    /// </summary>
+    public int EventBytesPerSecond { get; init; } = DefaultEventBytesPerSecond;
+
+    /// <summary>
+    /// How many bytes of notices may wait for one player who reads too slowly; past them the player is dropped. Together
+    /// with the connections per address this bounds what the server holds for its players.
+    /// </summary>
+    public int WaitingBytesPerPlayer { get; init; } = DefaultWaitingBytesPerPlayer;
 
     /// <summary>Whether warnings and errors go to standard error. A server inside a game stays quiet.</summary>
     public bool LogsToConsole { get; init; }

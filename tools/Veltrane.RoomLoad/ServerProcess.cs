@@ -31,8 +31,9 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
     public static async Task ServeAsync()
     {
         var folder = Directory.CreateTempSubdirectory("veltrane-load-");
-        // Every racer comes from loopback, which a real server would take for a flood from one address.
-        var options = new ServerOptions(folder.FullName) { ConnectionsPerAddress = int.MaxValue };
+        // Every racer comes from loopback, which a real server would take for a flood from one address. The event budget,
+        // which is each player's own, stays as it is.
+        var options = new ServerOptions(folder.FullName) { ConnectionsPerAddress = int.MaxValue, RoomsPerAddress = int.MaxValue };
         await using (var server = await GameServer.StartAsync(options))
         {
             Console.WriteLine(server.Address);

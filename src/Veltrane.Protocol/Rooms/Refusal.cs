@@ -10,4 +10,7 @@ public enum Refusal
     RoomFull,
     NoMatch,
     AlreadyInRoom,
+
+    /// <summary>The sender's address group holds as many rooms as it may.</summary>
+    TooManyRooms,
 }

@@ -8,15 +8,18 @@ public sealed class RequestBudget(double perSecond, double burst)
     private double spent;
     private long lastRefill = Stopwatch.GetTimestamp();
 
-    public bool TrySpend()
+    public bool TrySpend() => TrySpend(1);
+
+    /// <summary>Spends so much of the budget, when that much is left.</summary>
+    public bool TrySpend(double cost)
     {
         var now = Stopwatch.GetTimestamp();
         spent = Math.Max(0, spent - Stopwatch.GetElapsedTime(lastRefill, now).TotalSeconds * perSecond);
         lastRefill = now;
-        if (spent + 1 > burst)
+        if (spent + cost > burst)
             return false;
 
-        spent++;
+        spent += cost;
         return true;
     }
 }

@@ -13,9 +13,22 @@ public static class RoomLimits
     public const float StateMagnitude = 1e9f;
     public const int ObjectsPerPlayer = 4;
     public const int CachedEvents = 64;
+    public const int CachedEventBytes = 32 * 1024;
     public const int ListedRooms = 100;
     public const int RequestsPerSecond = 200;
     public const int RequestBurst = 600;
+
+    /// <summary>The events that one player may raise in a second, over any <see cref="EventBurstSeconds"/>, by default.</summary>
+    public const int EventsPerSecond = 10;
+
+    /// <summary>The bytes of events, as <see cref="SizeOf"/> counts them, that one player may raise in a second, by default.</summary>
+    public const int EventBytesPerSecond = 2048;
+
+    /// <summary>How many seconds of the event budget may be spent at once.</summary>
+    public const int EventBurstSeconds = 4;
+
+    /// <summary>The bytes of events that may be spent at once: never less than one event of any size allowed.</summary>
+    public static int EventByteBurst(int bytesPerSecond) => Math.Max(EventBurstSeconds * bytesPerSecond, MessageBytes);
 
     /// <summary>Whether a text can name a room or a lobby.</summary>
     public static bool IsName(string? text) => text is { Length: > 0 and <= NameLength };
@@ -26,8 +39,36 @@ public static class RoomLimits
     public static bool IsTable(Dictionary<string, object>? table) =>
         table is { Count: <= Entries } && table.All(entry => entry.Key.Length <= KeyLength && IsValue(entry.Value));
 
+    /// <summary>
+    /// About how many bytes a table takes on the wire: its texts in UTF-8, a number in five bytes, and a byte or two of
+    /// framing for each entry. What the server budgets and holds is counted in this measure.
+    /// </summary>
+    public static int SizeOf(Dictionary<string, object>? table)
+    {
+        if (table is null)
+            return 1;
+
+        int size = 3;
+        foreach (var (key, value) in table)
+            size += EntryFraming + TextBytes(key) + SizeOfValue(value);
+        return size;
+    }
+
+    /// <summary>About how many bytes a text takes on the wire.</summary>
+    public static int TextBytes(string text) => EntryFraming + System.Text.Encoding.UTF8.GetByteCount(text);
+
     public static bool IsState(float[]? numbers) =>
         numbers is { Length: <= StateNumbers } && Array.TrueForAll(numbers, number => Math.Abs(number) <= StateMagnitude);
+
+    private const int EntryFraming = 2;
+    private const int NumberBytes = 5;
+
+    private static int SizeOfValue(object? value) => value switch
+    {
+        string text => TextBytes(text),
+        bool => 1,
+        _ => NumberBytes,
+    };
 
     private static bool IsValue(object? value) => value switch
     {

@@ -28,7 +28,7 @@ public abstract record RoomNotice
     [MessagePackObject]
     public sealed record Answered([property: Key(0)] double ServerTime) : RoomNotice;
 
-    /// <summary>The rooms of a lobby that can be joined, oldest first.</summary>
+    /// <summary>The rooms of a lobby that can be joined, newest first.</summary>
     [MessagePackObject]
     public sealed record RoomList([property: Key(0)] string Lobby, [property: Key(1)] RoomSummary[] Rooms) : RoomNotice;
 

@@ -65,7 +65,7 @@ public abstract record RoomRequest
         public override bool IsWellFormed() => RoomLimits.IsName(Name);
     }
 
-    /// <summary>Enters the fullest room of a lobby that has a place, and the given player limit if there is one.</summary>
+    /// <summary>Enters a room of a lobby that has a place, and the given player limit if there is one.</summary>
     [MessagePackObject]
     public sealed record JoinRandomRoom([property: Key(0)] string Lobby, [property: Key(1)] int? MaxPlayers) : RoomRequest
     {

@@ -4,15 +4,29 @@ using Veltrane.Protocol.Rooms;
 namespace Veltrane.Server.Rooms;
 
 /// <summary>One connected client: who it is, where it sits, and the notices on their way to it.</summary>
-internal sealed class Guest(Action hangUp)
+/// <param name="options">The limits of the server.</param>
+/// <param name="addressGroup">Where the connection comes from, as <see cref="Server.AddressGroup"/> tells it.</param>
+/// <param name="drop">Ends the connection, for the reason given.</param>
+internal sealed class Guest(ServerOptions options, string addressGroup, Action<string> drop)
 {
     private const int OutboxCapacity = 2048;
     private const int NoticesPerMessage = 64;
+    private const int BytesPerMessage = 32 * 1024;
 
-    private readonly Channel<RoomNotice> outbox =
-        Channel.CreateBounded<RoomNotice>(new BoundedChannelOptions(OutboxCapacity) { SingleReader = true });
+    private readonly Channel<(RoomNotice Notice, int Size)> outbox =
+        Channel.CreateBounded<(RoomNotice, int)>(new BoundedChannelOptions(OutboxCapacity) { SingleReader = true });
+
+    private readonly RequestBudget events =
+        new(options.EventsPerSecond, RoomLimits.EventBurstSeconds * options.EventsPerSecond);
+
+    private readonly RequestBudget eventBytes =
+        new(options.EventBytesPerSecond, RoomLimits.EventByteBurst(options.EventBytesPerSecond));
+
+    private int waitingBytes;
 
     public string UserId { get; } = Guid.NewGuid().ToString("N");
+
+    public string AddressGroup => addressGroup;
 
     public RequestBudget Budget { get; } = new(RoomLimits.RequestsPerSecond, RoomLimits.RequestBurst);
 
@@ -33,11 +47,21 @@ internal sealed class Guest(Action hangUp)
 
     public PlayerSnapshot Snapshot() => new(Actor, UserId, Nickname, new(Properties));
 
-    /// <summary>Queues a notice without ever waiting: a client too far behind is dropped, and holds nobody up.</summary>
+    /// <summary>Spends the guest's budget of events on one more, when it has room for it. Only the guest's thread asks.</summary>
+    public bool TrySpendEvent(RoomRequest.RaiseEvent raise) =>
+        events.TrySpend() && eventBytes.TrySpend(RoomLimits.SizeOf(raise.Data));
+
+    /// <summary>
+    /// Queues a notice without ever waiting: a client too far behind, in notices or in bytes, is dropped, and holds nobody
+    /// up.
+    /// </summary>
     public void Tell(RoomNotice notice)
     {
-        if (!outbox.Writer.TryWrite(notice) && outbox.Writer.TryComplete())
-            hangUp();
+        int size = NoticeSize.Of(notice);
+        bool fits = Interlocked.Add(ref waitingBytes, size) <= options.WaitingBytesPerPlayer
+            && outbox.Writer.TryWrite((notice, size));
+        if (!fits && outbox.Writer.TryComplete())
+            drop("reading too slowly");
     }
 
     /// <summary>Sends what is queued, in as few messages as it can, until the connection ends.</summary>
@@ -48,9 +72,14 @@ internal sealed class Guest(Action hangUp)
         {
             while (await outbox.Reader.WaitToReadAsync(ended))
             {
-                while (batch.Count < NoticesPerMessage && outbox.Reader.TryRead(out var notice))
-                    batch.Add(notice);
+                int bytes = 0;
+                while (batch.Count < NoticesPerMessage && bytes < BytesPerMessage && outbox.Reader.TryRead(out var waiting))
+                {
+                    batch.Add(waiting.Notice);
+                    bytes += waiting.Size;
+                }
                 await send([.. batch]);
+                Interlocked.Add(ref waitingBytes, -bytes);
                 batch.Clear();
             }
         }

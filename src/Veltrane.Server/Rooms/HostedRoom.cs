@@ -3,15 +3,25 @@ using Veltrane.Protocol.Rooms;
 namespace Veltrane.Server.Rooms;
 
 /// <summary>A room on the server: its players in order of arrival, and what passes between them.</summary>
-internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
+internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long order)
 {
     private readonly List<Guest> players = [];
-    private readonly Queue<RoomNotice.EventRaised> cachedEvents = new();
+    private readonly Queue<(RoomNotice.EventRaised Raised, int Size)> cachedEvents = new();
+    private int cachedBytes;
     private int lastActor;
 
     public string Name => name;
 
     public string Lobby => lobby;
+
+    /// <summary>How many rooms the server had made before it: the higher, the newer.</summary>
+    public long Order => order;
+
+    /// <summary>The address group of the master, which holds the room.</summary>
+    public string Holder => players[0].AddressGroup;
+
+    /// <summary>Whether players of more than one address group are in it, as in a room that strangers have found.</summary>
+    public bool IsMixed => players.Exists(player => player.AddressGroup != Holder);
 
     /// <summary>Whether the server named the room, for a player who found no match.</summary>
     public bool IsMatchmade { get; init; }
@@ -39,7 +49,7 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
                 guest.Tell(new RoomNotice.ObjectCreated(new(owner.Actor, number), template));
         }
 
-        foreach (var cached in cachedEvents)
+        foreach (var (cached, _) in cachedEvents)
             guest.Tell(cached);
     }
 
@@ -97,8 +107,11 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers)
         if (!cached)
             return;
 
-        if (cachedEvents.Count == RoomLimits.CachedEvents)
-            cachedEvents.Dequeue();
-        cachedEvents.Enqueue(raised);
+        // The newest events are kept, so many and so large as a player who joins can be sent at once.
+        int size = NoticeSize.Of(raised);
+        cachedEvents.Enqueue((raised, size));
+        cachedBytes += size;
+        while (cachedEvents.Count > RoomLimits.CachedEvents || cachedBytes > RoomLimits.CachedEventBytes)
+            cachedBytes -= cachedEvents.Dequeue().Size;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Veltrane.Protocol.Names;
 using Veltrane.Protocol.Rooms;
+using Veltrane.Server.Connections;
 
 namespace Veltrane.Server.Rooms;
 
@@ -9,11 +10,13 @@ namespace Veltrane.Server.Rooms;
 /// One lock guards all rooms and guests. Nothing under it waits, since notices are only queued there, and it gives every
 /// player of a room the same order of events.
 /// </remarks>
-internal sealed class RoomDirectory
+internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
 {
     private readonly Lock gate = new();
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
+    private readonly Dictionary<string, int> held = [];
     private readonly long startedAt = Stopwatch.GetTimestamp();
+    private long roomsMade;
 
     private double Now => Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
 
@@ -64,8 +67,7 @@ internal sealed class RoomDirectory
                 Enter(guest, EntryKind.Join, () => Join(guest, rooms.GetValueOrDefault(join.Name), Refusal.NoSuchRoom));
                 break;
             case RoomRequest.JoinRandomRoom random:
-                var match = WithPlace(random.Lobby, random.MaxPlayers).MaxBy(room => room.PlayerCount);
-                Enter(guest, EntryKind.JoinRandom, () => Join(guest, match, Refusal.NoMatch));
+                Enter(guest, EntryKind.JoinRandom, () => Join(guest, Match(random), Refusal.NoMatch));
                 break;
             case RoomRequest.LeaveRoom:
                 Leave(guest);
@@ -89,12 +91,25 @@ internal sealed class RoomDirectory
     private IEnumerable<HostedRoom> WithPlace(string lobby, int? maxPlayers = null) =>
         rooms.Values.Where(room => room.HasPlace && room.Lobby == lobby && room.MaxPlayers == (maxPlayers ?? room.MaxPlayers));
 
+    // The newest first, so that a friend's new room stands at the top however many others there are.
     private RoomSummary[] List(string lobby) =>
     [
         .. WithPlace(lobby)
+            .OrderByDescending(room => room.Order)
             .Take(RoomLimits.ListedRooms)
             .Select(room => new RoomSummary(room.Name, room.PlayerCount, room.MaxPlayers)),
     ];
+
+    /// <summary>
+    /// The room that a random join enters: one that players of several addresses have found, rather than a room that one
+    /// address fills alone; of those, one whose holder holds few rooms; then the fullest, then the newest.
+    /// </summary>
+    private HostedRoom? Match(RoomRequest.JoinRandomRoom random) => WithPlace(random.Lobby, random.MaxPlayers)
+        .OrderByDescending(room => room.IsMixed)
+        .ThenBy(room => held[room.Holder])
+        .ThenByDescending(room => room.PlayerCount)
+        .ThenByDescending(room => room.Order)
+        .FirstOrDefault();
 
     private static void Enter(Guest guest, EntryKind entry, Func<Refusal?> attempt)
     {
@@ -113,11 +128,18 @@ internal sealed class RoomDirectory
         }
 
         var name = request.Name ?? UnusedName();
-        var created = new HostedRoom(name, request.Lobby, request.MaxPlayers) { IsMatchmade = request.Name is null };
-        if (!rooms.TryAdd(name, created))
+        if (rooms.ContainsKey(name))
             return Refusal.NameTaken;
+        if (held.GetValueOrDefault(guest.AddressGroup) >= options.RoomsPerAddress)
+        {
+            log.Refused(guest.AddressGroup, $"a new room: it holds {options.RoomsPerAddress} already");
+            return Refusal.TooManyRooms;
+        }
 
+        var created = new HostedRoom(name, request.Lobby, request.MaxPlayers, roomsMade++) { IsMatchmade = request.Name is null };
+        rooms.Add(name, created);
         created.Admit(guest);
+        Hold(created.Holder, 1);
         return null;
     }
 
@@ -137,9 +159,26 @@ internal sealed class RoomDirectory
         if (guest.Room is not { } room)
             return;
 
+        string holder = room.Holder;
         room.Release(guest);
         if (room.PlayerCount == 0)
             rooms.Remove(room.Name);
+        if (room.PlayerCount == 0 || room.Holder != holder)
+        {
+            Hold(holder, -1);
+            if (room.PlayerCount > 0)
+                Hold(room.Holder, 1);
+        }
+    }
+
+    /// <summary>Counts the rooms that each address group holds, as the masters of the rooms come and go.</summary>
+    private void Hold(string group, int change)
+    {
+        int count = held.GetValueOrDefault(group) + change;
+        if (count == 0)
+            held.Remove(group);
+        else
+            held[group] = count;
     }
 
     /// <summary>A name short enough to read out to a friend, and of no language.</summary>

@@ -5,13 +5,19 @@ using Veltrane.Server.Connections;
 namespace Veltrane.Server.Rooms;
 
 /// <summary>The door of the realtime service: it lets sound requests through and hangs up on the senders of others.</summary>
-internal sealed class RoomHub(RoomDirectory directory, PeerLog log) : Hub
+internal sealed class RoomHub(RoomDirectory directory, ServerOptions options, PeerLog log) : Hub
 {
     public override Task OnConnectedAsync()
     {
         // The web host watches for silence only after a client's first ping: from here on, a client that never pings goes too.
         Context.GetHttpContext()?.Features.Get<SilenceWatch>()?.Start();
-        var guest = new Guest(Context.Abort);
+        // The hub lasts only as long as one call; what the guest may need later is taken from it now.
+        var (context, sender) = (Context, SenderOf(Context));
+        var guest = new Guest(options, sender, reason =>
+        {
+            log.Refused(sender, $"dropped for {reason}");
+            context.Abort();
+        });
         Context.Items[typeof(Guest)] = guest;
 
         var caller = Clients.Caller;
@@ -31,6 +37,8 @@ internal sealed class RoomHub(RoomDirectory directory, PeerLog log) : Hub
             HangUp(guest, "a malformed request");
         else if (!guest.Budget.TrySpend())
             HangUp(guest, "a flood of requests");
+        else if (envelope.Request is RoomRequest.RaiseEvent raise && !guest.TrySpendEvent(raise))
+            HangUp(guest, "a flood of events");
         else
             directory.Handle(guest, envelope.Request);
     }
@@ -40,8 +48,11 @@ internal sealed class RoomHub(RoomDirectory directory, PeerLog log) : Hub
         if (guest.IsGone)
             return;
 
-        log.Refused(AddressGroup.Of(Context.GetHttpContext()?.Connection.RemoteIpAddress), $"dropped for {offence}");
+        log.Refused(SenderOf(Context), $"dropped for {offence}");
         directory.Dismiss(guest);
         Context.Abort();
     }
+
+    private static string SenderOf(HubCallerContext context) =>
+        AddressGroup.Of(context.GetHttpContext()?.Connection.RemoteIpAddress);
 }

@@ -14,6 +14,7 @@ public sealed record RoomFailure(Refusal Code)
         Refusal.RoomClosed => "The room is closed",
         Refusal.RoomFull => "The room is full",
         Refusal.NoMatch => "No room has a place",
+        Refusal.TooManyRooms => "This address holds as many rooms as it may",
         _ => "The player is already in a room",
     };
 }

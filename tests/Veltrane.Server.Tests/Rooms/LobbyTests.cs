@@ -6,6 +6,9 @@ namespace Veltrane.Server.Tests.Rooms;
 
 public sealed class LobbyTests : RoomServerTest
 {
+    // These tests are about the cache and the slow reader, and send more events than any player may.
+    protected override ServerOptions OptionsFor(string dataFolder) => WithoutEventBudget(dataFolder);
+
     [Fact]
     public async Task Only_rooms_with_a_place_are_listed_and_joined_and_each_refusal_says_why()
     {
@@ -71,5 +74,21 @@ public sealed class LobbyTests : RoomServerTest
         await host.Ask(new LeaveRoom());
         await latecomer.Ask(new LeaveRoom());
         Assert.Equal([new Refused(EntryKind.Join, Refusal.NoSuchRoom)], await host.Ask(new JoinRoom(RoomName)));
+    }
+
+    [Fact]
+    public async Task Of_large_cached_events_a_latecomer_gets_only_the_newest_that_fit_the_cache()
+    {
+        var host = (await Room(players: 1))[0];
+        var bulk = Enumerable.Range(0, RoomLimits.Entries)
+            .ToDictionary(key => $"text{key}", object (_) => new string('x', RoomLimits.TextLength));
+        for (byte code = 20; code < 40; code++)
+            await host.Ask(new RaiseEvent(code, bulk, Cached: true));
+
+        var codes = (await (await Peer()).Ask(new JoinRoom(RoomName))).OfType<EventRaised>()
+            .Select(raised => (int)raised.Code).ToList();
+
+        Assert.InRange(codes.Count * RoomLimits.SizeOf(bulk), RoomLimits.CachedEventBytes / 2, RoomLimits.CachedEventBytes);
+        Assert.Equal(Enumerable.Range(20, 20).TakeLast(codes.Count), codes);
     }
 }

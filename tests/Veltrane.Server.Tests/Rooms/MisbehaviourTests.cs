@@ -6,6 +6,9 @@ namespace Veltrane.Server.Tests.Rooms;
 
 public sealed class MisbehaviourTests : RoomServerTest
 {
+    // These tests are about the cache and the slow reader, and send more events than any player may.
+    protected override ServerOptions OptionsFor(string dataFolder) => WithoutEventBudget(dataFolder);
+
     private static readonly Dictionary<string, byte[]> Offences = new()
     {
         ["noise"] = [5, 0xc1, 0xc1, 0xc1, 0xc1, 0xc1],

@@ -1,3 +1,4 @@
+using System.Net;
 using Veltrane.Protocol.Rooms;
 
 namespace Veltrane.Server.Tests.Rooms;
@@ -14,7 +15,7 @@ public abstract class RoomServerTest : IAsyncLifetime
 
     protected Uri Address => server.Address;
 
-    public async Task InitializeAsync() => server = await GameServer.StartAsync(new ServerOptions(folder.FullName));
+    public async Task InitializeAsync() => server = await GameServer.StartAsync(OptionsFor(folder.FullName));
 
     public async Task DisposeAsync()
     {
@@ -23,9 +24,19 @@ public abstract class RoomServerTest : IAsyncLifetime
         folder.Delete(recursive: true);
     }
 
-    protected async Task<WirePeer> Peer(params RoomRequest[] requests)
+    /// <summary>The settings of the test's server: the defaults, unless the test is about something they would stop.</summary>
+    protected virtual ServerOptions OptionsFor(string dataFolder) => new(dataFolder);
+
+    /// <summary>Settings under which the events of a test that sends them by the hundred all pass.</summary>
+    protected static ServerOptions WithoutEventBudget(string dataFolder) =>
+        new(dataFolder) { EventsPerSecond = int.MaxValue / 8, EventBytesPerSecond = int.MaxValue / 8 };
+
+    protected Task<WirePeer> Peer(params RoomRequest[] requests) => PeerFrom(null, requests);
+
+    /// <summary>A peer that speaks from a loopback address of its own, such as 127.0.0.2, and has made these requests.</summary>
+    protected async Task<WirePeer> PeerFrom(IPAddress? address, params RoomRequest[] requests)
     {
-        var peer = await WirePeer.Connect(server.Address);
+        var peer = await WirePeer.Connect(server.Address, address);
         peers.Add(peer);
         foreach (var request in requests)
             await peer.Ask(request);

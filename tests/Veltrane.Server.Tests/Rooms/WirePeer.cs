@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
@@ -24,10 +26,16 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
 
     public string UserId { get; private set; } = "";
 
-    public static async Task<WirePeer> Connect(Uri server)
+    /// <param name="server">The server's address.</param>
+    /// <param name="from">The loopback address to speak from, such as 127.0.0.2; by default the system's choice.</param>
+    public static async Task<WirePeer> Connect(Uri server, IPAddress? from = null)
     {
         var peer = new WirePeer();
-        await peer.socket.ConnectAsync(new UriBuilder(server) { Scheme = "ws", Path = RoomWire.Path }.Uri, default);
+        var url = new UriBuilder(server) { Scheme = "ws", Path = RoomWire.Path }.Uri;
+        if (from is null)
+            await peer.socket.ConnectAsync(url, default);
+        else
+            await peer.socket.ConnectAsync(url, new HttpMessageInvoker(BoundTo(from)), default);
         await peer.Write("{\"protocol\":\"messagepack\",\"version\":1}\u001e"u8.ToArray());
         await peer.Write(Protocol.GetMessageBytes(PingMessage.Instance));
         _ = peer.ReadAll();
@@ -99,6 +107,26 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
     Type IInvocationBinder.GetReturnType(string invocationId) => throw new NotSupportedException();
 
     Type IInvocationBinder.GetStreamItemType(string streamId) => throw new NotSupportedException();
+
+    private static SocketsHttpHandler BoundTo(IPAddress local) => new()
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, stop) =>
+        {
+            var socket = new Socket(local.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Bind(new IPEndPoint(local, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, stop);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    };
 
     private static bool IsHangUp(Exception failure) =>
         failure is WebSocketException or OperationCanceledException or ObjectDisposedException;

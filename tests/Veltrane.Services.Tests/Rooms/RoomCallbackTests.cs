@@ -75,18 +75,18 @@ public sealed class RoomCallbackTests : RoomClientTest
     }
 
     [Fact]
-    public void A_game_that_runs_far_ahead_of_real_time_is_no_flood()
+    public void A_game_that_runs_far_ahead_of_real_time_or_raises_events_in_a_heap_is_no_flood()
     {
         JoinRival();
         Client.CreateObject(Car, default, System.Numerics.Quaternion.Identity);
 
         for (var frame = 0; frame < 30_000; frame++)
             World.Step(1 / 30f);
-        for (var count = 0; count < 300; count++)
+        for (var count = 0; count < 60; count++)
             Client.RaiseEvent(1);
         Settle();
 
-        Assert.Equal(Enumerable.Repeat("event 1 from 2", 300), Heard.Lines);
+        Assert.Equal(Enumerable.Repeat("event 1 from 2", 60), Heard.Lines);
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
     private const int RequestsPerSecond = 120;
     private const int StatesPerSecond = 60;
 
+    // The event budget of a server that runs with the defaults, less a fifth to spare.
+    private const double EventShare = 0.8;
+
     // A game that has stopped taking notices first misses states, and in the end loses its connection.
     private const int BacklogWithoutStates = 2_000;
     private const int LongestBacklog = 20_000;
@@ -30,6 +33,12 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
     private readonly ConcurrentQueue<RoomNotice> received = new();
     private readonly RequestBudget requestBudget = new(RequestsPerSecond, burst: RequestsPerSecond);
     private readonly RequestBudget stateBudget = new(StatesPerSecond, burst: StatesPerSecond);
+
+    private readonly RequestBudget eventBudget = new(
+        EventShare * RoomLimits.EventsPerSecond, EventShare * RoomLimits.EventBurstSeconds * RoomLimits.EventsPerSecond);
+
+    private readonly RequestBudget eventByteBudget = new(
+        EventShare * RoomLimits.EventBytesPerSecond, EventShare * RoomLimits.EventByteBurst(RoomLimits.EventBytesPerSecond));
     private readonly CancellationTokenSource stop = new();
     private readonly ServerClock clock = new();
     private volatile DisconnectReason reason = DisconnectReason.Unreachable;
@@ -107,11 +116,23 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
             {
                 while (!requestBudget.TrySpend())
                     await Task.Delay(BudgetPause);
+                if (request is RoomRequest.RaiseEvent raise)
+                    await SpendOnEventAsync(raise);
                 unanswered.Enqueue((ServerClock.LocalTime, answer));
             }
 
             await hub.SendAsync(RoomWire.RequestMethod, new RequestEnvelope(request), stop.Token);
         }
+    }
+
+    /// <summary>Waits until the event fits the server's budget; one larger than the whole budget waits for none of it.</summary>
+    private async Task SpendOnEventAsync(RoomRequest.RaiseEvent raise)
+    {
+        while (!eventBudget.TrySpend())
+            await Task.Delay(BudgetPause);
+        int size = RoomLimits.SizeOf(raise.Data);
+        while (!eventByteBudget.TrySpend(size) && size <= EventShare * RoomLimits.EventByteBurst(RoomLimits.EventBytesPerSecond))
+            await Task.Delay(BudgetPause);
     }
 
     private void Receive(RoomNotice[] notices)
