@@ -9,5 +9,7 @@ namespace Veltrane.Playtest;
 /// <param name="Seconds">The race's own time.</param>
 /// <param name="Coins">What the purse gained from the race, rewards included.</param>
 /// <param name="Minutes">The minutes of play that the race took, from the garage back to it.</param>
+/// <param name="Car">The car that drove it, as it was at the start.</param>
 internal readonly record struct Attempt(
-    bool Won, float SecondsLeft, int Crashes, int Overtakes, float Kilometres, float Seconds, int Coins, double Minutes);
+    bool Won, float SecondsLeft, int Crashes, int Overtakes, float Kilometres, float Seconds, int Coins, double Minutes,
+    CarAtStart Car);

@@ -5,7 +5,9 @@ namespace Veltrane.Playtest;
 /// <param name="skill">Who played it.</param>
 /// <param name="bareWins">For each stage id, how many attempts the first car won without upgrades.</param>
 /// <param name="bareAttempts">How many attempts that car had at each stage.</param>
-internal sealed class BalanceReport(Playthrough play, PlayerSkill skill, IReadOnlyDictionary<int, int> bareWins, int bareAttempts)
+/// <param name="gains">The stages after a new car or a full upgrade, driven again with the car before and after.</param>
+internal sealed class BalanceReport(
+    Playthrough play, PlayerSkill skill, IReadOnlyDictionary<int, int> bareWins, int bareAttempts, IReadOnlyList<GainTrial> gains)
 {
     private const double SecondCarByMinute = 20;
     private const double BestCarFromMinute = 120;
@@ -13,8 +15,14 @@ internal sealed class BalanceReport(Playthrough play, PlayerSkill skill, IReadOn
     /// <summary>How many stages at the end of the career a bare first car must not win, or a person rarely.</summary>
     private const int LateStages = 5;
 
+    /// <summary>The share of its tries at the last stages that the bare first car may win for an expert: rarely.</summary>
+    private const double RareShare = 0.2;
+
     /// <summary>The tries in which the average player must win each stage, and the losses in a row that they may meet.</summary>
     private const int AverageTries = 3, AverageLosingRun = 2;
+
+    /// <summary>The tries at a stage after which a novice would give up.</summary>
+    private const int NoviceTries = 8;
 
     /// <summary>How many times the career's coins a minute another mode may earn before it is far the better way.</summary>
     private const double FairerEarning = 2;
@@ -27,6 +35,11 @@ internal sealed class BalanceReport(Playthrough play, PlayerSkill skill, IReadOn
         "bare car",
     ];
 
+    private static readonly string[] GainHeadings =
+    [
+        "stage", "before", "after", "wins before", "wins after", "seconds left before", "seconds left after",
+    ];
+
     private bool IsPerson => skill != PlayerSkill.Perfect;
 
     public IEnumerable<string> Lines =>
@@ -35,6 +48,7 @@ internal sealed class BalanceReport(Playthrough play, PlayerSkill skill, IReadOn
         .. Table(["car", "level", "price", "owned at minute"], table_cars.GetAll().Select(Row)),
         .. Table(["achievement", "target (minute earned)"], table_chengjiu.GetAll().GroupBy(task => task.type).Select(Row)),
         .. IsPerson ? Earnings : [],
+        .. gains.Count > 0 ? Table(GainHeadings, gains.Select(Row)) : [],
     ];
 
     private IEnumerable<string> Earnings =>
@@ -65,20 +79,35 @@ internal sealed class BalanceReport(Playthrough play, PlayerSkill skill, IReadOn
             yield return miss;
     }
 
-    // The story that the three people tell: the novice gets through the first map, the average player gets through it all
-    // within a few tries each and earns every achievement, and the expert rarely wins the last stages with the bare first car.
+    // The story that the three people tell: the novice gets through the first map with the first car and its upgrades, and
+    // through the rest with retries that a person would still put up with; the average player gets through it all within a
+    // few tries each and earns every achievement; the expert rarely wins the last stages with the bare first car.
     private IEnumerable<string> PersonMisses()
     {
-        var lost = play.Stages.Where(record => !record.Last.Won).Select(record => record.Stage.id).ToList();
-        if (skill == PlayerSkill.Novice && play.Stages.Count(record => record.Stage.map == FirstMap && record.Last.Won)
-            < table_shengya.GetAll().Count(stage => stage.map == FirstMap))
-            yield return "the novice did not win every stage of the first map";
-        if (skill != PlayerSkill.Novice && (lost.Count > 0 || play.Stages.Count < table_shengya.Count))
+        if (play.Stages.Count < table_shengya.Count || play.Stages.Any(record => !record.Last.Won))
             yield return $"the {skill.Name} player did not win the whole career";
+        if (MostTries(skill) is { } most)
+        {
+            foreach (var record in play.Stages.Where(record => record.Attempts > most))
+                yield return $"stage {record.Stage.id} took {record.Attempts} tries";
+        }
+        if (skill == PlayerSkill.Novice)
+        {
+            var firstCar = table_cars.GetAll()[0];
+            foreach (var record in play.Stages.Where(record => record.Stage.map == FirstMap && record.Last.Car.Car != firstCar))
+                yield return $"the novice drove stage {record.Stage.id} of the first map with {record.Last.Car.Car.name}";
+        }
+        if (skill == PlayerSkill.Expert)
+        {
+            int lateWins = bareWins.Where(wins => wins.Key > table_shengya.Count - LateStages).Sum(wins => wins.Value);
+            if (lateWins > RareShare * LateStages * bareAttempts)
+                yield return $"the bare first car won {lateWins} of {LateStages * bareAttempts} tries at the last stages";
+        }
+        if (gains.Count > 0 && GainTrial.Margin(gains.SelectMany(gain => gain.AfterTries))
+            <= GainTrial.Margin(gains.SelectMany(gain => gain.BeforeTries)))
+            yield return "a new car or a full upgrade did not make the next stages easier";
         if (skill != PlayerSkill.Average)
             yield break;
-        foreach (var record in play.Stages.Where(record => record.Attempts > AverageTries))
-            yield return $"stage {record.Stage.id} took {record.Attempts} tries";
         if (play.LongestLosingRun > AverageLosingRun)
             yield return $"{play.LongestLosingRun} tries in a row were lost";
         foreach (string miss in UnearnedAchievements())
@@ -92,6 +121,10 @@ internal sealed class BalanceReport(Playthrough play, PlayerSkill skill, IReadOn
                 yield return $"{map.Key.Mode} after stage {map.Key.AfterStage} earns {rate:f0} coins a minute to {careerRate:f0}";
         }
     }
+
+    /// <summary>The tries at one stage after which a person gives up, or stops enjoying it.</summary>
+    private static int? MostTries(PlayerSkill skill) =>
+        skill == PlayerSkill.Novice ? NoviceTries : skill == PlayerSkill.Average ? AverageTries : null;
 
     private IEnumerable<string> UnearnedAchievements() =>
         table_chengjiu.GetAll().Where(task => !play.Achievements.ContainsKey(task))
@@ -109,15 +142,25 @@ internal sealed class BalanceReport(Playthrough play, PlayerSkill skill, IReadOn
 
     private object[] Row(StageRecord record) =>
     [
-        record.Stage.id, record.Stage.type + (record.Stage.IsTwoWay ? ", two-way" : ""), record.Car.name, $"{record.TopSpeed:f0}",
-        record.Steps, record.Attempts, record.Last.Crashes, record.Last.Won ? $"{record.Last.SecondsLeft:f0}" : "lost",
+        record.Stage.id, record.Stage.type + (record.Stage.IsTwoWay ? ", two-way" : ""), record.Last.Car.Car.name,
+        $"{record.Last.Car.TopSpeed:f0}", record.Last.Car.Steps, record.Attempts, record.Last.Crashes,
+        record.Last.Won ? $"{record.Last.SecondsLeft:f0}" : "lost",
         $"{record.Minutes:f0}", record.Level, record.Coins,
         bareAttempts > 0 ? $"{bareWins[record.Stage.id]}/{bareAttempts}" : "-",
     ];
 
+    private static object[] Row(GainTrial gain) =>
+    [
+        gain.Stage.id, Describe(gain.Before), Describe(gain.After), gain.BeforeTries.Count(attempt => attempt.Won),
+        gain.AfterTries.Count(attempt => attempt.Won), $"{GainTrial.Margin(gain.BeforeTries):f0}",
+        $"{GainTrial.Margin(gain.AfterTries):f0}",
+    ];
+
+    private static string Describe(CarAtStart car) => $"{car.Car.name} {car.TopSpeed:f0}, {car.Steps} steps";
+
     private static object[] Row(ModeRun run) =>
     [
-        run.AfterStage, run.Mode, run.Car.name, $"{run.Run.Kilometres:f1}", run.Run.Overtakes, $"{run.Run.Seconds:f0}",
+        run.AfterStage, run.Mode, run.Run.Car.Car.name, $"{run.Run.Kilometres:f1}", run.Run.Overtakes, $"{run.Run.Seconds:f0}",
         run.Run.Coins, $"{run.Run.Minutes:f1}", $"{run.Run.Coins / run.Run.Minutes:f0}",
     ];
 

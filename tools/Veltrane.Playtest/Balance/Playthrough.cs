@@ -1,11 +1,9 @@
-using Veltrane.Game.Race;
-
 namespace Veltrane.Playtest;
 
 /// <summary>
 /// A player plays a fresh save, without ads or revives. In the career they buy a faster car whenever they can, and upgrade
-/// after a defeat; a person also tries the endless and the speed race at the end of each map. Then they race on for the rest
-/// of the cars, the maps and the upgrades.
+/// after a defeat (a person also when there is no faster car to save for); a person also tries the endless and the speed
+/// race at the end of each map. Then they race on for the rest of the cars, the maps and the upgrades.
 /// </summary>
 internal sealed class Playthrough(Driver game, Calendar calendar)
 {
@@ -29,6 +27,15 @@ internal sealed class Playthrough(Driver game, Calendar calendar)
 
     /// <summary>The minutes of play after which each achievement was claimed.</summary>
     public Dictionary<table_chengjiu, double> Achievements { get; } = [];
+
+    /// <summary>
+    /// The stages at which the car was new or newly fully upgraded, each with the car as it was for the stage before.
+    /// </summary>
+    public IEnumerable<(StageRecord Stage, CarAtStart Before)> Gains =>
+        Stages.Zip(Stages.Skip(1)).Select(pair => (After: pair.Second, Before: pair.First.Last.Car))
+            .Where(pair => pair.After.Last.Car.Car != pair.Before.Car
+                || (pair.After.Last.Car.IsFullyUpgraded && !pair.Before.IsFullyUpgraded))
+            .Select(pair => (pair.After, pair.Before));
 
     private static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
@@ -79,19 +86,16 @@ internal sealed class Playthrough(Driver game, Calendar calendar)
         var (earned, played) = (0, 0.0);
         for (int attempts = 1; ; attempts++)
         {
-            var (attempt, car, topSpeed) = (Race(), Player.CurCarTable, RoadLineMgrData.Inst.MaxZuiDaSpeed);
+            var attempt = Race();
             (earned, played, losing) = (earned + attempt.Coins, played + attempt.Minutes, attempt.Won ? 0 : losing + 1);
             LongestLosingRun = Math.Max(LongestLosingRun, losing);
-            var record = new StageRecord(stage, car, topSpeed, Shopper.Steps(car), attempts, attempt, Minutes,
-                Player.UserShengYaLv, Player.UserCoin, earned, played);
+            var record = new StageRecord(stage, attempts, attempt, Minutes, Player.UserShengYaLv, Player.UserCoin, earned,
+                played);
             TakeStock();
-            if (shopper.BuyCar(offer => offer.maxSpeed > car.maxSpeed) is null && !attempt.Won)
-            {
-                if (IsPerson)
-                    shopper.UpgradeEvenly(car);
-                else
-                    shopper.Upgrade(car, everything: false);
-            }
+            if (IsPerson)
+                shopper.Spend(attempt.Car.Car, attempt.Won);
+            else if (shopper.BuyCar(offer => offer.maxSpeed > attempt.Car.Car.maxSpeed) is null && !attempt.Won)
+                shopper.Upgrade(attempt.Car.Car, everything: false);
             TakeStock();
             if (attempt.Won || attempts == MostAttempts)
                 return record;
@@ -102,18 +106,19 @@ internal sealed class Playthrough(Driver game, Calendar calendar)
     {
         for (int run = 0; run < ModeRunsEach; run++)
         {
-            ModeRuns.Add(new ModeRun(stage.id, "endless", Shopper.BestOwned, Race(racer.DriveEndless)));
-            ModeRuns.Add(new ModeRun(stage.id, "speed", Shopper.BestOwned, Race(racer.DriveSpeed)));
+            ModeRuns.Add(new ModeRun(stage.id, "endless", Race(racer.DriveEndless)));
+            ModeRuns.Add(new ModeRun(stage.id, "speed", Race(racer.DriveSpeed)));
             TakeStock();
         }
     }
 
     private Attempt Race() => Race(racer.DriveStage);
 
+    /// <summary>Races the best car that the player owns.</summary>
     private Attempt Race(Func<Attempt> drive)
     {
         calendar.DaysPassed = (int)(Minutes / MinutesPlayedEachDay);
-        shopper.Show(Shopper.BestOwned);
+        shopper.Show(shopper.BestOwned);
         return drive();
     }
 

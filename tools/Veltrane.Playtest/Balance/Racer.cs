@@ -32,8 +32,10 @@ internal sealed class Racer(Driver game)
     {
         double started = Clock.Time;
         Press(["W_DownUI/StartButton", .. buttons]);
-        // Measured from here, the purse counts what the race pays and not a daily gift that the garage hands out.
+        // Measured from here, the purse counts what the race pays and not a daily gift that the garage hands out; and the car
+        // is the one that races, whichever the garage showed before a gift on the way selected another.
         var (crashes, wasHit, secondsLeft, purse) = (0, false, float.MaxValue, Player.UserCoin);
+        var car = CarAtStart.Now(Player.CurCarTable);
         game.Drive(true);
         game.Until(Watch, "the race did not end", patience);
         game.Drive(false);
@@ -44,7 +46,7 @@ internal sealed class Racer(Driver game)
         Press("W_GameSuck/next_Button", "W_GameSuck_2/Main_Button");
         int coins = Player.UserCoin - purse;
         game.Wait(ReadingSeconds);
-        return new Attempt(won, secondsLeft, crashes, overtakes, kilometres, seconds, coins, (Clock.Time - started) / 60);
+        return new Attempt(won, secondsLeft, crashes, overtakes, kilometres, seconds, coins, (Clock.Time - started) / 60, car);
 
         bool Watch()
         {

@@ -1,9 +1,16 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Veltrane.Playtest;
 
-/// <summary>Spends what the bot has earned, in the garage's own pages.</summary>
-internal sealed class Shopper(Driver game)
+/// <summary>
+/// Spends what the bot has earned, in the garage's own pages. The bot knows the cars' table; a person goes by the top speed
+/// that a car's upgrade page shows, with the upgrades it has, and remembers it until they upgrade that car again.
+/// </summary>
+internal sealed partial class Shopper(Driver game)
 {
     private const string Home = "W_MainUI/BackButton";
+    private const string TopSpeedLabel = "W_Refit/Text_MaxSpeedNumber";
 
     /// <summary>The upgrades' buttons and price tags, the most useful first.</summary>
     private static readonly (string Button, string Price)[] Upgrades =
@@ -14,12 +21,29 @@ internal sealed class Shopper(Driver game)
         ("W_Refit/b_brake", "W_Refit/t_brakeCoin"),
     ];
 
-    private static readonly PlayerSaveStr[] UpgradeKeys =
+    /// <summary>The stored keys of the four upgrades, in the order of <see cref="Upgrades"/>.</summary>
+    public static readonly PlayerSaveStr[] UpgradeKeys =
         [PlayerSaveStr.speedLine, PlayerSaveStr.addSpeedLine, PlayerSaveStr.安全系数, PlayerSaveStr.刹车速度];
+
+    /// <summary>The top speed last read on each car's upgrade page.</summary>
+    private readonly Dictionary<table_cars, float> topSpeeds = [];
 
     private static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
-    public static table_cars BestOwned => Player.CarList.Where(car => Player.OwnsCar(car.id)).MaxBy(car => car.maxSpeed)!;
+    private bool ReadsThePages => game.Skill != PlayerSkill.Perfect;
+
+    /// <summary>The owned car that is fastest as far as the player knows: the one they drive.</summary>
+    public table_cars BestOwned => Player.CarList.Where(car => Player.OwnsCar(car.id)).MaxBy(TopSpeed)!;
+
+    /// <summary>A car's top speed: for the bot the table's, for a person what its upgrade page showed.</summary>
+    public float TopSpeed(table_cars car)
+    {
+        if (!ReadsThePages)
+            return car.maxSpeed;
+        if (!topSpeeds.ContainsKey(car))
+            InWorkshop(car, () => { });
+        return topSpeeds[car];
+    }
 
     public static bool IsForSale(table_cars car) => car.type is CarSource.Coins or CarSource.Diamonds && !Player.OwnsCar(car.id);
 
@@ -44,7 +68,7 @@ internal sealed class Shopper(Driver game)
     public table_cars? BuyCar(Func<table_cars, bool> wanted)
     {
         var offers = Player.CarList.Where(car => IsForSale(car) && IsInReach(car) && wanted(car));
-        if (offers.MaxBy(car => car.maxSpeed) is not { } choice)
+        if (offers.MaxBy(TopSpeed) is not { } choice)
             return null;
         Show(choice);
         Press("W_DownUI/Buy_Button");
@@ -61,16 +85,19 @@ internal sealed class Shopper(Driver game)
         }
     });
 
-    /// <summary>Upgrades a car as far as the coins go, always buying the cheapest step, so that all four grow together.</summary>
-    public void UpgradeEvenly(table_cars car) => InWorkshop(car, () =>
+    /// <summary>
+    /// A person's spending after a race: a car that is faster now than the one they drive, when they can have one; else, after a
+    /// loss or when no car that their level allows would be faster, upgrades of the car they drive, as far as the coins go.
+    /// </summary>
+    public void Spend(table_cars driven, bool won)
     {
-        while (Upgrades.Where(upgrade => CanAfford(upgrade.Price)).OrderBy(upgrade => int.Parse(game.Text(upgrade.Price)))
-            .Select(upgrade => upgrade.Button).FirstOrDefault() is { } button)
-            Press(button);
-    });
-
-    /// <summary>How many upgrade steps a car has, of the forty there are.</summary>
-    public static int Steps(table_cars car) => UpgradeKeys.Sum(key => (int)MathF.Round(Player.GetUpgrade(key, car.id) * 10));
+        float own = TopSpeed(driven);
+        if (BuyCar(offer => TopSpeed(offer) > own) is not null)
+            return;
+        bool savingForOne = Player.CarList.Any(car => IsForSale(car) && Player.UserShengYaLv >= car.has && TopSpeed(car) > own);
+        if (!won || !savingForOne)
+            Upgrade(driven, everything: true);
+    }
 
     /// <summary>Unlocks the maps of the endless race that the coins pay for.</summary>
     public void BuyMaps()
@@ -85,21 +112,35 @@ internal sealed class Shopper(Driver game)
         Press(Home);
     }
 
-    /// <summary>Browses to a car, which also selects it if it is owned.</summary>
+    /// <summary>Browses to a car, which also selects it if it is owned, once the notices that may select another are gone.</summary>
     public void Show(table_cars car)
     {
+        game.TakeNotices();
         while (Player.CurCarTable != car)
             Press(Player.CurCarTable.orderid < car.orderid ? "W_DownUI/RightButton" : "W_DownUI/LeftButton");
     }
 
     private void InWorkshop(table_cars car, Action spend)
     {
+        while (!OpenWorkshop(car))
+            Press(Home);
+        spend();
+        topSpeeds[car] = float.Parse(
+            FirstNumber().Match(game.Text(TopSpeedLabel)).Value, NumberStyles.Float, CultureInfo.InvariantCulture);
+        Press(Home);
+    }
+
+    /// <summary>Opens the upgrade page on a car; a gift taken on the way may put another car on it instead.</summary>
+    private bool OpenWorkshop(table_cars car)
+    {
         Show(car);
         Press("W_DownUI/UpgradeButton");
         game.Until("W_Refit");
-        spend();
-        Press(Home);
+        return Player.CurCarTable == car;
     }
+
+    [GeneratedRegex(@"\d+(\.\d+)?")]
+    private static partial Regex FirstNumber();
 
     private bool CanAfford(string price) => game.Shown(price) && int.Parse(game.Text(price)) <= Player.UserCoin;
 

@@ -2,9 +2,6 @@ namespace Veltrane.Playtest;
 
 /// <summary>How the bot got past one stage of the career.</summary>
 /// <param name="Stage">The stage.</param>
-/// <param name="Car">The car of the last attempt.</param>
-/// <param name="TopSpeed">That car's top speed, with its upgrades.</param>
-/// <param name="Steps">The upgrade steps that the car had, of forty.</param>
 /// <param name="Attempts">How often the stage was started.</param>
 /// <param name="Last">The last attempt.</param>
 /// <param name="Minutes">The time played by the end of it.</param>
@@ -13,5 +10,4 @@ namespace Veltrane.Playtest;
 /// <param name="Earned">The coins that all the attempts at the stage brought in.</param>
 /// <param name="Played">The minutes that all the attempts at the stage took.</param>
 internal sealed record StageRecord(
-    table_shengya Stage, table_cars Car, float TopSpeed, int Steps, int Attempts, Attempt Last, double Minutes, int Level,
-    int Coins, int Earned, double Played);
+    table_shengya Stage, int Attempts, Attempt Last, double Minutes, int Level, int Coins, int Earned, double Played);

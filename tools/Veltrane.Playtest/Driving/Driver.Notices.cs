@@ -18,9 +18,15 @@ public sealed partial class Driver
 
         bool IsClear()
         {
-            if (Acknowledgements.FirstOrDefault(CanClick) is { } notice)
-                Click(notice);
+            TakeNotices();
             return CanClick(path);
         }
+    }
+
+    /// <summary>Takes the notices and gifts that are on the screen now, such as a daily gift that selects a car.</summary>
+    public void TakeNotices()
+    {
+        while (Acknowledgements.FirstOrDefault(CanClick) is { } notice)
+            Click(notice);
     }
 }
