@@ -7,7 +7,7 @@ namespace Veltrane.Playtest;
 /// Spends what the bot has earned, in the garage's own pages. The bot knows the cars' table; a person goes by the top speed
 /// that a car's upgrade page shows, with the upgrades it has, and remembers it until they upgrade that car again.
 /// </summary>
-internal sealed partial class Shopper(Driver game)
+public sealed partial class Shopper(Driver game)
 {
     private const string Home = "W_MainUI/BackButton";
     private const string TopSpeedLabel = "W_Refit/Text_MaxSpeedNumber";
