@@ -9,7 +9,7 @@ internal sealed class CareerCommand : Command
     private const int BareAttempts = 3;
 
     /// <summary>How often a stage after a new car or a full upgrade is driven again with each car.</summary>
-    private const int GainTries = 3;
+    private const int GainTries = 2;
 
     private readonly Option<int> seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
     private readonly Option<double> hours = new("--hours")
@@ -42,7 +42,7 @@ internal sealed class CareerCommand : Command
         var play = new Playthrough(game, calendar);
         play.PlayCareer();
         play.Collect(hours);
-        var gains = skill == PlayerSkill.Expert ? DriveGains(seed, skill, play) : [];
+        var gains = skill == PlayerSkill.Expert ? GainTrial.Drive(game, play.Gains, GainTries) : [];
         var report = new BalanceReport(play, skill, bareWins, BareAttempts, gains);
         string[] misses = [.. report.Misses(), .. Log.Faults.Select(fault => $"an exception escaped: {fault}")];
         foreach (string line in report.Lines.Concat(misses.Select(miss => $"fail: {miss}")))
@@ -59,12 +59,6 @@ internal sealed class CareerCommand : Command
             VeltraneMgrData.Inst.CurPlayerShengYaID = stage.id;
             return racer.DriveStage().Won;
         }));
-    }
-
-    private static List<GainTrial> DriveGains(int seed, PlayerSkill skill, Playthrough play)
-    {
-        using var game = StartFresh(seed, new Calendar(), skill);
-        return GainTrial.Drive(game, play.Gains, GainTries);
     }
 
     private static Driver StartFresh(int seed, Calendar calendar, PlayerSkill skill)

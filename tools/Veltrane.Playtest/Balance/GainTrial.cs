@@ -16,7 +16,10 @@ internal sealed record GainTrial(
     /// <summary>What a set of tries left on the stage's clock, a lost try counting nothing.</summary>
     public static float Margin(IEnumerable<Attempt> tries) => tries.Sum(attempt => attempt.Won ? attempt.SecondsLeft : 0);
 
-    /// <summary>Drives each stage a few times with each car, in a save of its own where the cars and upgrades are simply set.</summary>
+    /// <summary>
+    /// Drives each stage a few times with each car, once the playthrough is over, in its save: the cars and their upgrades are
+    /// simply set, as the playthrough no longer needs them.
+    /// </summary>
     public static List<GainTrial> Drive(
         Driver game, IEnumerable<(StageRecord Stage, CarAtStart Before)> gains, int tries)
     {
