@@ -52,9 +52,18 @@ public sealed class Renderer : IDisposable
             gpu.Aim(Gpu.Screen, new Area(Vector2.Zero, world.ScreenSize));
             gpu.Clear(Rgba.Black);
         }
-        foreach (var camera in cameras)
-            Draw(world, camera);
+        // The interface is gathered first, so that the scene is not drawn where an opaque part of it will lie.
+        int emptied = painter.Pictures.Emptied;
         world.Ui.Paint(painter);
+        var cover = painter.Cover;
+        foreach (var camera in cameras)
+            Draw(world, camera, cover);
+        // A full atlas drew a part of it before the scene, which has covered that part since: it is all gathered again.
+        if (painter.Pictures.Emptied != emptied)
+        {
+            painter.Forget();
+            world.Ui.Paint(painter);
+        }
         painter.Flush();
         if (++frames % FramesBetweenSweeps == 0)
             gpu.Sweep();
@@ -81,11 +90,15 @@ public sealed class Renderer : IDisposable
         cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    private void Draw(World world, Camera camera)
+    /// <summary>Draws what a camera sees, but for what the interface will hide: the cover, in pixels of the screen.</summary>
+    private void Draw(World world, Camera camera, Area cover)
     {
         var air = world.Running<Atmosphere>() is [.., Atmosphere newest] ? newest : null;
         var negative = darkroom.Expose(world.ScreenSize, Smoothing);
-        scenes.Draw(camera, air, world.Running<MeshView>(), negative.Name, camera.Pixels);
-        darkroom.Develop(camera);
+        // An image effect may move pixels, and bring what lies under the cover to light.
+        if (darkroom.HasEffects(camera))
+            cover = default;
+        scenes.Draw(camera, air, world.Running<MeshView>(), negative.Name, camera.Pixels, Darkroom.Unseen(cover));
+        darkroom.Develop(camera, cover);
     }
 }

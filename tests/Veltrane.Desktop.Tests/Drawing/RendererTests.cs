@@ -141,6 +141,36 @@ public sealed class RendererTests : Studio
         static Rgba ColorOf(int i) => new(i % Across / (float)Across, i / Across / (float)Across, 1);
     }
 
+    [WindowFact]
+    public void An_opaque_panel_hides_what_lies_under_it_and_leaves_the_edges_beside_it_as_they_were()
+    {
+        Card(Red).At(0, 0, 2).Turned(0, 0, 20).Spawn();
+        var uncovered = Photograph();
+        int drawsUncovered = Window.Renderer.DrawCalls;
+
+        // The right half of the window is covered by a panel, and under the panel lies a picture that is never seen.
+        var canvas = new Entity("Canvas").With(new UiRect(), new UiCanvas { ReferenceSize = new Vector2(Side) }).Holding(
+            Panel(new Sprite(new PaintedTexture(2, 2, _ => Rgba.Green)), Side / 4, Rgba.White),
+            Panel(Image.Plain, Side / 2, Blue)).Spawn();
+        var covered = Photograph();
+
+        Assert.Equal(drawsUncovered + 1, Window.Renderer.DrawCalls);
+        for (int y = 0; y < Side; y++)
+        {
+            for (int x = 0; x < Side; x++)
+            {
+                var expected = x < Side / 2 ? uncovered.Data[y * Side + x] : Blue.Pack();
+                Assert.True(expected == covered.Data[y * Side + x], $"At {x}, {y}: {Rgba.Unpack(covered.Data[y * Side + x])}.");
+            }
+        }
+        canvas.DestroyNow();
+        Assert.Equal(uncovered.Data, Photograph().Data);
+
+        static Entity Panel(Sprite sprite, int width, Rgba color) => new Entity("Panel").With(
+            new UiRect { OwnSize = new Vector2(width, Side), Offset = new Vector2(Side / 2 - width / 2f, 0) },
+            new Image { Sprite = sprite, Color = color });
+    }
+
     /// <summary>Halves the light, or runs any other shader over the picture.</summary>
     private sealed class Dimmer(string shader = "ImageEffect/ScreenBlack") : ImageEffect
     {

@@ -30,6 +30,9 @@ internal sealed class PictureStore : IDisposable
 
     public int ObjectCount => posters.Count + 1;
 
+    /// <summary>How many times the atlas has been emptied, to make room.</summary>
+    public int Emptied { get; private set; }
+
     public (GpuTexture Texture, Area Uv) Sprite(Texture texture, Vector2 size)
     {
         float longest = MathF.Max(size.X, size.Y);
@@ -77,6 +80,7 @@ internal sealed class PictureStore : IDisposable
         if (atlas.Add(pixels) is { } uv)
             return uv;
         Emptying?.Invoke();
+        Emptied++;
         atlas.Clear();
         sprites.Clear();
         glyphs.Clear();

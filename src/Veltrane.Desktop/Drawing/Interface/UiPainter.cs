@@ -17,6 +17,9 @@ internal sealed class UiPainter : IUiPainter, IDisposable
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
     private readonly List<(GpuTexture Texture, Area Clip, int FirstIndex)> batches = [];
+    private readonly List<int> shownIndices = [];
+    private readonly List<(GpuTexture Texture, Area Clip, int FirstIndex)> shownBatches = [];
+    private readonly Covers covers = new();
     private Area clip;
 
     public UiPainter(Gpu gpu, SceneRenderer scenes)
@@ -27,13 +30,16 @@ internal sealed class UiPainter : IUiPainter, IDisposable
 
     public PictureStore Pictures { get; }
 
+    /// <summary>The largest part of the screen that what has been gathered fills with opaque colour, in whole pixels.</summary>
+    public Area Cover => covers.Largest;
+
     public void Clip(Area pixels) => clip = pixels;
 
     public void DrawQuads(Texture? texture, Vector2 sharpAt, ReadOnlySpan<UiVertex> corners)
     {
         var (page, uv) = Pictures.Sprite(texture ?? Image.Plain.Texture, texture is null ? Vector2.One : sharpAt);
         for (int first = 0; first < corners.Length; first += 4)
-            AddQuad(page, uv, corners.Slice(first, 4));
+            AddQuad(page, uv, corners.Slice(first, 4), isPlain: texture is null);
     }
 
     public void DrawGlyph(Rune character, FontStyle style, int pixelSize, in Matrix3x2 placement, Rgba color)
@@ -44,7 +50,7 @@ internal sealed class UiPainter : IUiPainter, IDisposable
         // A letter at its own size is sharp only on whole pixels.
         if (MathF.Abs(toScreen.M11 - 1) < 0.001f)
             toScreen.Translation = Vector2.Round(toScreen.Translation);
-        AddQuad(Pictures.AtlasTexture, uv, [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)]);
+        AddQuad(Pictures.AtlasTexture, uv, [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], isPlain: false);
 
         UiVertex Corner(float x, float y) => new(Vector2.Transform(box.At(new(x, y)), toScreen), new(x, 1 - y), color);
     }
@@ -61,18 +67,26 @@ internal sealed class UiPainter : IUiPainter, IDisposable
         var program = gpu.Program("Interface");
         program.Use();
         program.Set("uScreen", screen.X, screen.Y);
-        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
-        for (int i = 0; i < batches.Count; i++)
+        LeaveOutHidden();
+        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(shownIndices), BufferUsageARB.StreamDraw);
+        for (int i = 0; i < shownBatches.Count; i++)
         {
-            var (texture, area, first) = batches[i];
+            var (texture, area, first) = shownBatches[i];
             texture.Bind();
             gpu.Clip(area);
-            mesh.Draw(first, (i + 1 < batches.Count ? batches[i + 1].FirstIndex : indices.Count) - first);
+            mesh.Draw(first, (i + 1 < shownBatches.Count ? shownBatches[i + 1].FirstIndex : shownIndices.Count) - first);
         }
-        gpu.DrawCalls += batches.Count;
+        gpu.DrawCalls += shownBatches.Count;
+        Forget();
+    }
+
+    /// <summary>Drops what has been gathered without drawing it.</summary>
+    public void Forget()
+    {
         vertices.Clear();
         indices.Clear();
         batches.Clear();
+        covers.Clear();
     }
 
     public void Dispose()
@@ -81,8 +95,35 @@ internal sealed class UiPainter : IUiPainter, IDisposable
         mesh.Dispose();
     }
 
-    private void AddQuad(GpuTexture texture, Area uv, ReadOnlySpan<UiVertex> corners)
+    /// <summary>Keeps the quads that no opaque quad after them hides, batched as before.</summary>
+    private void LeaveOutHidden()
     {
+        var hidden = covers.FindHidden();
+        shownIndices.Clear();
+        shownBatches.Clear();
+        for (int i = 0; i < batches.Count; i++)
+        {
+            var (texture, area, first) = batches[i];
+            int end = i + 1 < batches.Count ? batches[i + 1].FirstIndex : indices.Count;
+            int shownFrom = shownIndices.Count;
+            for (int index = first; index < end; index += QuadTriangles.Length)
+            {
+                if (hidden[index / QuadTriangles.Length])
+                    continue;
+                for (int corner = 0; corner < QuadTriangles.Length; corner++)
+                    shownIndices.Add(indices[index + corner]);
+            }
+            if (shownIndices.Count > shownFrom)
+                shownBatches.Add((texture, area, shownFrom));
+        }
+    }
+
+    private void AddQuad(GpuTexture texture, Area uv, ReadOnlySpan<UiVertex> corners, bool isPlain)
+    {
+        // A plain quad that is opaque at all its corners is opaque throughout.
+        bool isOpaque = isPlain && corners[0].Color.A >= 1 && corners[1].Color.A >= 1 && corners[2].Color.A >= 1
+            && corners[3].Color.A >= 1;
+        covers.Add(corners, clip, isOpaque);
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
             batches.Add((texture, clip, indices.Count));
         int first = vertices.Count;

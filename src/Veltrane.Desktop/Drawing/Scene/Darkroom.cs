@@ -9,6 +9,9 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
     private static readonly Material Resolve = new("ImageEffect/Resolve");
     private static readonly Material EdgeFilter = new("ImageEffect/EdgeFilter");
 
+    /// <summary>How far from a pixel, at most, the edge filter looks, with room to spare.</summary>
+    private const float SmoothingReach = 4;
+
     /// <summary>Stands for the camera's part of the screen.</summary>
     private readonly RenderTarget screen = new(1, 1);
     private readonly uint noVertices = gpu.Gl.GenVertexArray();
@@ -34,12 +37,24 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
             : new GpuSurface(gpu.Gl, width, height);
     }
 
-    public void Develop(Camera camera)
+    /// <summary>Whether the camera's picture passes through image effects on its way.</summary>
+    public bool HasEffects(Camera camera) => NextEffect(camera, 0) >= 0;
+
+    /// <summary>
+    /// The part of what the interface covers that the camera need not draw: smoothing an edge just outside the cover takes in
+    /// pixels from a little way under it.
+    /// </summary>
+    public static Area Unseen(Area cover) =>
+        cover.IsEmpty ? default : new Area(cover.Min + new Vector2(SmoothingReach), cover.Max - new Vector2(SmoothingReach));
+
+    /// <param name="camera">The camera whose picture is on the negative.</param>
+    /// <param name="cover">What the interface will cover on the screen, which is left as it is when nothing comes after.</param>
+    public void Develop(Camera camera, Area cover = default)
     {
         screenPixels = camera.Pixels;
         var (source, spare) = sheets;
         int index = NextEffect(camera, 0);
-        Smooth(index < 0 ? screen : source);
+        Smooth(index < 0 ? screen : source, index < 0 ? cover : default);
         for (; index >= 0; (source, spare) = (spare, source))
         {
             var effect = (ImageEffect)camera.Entity.Components[index];
@@ -72,7 +87,7 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
         return -1;
     }
 
-    private void Smooth(RenderTarget destination)
+    private void Smooth(RenderTarget destination, Area cover)
     {
         CatchUp(format.Smoothing);
         var (surface, pixels) = Find(destination);
@@ -81,7 +96,17 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
         program.Set("uRegion", new Vector4(corner, size.X, size.Y));
         program.Set("uPixel", 1f / format.Width, 1f / format.Height);
         negative!.BindPicture();
-        Cover(surface, pixels);
+        cover = cover.Intersect(pixels);
+        if (cover.IsEmpty)
+        {
+            Cover(surface, pixels);
+            return;
+        }
+        // Only the bands around what the interface covers: below it, above it, and to its left and right.
+        Cover(surface, pixels, pixels with { Max = new(pixels.Max.X, cover.Min.Y) });
+        Cover(surface, pixels, pixels with { Min = new(pixels.Min.X, cover.Max.Y) });
+        Cover(surface, pixels, new Area(pixels.Min.X, cover.Min.Y, cover.Min.X, cover.Max.Y));
+        Cover(surface, pixels, new Area(cover.Max.X, cover.Min.Y, pixels.Max.X, cover.Max.Y));
     }
 
     /// <summary>
@@ -97,9 +122,13 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
     private (uint Surface, Area Pixels) Find(RenderTarget target) =>
         target == screen ? (Gpu.Screen, screenPixels) : (gpu.Surfaces[target].Name, gpu.Surfaces[target].Whole);
 
-    private void Cover(uint surface, Area pixels)
+    private void Cover(uint surface, Area pixels, Area? within = null)
     {
+        if (within is { IsEmpty: true })
+            return;
         gpu.Aim(surface, pixels);
+        if (within is { } part)
+            gpu.Clip(part);
         gpu.Gl.Disable(EnableCap.DepthTest);
         gpu.Gl.Disable(EnableCap.CullFace);
         gpu.Gl.BindVertexArray(noVertices);

@@ -16,14 +16,24 @@ internal sealed class SceneRenderer(Gpu gpu)
     private readonly List<Sighting> sightings = [];
     private long viewNumber;
 
-    /// <summary>Clears a part of a surface and draws into it.</summary>
-    public void Draw(Camera camera, Atmosphere? air, IReadOnlyList<Component> meshViews, uint surface, Area pixels)
+    /// <summary>Clears a part of a surface and draws into it, but for the pixels that will not be seen.</summary>
+    public void Draw(
+        Camera camera, Atmosphere? air, IReadOnlyList<Component> meshViews, uint surface, Area pixels, Area unseen = default)
     {
         TakePortraits(meshViews, air);
         var view = new View(camera, pixels.Size.X / pixels.Size.Y);
         Gather(view, meshViews, camera.Layers);
         gpu.Aim(surface, pixels);
         gpu.Clear(camera.Background);
+        if (!unseen.Intersect(pixels).IsEmpty)
+        {
+            // Nearer than anything can be, so that nothing is shaded there.
+            gpu.Clip(unseen.Intersect(pixels));
+            gpu.Gl.ClearDepth(0);
+            gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+            gpu.Gl.ClearDepth(1);
+            gpu.Clip(pixels);
+        }
         gpu.Gl.Enable(EnableCap.DepthTest);
         viewNumber++;
 

@@ -1,0 +1,85 @@
+namespace Veltrane.Desktop.Drawing;
+
+/// <summary>
+/// Finds the interface's quads that later opaque ones hide, so that each pixel is drawn about once, and the largest of those
+/// opaque ones, under which the scene need not be drawn at all. Areas are in whole pixels of the screen.
+/// </summary>
+internal sealed class Covers
+{
+    /// <summary>A quad is looked for under this many of the opaque quads drawn after it, the last ones first.</summary>
+    private const int MostCovers = 16;
+
+    private readonly List<(Area Painted, Area Cover)> quads = [];
+    private readonly List<Area> above = [];
+    private readonly List<bool> hidden = [];
+
+    /// <summary>The largest area that an opaque quad fills; empty when there is none.</summary>
+    public Area Largest { get; private set; }
+
+    public int Count => quads.Count;
+
+    /// <summary>Notes the next quad: its corners in order round the edge, where it is clipped, and whether it is opaque.</summary>
+    public void Add(ReadOnlySpan<UiVertex> corners, Area clip, bool isOpaque)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners[1..])
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        var clipCorner = Vector2.Round(clip.Min);
+        var clipPixels = new Area(clipCorner, clipCorner + Vector2.Round(Vector2.Max(clip.Size, Vector2.Zero)));
+        var painted = new Area(Floor(min), Ceiling(max)).Intersect(clipPixels);
+        // Every pixel whose middle lies in the quad is filled, and so every whole pixel within it.
+        var cover = isOpaque && IsUpright(corners) ? new Area(Ceiling(min), Floor(max)).Intersect(clipPixels) : default;
+        if (cover.IsEmpty)
+            cover = default;
+        else if (Largest.IsEmpty || SizeOf(cover) > SizeOf(Largest))
+            Largest = cover;
+        quads.Add((painted, cover));
+    }
+
+    /// <summary>Whether each quad, in the order given, is hidden by opaque quads given after it.</summary>
+    public IReadOnlyList<bool> FindHidden()
+    {
+        if (hidden.Count > quads.Count)
+            hidden.RemoveRange(quads.Count, hidden.Count - quads.Count);
+        while (hidden.Count < quads.Count)
+            hidden.Add(false);
+        above.Clear();
+        for (int i = quads.Count - 1; i >= 0; i--)
+        {
+            var (painted, cover) = quads[i];
+            hidden[i] = painted.IsEmpty || IsUnder(painted);
+            if (!hidden[i] && !cover.IsEmpty && above.Count < MostCovers)
+                above.Add(cover);
+        }
+        return hidden;
+    }
+
+    public void Clear()
+    {
+        quads.Clear();
+        Largest = default;
+    }
+
+    private static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
+
+    private static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
+
+    private static float SizeOf(Area area) => area.Size.X * area.Size.Y;
+
+    private static bool IsUpright(ReadOnlySpan<UiVertex> corners)
+    {
+        var (a, b, c, d) = (corners[0].Position, corners[1].Position, corners[2].Position, corners[3].Position);
+        return (a.X == b.X && b.Y == c.Y && c.X == d.X && d.Y == a.Y) || (a.Y == b.Y && b.X == c.X && c.Y == d.Y && d.X == a.X);
+    }
+
+    private bool IsUnder(Area painted)
+    {
+        foreach (var cover in above)
+        {
+            if (painted.Min.X >= cover.Min.X && painted.Min.Y >= cover.Min.Y && painted.Max.X <= cover.Max.X
+                && painted.Max.Y <= cover.Max.Y)
+                return true;
+        }
+        return false;
+    }
+}
