@@ -29,6 +29,13 @@ internal sealed class BenchmarkCommand : Command
         Print("scene", "load ms", "median ms", "99th ms", "CPU ms", "rules ms", "bytes/frame", "draws", "memory MB", "edges");
         Print("budget", 1000, 16, 33, "", 0.3, 2048, "", 350, "");
         Report(track.Game, "garage", load: null);
+        // A dialog over the garage, and a page that hides it.
+        track.Game.Open(nameof(W_Sign));
+        Report(track.Game, "sign-in", load: null);
+        UIMgr.HidePanel<W_Sign>();
+        track.Game.Click("W_DownUI/AchievementButton");
+        Report(track.Game, "mission", load: null);
+        UIMgr.GetPanel<W_MainUI>()!.GoBack();
         foreach (var map in GameMap.All)
         {
             var load = track.Enter(map);
@@ -66,5 +73,5 @@ internal sealed class BenchmarkCommand : Command
     }
 
     private static void Print(string scene, params object[] cells) =>
-        Console.WriteLine($"{scene,-6}{string.Concat(cells.Select(cell => $"{cell,13}"))}");
+        Console.WriteLine($"{scene,-8}{string.Concat(cells.Select(cell => $"{cell,13}"))}");
 }
