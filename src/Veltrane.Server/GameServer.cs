@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Console;
 using Veltrane.Protocol.Cloud;
 using Veltrane.Protocol.Names;
 using Veltrane.Server.Cloud;
@@ -86,7 +87,9 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddCloudTables(options);
         if (options.LogsToConsole)
         {
-            builder.Logging.AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
+            // One line to an entry, so that an operator can count and search them.
+            builder.Logging.AddSimpleConsole(console => console.SingleLine = true);
+            builder.Services.Configure<ConsoleLoggerOptions>(console => console.LogToStandardErrorThreshold = LogLevel.Trace);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
             // A failed start is thrown to the caller, who says it in one line.
             builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);

@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Veltrane.Protocol.Cloud;
+using Veltrane.Server.Connections;
 
 namespace Veltrane.Server.Cloud;
 
@@ -46,6 +47,12 @@ internal static class CloudHosting
         }
         catch (RefusedRequest refusal)
         {
+            // A use that no game makes, or a limit reached, is what a stranger's flood looks like.
+            if (refusal.Status is HttpStatusCode.Forbidden or HttpStatusCode.TooManyRequests)
+            {
+                context.RequestServices.GetRequiredService<PeerLog>()
+                    .Refused(AddressGroup.Of(context.Connection.RemoteIpAddress), refusal.Message);
+            }
             answer = Fail(context, refusal.Status, refusal.Message);
         }
         catch (Exception error) when (CloudDatabase.IsFailure(error) && !context.RequestAborted.IsCancellationRequested)

@@ -9,13 +9,39 @@ internal sealed class ServerProgram : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly Process process;
+    private readonly List<string> log = [];
 
-    public ServerProgram(string folder, params string[] options) => process = Process.Start(new ProcessStartInfo(
-        "dotnet",
-        [typeof(ServerProgram).Assembly.Location, "server", "--urls", "http://127.0.0.1:0", "--data-dir", folder, .. options])
+    /// <param name="folder">The server's data folder.</param>
+    /// <param name="options">Options of the command; without <c>--urls</c>, it listens on a free loopback port.</param>
+    public ServerProgram(string folder, params string[] options)
     {
-        RedirectStandardOutput = true,
-    })!;
+        string[] where = options.Contains("--urls") ? [] : ["--urls", "http://127.0.0.1:0"];
+        process = Process.Start(new ProcessStartInfo(
+            "dotnet", [typeof(ServerProgram).Assembly.Location, "server", .. where, "--data-dir", folder, .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        process.ErrorDataReceived += (_, line) =>
+        {
+            lock (log)
+            {
+                if (line.Data is { } text)
+                    log.Add(text);
+            }
+        };
+        process.BeginErrorReadLine();
+    }
+
+    /// <summary>The lines of its log so far.</summary>
+    public string[] Log
+    {
+        get
+        {
+            lock (log)
+                return [.. log];
+        }
+    }
 
     public static Task<int> Main(string[] args) => new RootCommand { new ServerCommand("unused") }.Parse(args).InvokeAsync();
 
