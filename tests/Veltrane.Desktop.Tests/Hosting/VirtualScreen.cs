@@ -21,7 +21,6 @@ internal sealed class VirtualScreen : IDisposable
     private readonly Process server;
     private readonly Process? manager;
     private readonly string display;
-    private (int X, int Y)? gameCorner;
 
     public VirtualScreen()
     {
@@ -127,16 +126,18 @@ internal sealed class VirtualScreen : IDisposable
         return (corner.X + (int)pixel.X, corner.Y + Height - 1 - (int)pixel.Y);
     }
 
-    /// <summary>The top left of the game's window on the screen, once the window manager has put it there.</summary>
+    /// <summary>
+    /// The top left of the game's window on the screen, once the window manager has put it there. It is looked up each
+    /// time, as a game started again on the same screen may be put elsewhere.
+    /// </summary>
     private (int X, int Y) GameCorner()
     {
-        for (var limit = DateTime.UtcNow.AddMinutes(1); gameCorner is null; Thread.Sleep(50))
+        for (var limit = DateTime.UtcNow.AddMinutes(1); ; Thread.Sleep(50))
         {
-            Assert.True(DateTime.UtcNow < limit, $"The game's window did not come: {Windows()}");
             if (TitledWindows().FirstOrDefault(place => place.Width == Width && place.Height == Height) is { Width: > 0 } game)
-                gameCorner = (game.X, game.Y);
+                return (game.X, game.Y);
+            Assert.True(DateTime.UtcNow < limit, $"The game's window did not come: {Windows()}");
         }
-        return gameCorner.Value;
     }
 
     private Process StartWindowManager()
