@@ -29,7 +29,7 @@ public sealed class MonkeyTests : AdPlay
     [Fact]
     public void Quick_hands_settle_every_race_only_after_its_offer_was_seen()
     {
-        var rampage = new Rampage(seed: 8, frames: 8000) { QuickHands = true };
+        var rampage = new Rampage(seed: 6, frames: 8000) { QuickHands = true };
         rampage.Run();
         Assert.True(rampage.Settlements > 0, "the monkey settled no race");
     }
