@@ -54,6 +54,17 @@ public static class RoomLimits
         return size;
     }
 
+    /// <summary>
+    /// The table that a request has the server send to the whole room, which the event budget counts: an event's data (or
+    /// an empty table for an event without data), or a change of properties. Null for any other request.
+    /// </summary>
+    public static Dictionary<string, object>? TableSent(RoomRequest request) => request switch
+    {
+        RoomRequest.RaiseEvent raise => raise.Data ?? NoTable,
+        RoomRequest.SetProperties set => set.Changes,
+        _ => null,
+    };
+
     /// <summary>About how many bytes a text takes on the wire.</summary>
     public static int TextBytes(string text) => EntryFraming + System.Text.Encoding.UTF8.GetByteCount(text);
 
@@ -61,6 +72,8 @@ public static class RoomLimits
         numbers is { Length: <= StateNumbers } && Array.TrueForAll(numbers, number => Math.Abs(number) <= StateMagnitude);
 
     private const int EntryFraming = 2;
+
+    private static readonly Dictionary<string, object> NoTable = [];
     private const int NumberBytes = 5;
 
     private static int SizeOfValue(object? value) => value switch

@@ -47,9 +47,12 @@ internal sealed class Guest(ServerOptions options, string addressGroup, Action<s
 
     public PlayerSnapshot Snapshot() => new(Actor, UserId, Nickname, new(Properties));
 
-    /// <summary>Spends the guest's budget of events on one more, when it has room for it. Only the guest's thread asks.</summary>
-    public bool TrySpendEvent(RoomRequest.RaiseEvent raise) =>
-        events.TrySpend() && eventBytes.TrySpend(RoomLimits.SizeOf(raise.Data));
+    /// <summary>
+    /// Spends the guest's event budget on a request that has the whole room sent a table, when it has room for it: an event,
+    /// or a change of the guest's properties. Other requests cost none of it. Only the guest's thread asks.
+    /// </summary>
+    public bool TrySpendOnTable(RoomRequest request) => RoomLimits.TableSent(request) is not { } table
+        || (events.TrySpend() && eventBytes.TrySpend(RoomLimits.SizeOf(table)));
 
     /// <summary>
     /// Queues a notice without ever waiting: a client too far behind, in notices or in bytes, is dropped, and holds nobody

@@ -37,8 +37,8 @@ internal sealed class RoomHub(RoomDirectory directory, ServerOptions options, Pe
             HangUp(guest, "a malformed request");
         else if (!guest.Budget.TrySpend())
             HangUp(guest, "a flood of requests");
-        else if (envelope.Request is RoomRequest.RaiseEvent raise && !guest.TrySpendEvent(raise))
-            HangUp(guest, "a flood of events");
+        else if (!guest.TrySpendOnTable(envelope.Request))
+            HangUp(guest, "a flood of events or property changes");
         else
             directory.Handle(guest, envelope.Request);
     }

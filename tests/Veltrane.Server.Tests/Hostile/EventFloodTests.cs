@@ -17,12 +17,16 @@ public sealed class EventFloodTests : RoomServerTest
     private static readonly Dictionary<string, object> Bulk = Enumerable.Range(0, RoomLimits.Entries)
         .ToDictionary(key => $"text{key}", object (_) => new string('x', RoomLimits.TextLength));
 
-    [Fact]
-    public async Task A_sender_of_large_events_is_dropped_and_the_room_goes_on_without_it()
+    /// <summary>Requests that have the server send a large table to every player of the room.</summary>
+    public static TheoryData<string> LargeTables => ["events", "property changes"];
+
+    [Theory]
+    [MemberData(nameof(LargeTables))]
+    public async Task A_sender_of_large_tables_is_dropped_and_the_room_goes_on_without_it(string kind)
     {
         var (witness, other, flooder) = await Three();
 
-        var message = WirePeer.Encode(new RaiseEvent(20, Bulk, Cached: false));
+        var message = WirePeer.Encode(kind == "events" ? new RaiseEvent(20, Bulk, Cached: false) : new SetProperties(Bulk));
         for (int sent = 0; sent < FloodEvents; sent++)
             await flooder.Write(message);
 
@@ -30,11 +34,13 @@ public sealed class EventFloodTests : RoomServerTest
         var seen = new List<RoomNotice>();
         while (seen.LastOrDefault() is not PlayerLeft)
             seen.Add(await witness.Await<RoomNotice>());
-        Assert.InRange(seen.OfType<EventRaised>().Count(), 1, FloodEvents / 4);
+        Assert.InRange(seen.Count(notice => notice is EventRaised or PropertiesChanged), 1, FloodEvents / 4);
         Assert.Equal(new PlayerLeft(3), seen[^1]);
         Assert.Equal([new RoomChanged(IsOpen: true, 4)], await witness.Ask(new ChangeRoom(true, 4)));
         var otherSaw = await other.News();
-        Assert.Equal([new PlayerLeft(3), new RoomChanged(IsOpen: true, 4)], otherSaw.Where(notice => notice is not EventRaised));
+        Assert.Equal(
+            [new PlayerLeft(3), new RoomChanged(IsOpen: true, 4)],
+            otherSaw.Where(notice => notice is not (EventRaised or PropertiesChanged)));
     }
 
     [Fact]

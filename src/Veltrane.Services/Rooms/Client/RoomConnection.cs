@@ -116,8 +116,8 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
             {
                 while (!requestBudget.TrySpend())
                     await Task.Delay(BudgetPause);
-                if (request is RoomRequest.RaiseEvent raise)
-                    await SpendOnEventAsync(raise);
+                if (RoomLimits.TableSent(request) is { } table)
+                    await SpendOnTableAsync(table);
                 unanswered.Enqueue((ServerClock.LocalTime, answer));
             }
 
@@ -125,12 +125,15 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
         }
     }
 
-    /// <summary>Waits until the event fits the server's budget; one larger than the whole budget waits for none of it.</summary>
-    private async Task SpendOnEventAsync(RoomRequest.RaiseEvent raise)
+    /// <summary>
+    /// Waits until an event or a change of properties fits the server's event budget; one larger than the whole budget
+    /// waits for none of it.
+    /// </summary>
+    private async Task SpendOnTableAsync(Dictionary<string, object> table)
     {
         while (!eventBudget.TrySpend())
             await Task.Delay(BudgetPause);
-        int size = RoomLimits.SizeOf(raise.Data);
+        int size = RoomLimits.SizeOf(table);
         while (!eventByteBudget.TrySpend(size) && size <= EventShare * RoomLimits.EventByteBurst(RoomLimits.EventBytesPerSecond))
             await Task.Delay(BudgetPause);
     }
