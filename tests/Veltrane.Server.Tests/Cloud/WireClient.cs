@@ -22,7 +22,7 @@ internal sealed class WireClient(Uri server)
     /// <summary>The loopback address that it speaks from, such as 127.0.0.2; by default the system's choice.</summary>
     public IPAddress? From { get; init; }
 
-    private HttpClient Client => From is null ? Http : FromAddresses.GetOrAdd(From, BoundTo);
+    private HttpClient Client => From is null ? Http : FromAddresses.GetOrAdd(From, local => new(SpeakingFrom(local)));
 
     public Task<string> TextAsync(string path) => Client.GetStringAsync(new Uri(server, path));
 
@@ -51,7 +51,8 @@ internal sealed class WireClient(Uri server)
             .Select(row => ((string)row!["playername"]!, (int)row["score"]!)),
     ];
 
-    private static HttpClient BoundTo(IPAddress local) => new(new SocketsHttpHandler
+    /// <summary>Connections that speak from a loopback address of their own, such as 127.0.0.2.</summary>
+    public static SocketsHttpHandler SpeakingFrom(IPAddress local) => new()
     {
         UseProxy = false,
         ConnectCallback = async (context, stop) =>
@@ -69,5 +70,5 @@ internal sealed class WireClient(Uri server)
                 throw;
             }
         },
-    });
+    };
 }

@@ -1,6 +1,9 @@
 using System.CommandLine;
 using System.Net;
+using Veltrane.Protocol.Rooms;
 using Veltrane.Server.Tests.Cloud;
+using Veltrane.Server.Tests.Rooms;
+using static Veltrane.Protocol.Rooms.RoomRequest;
 using static Veltrane.Server.Tests.Cloud.WireClient;
 
 namespace Veltrane.Server.Tests.Hosting;
@@ -67,6 +70,19 @@ public sealed class ServerCommandTests : IDisposable
         Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], answers);
     }
 
+    [Fact]
+    public async Task The_operator_sets_how_many_rooms_an_address_holds()
+    {
+        using var program = new ServerProgram(folder, "--rooms-per-address", "1");
+        var address = await program.ListeningAsync();
+
+        var first = await (await WirePeer.Connect(address)).Ask(new CreateRoom("SPEED", "first", RoomLimits.Players));
+        var second = await (await WirePeer.Connect(address)).Ask(new CreateRoom("SPEED", "second", RoomLimits.Players));
+
+        Assert.IsType<RoomNotice.Entered>(Assert.Single(first));
+        Assert.Equal([new RoomNotice.Refused(EntryKind.Create, Refusal.TooManyRooms)], second);
+    }
+
     [Theory]
     [InlineData("add-code", "--coins")]
     [InlineData("add-code --coins 0", "--coins")]
@@ -78,6 +94,7 @@ public sealed class ServerCommandTests : IDisposable
     [InlineData("--urls http://locahlost:8080", "--urls")]
     [InlineData("--records-per-minute 0", "--records-per-minute")]
     [InlineData("--connections-per-address none", "--connections-per-address")]
+    [InlineData("--rooms-per-address -1", "--rooms-per-address")]
     public async Task A_mistake_is_named_and_nothing_is_written(string arguments, string named)
     {
         var (exitCode, _, error) = await RunAsync(arguments);

@@ -1,12 +1,12 @@
 using System.Buffers;
 using System.Net;
-using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.Options;
 using Veltrane.Protocol.Rooms;
+using Veltrane.Server.Tests.Cloud;
 
 namespace Veltrane.Server.Tests.Rooms;
 
@@ -35,7 +35,7 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
         if (from is null)
             await peer.socket.ConnectAsync(url, default);
         else
-            await peer.socket.ConnectAsync(url, new HttpMessageInvoker(BoundTo(from)), default);
+            await peer.socket.ConnectAsync(url, new HttpMessageInvoker(WireClient.SpeakingFrom(from)), default);
         await peer.Write("{\"protocol\":\"messagepack\",\"version\":1}\u001e"u8.ToArray());
         await peer.Write(Protocol.GetMessageBytes(PingMessage.Instance));
         _ = peer.ReadAll();
@@ -107,26 +107,6 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
     Type IInvocationBinder.GetReturnType(string invocationId) => throw new NotSupportedException();
 
     Type IInvocationBinder.GetStreamItemType(string streamId) => throw new NotSupportedException();
-
-    private static SocketsHttpHandler BoundTo(IPAddress local) => new()
-    {
-        UseProxy = false,
-        ConnectCallback = async (context, stop) =>
-        {
-            var socket = new Socket(local.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
-            try
-            {
-                socket.Bind(new IPEndPoint(local, 0));
-                await socket.ConnectAsync(context.DnsEndPoint, stop);
-                return new NetworkStream(socket, ownsSocket: true);
-            }
-            catch
-            {
-                socket.Dispose();
-                throw;
-            }
-        },
-    };
 
     private static bool IsHangUp(Exception failure) =>
         failure is WebSocketException or OperationCanceledException or ObjectDisposedException;
