@@ -5,9 +5,10 @@ namespace Veltrane.Content.Cockpit;
 /// fraction of drawing it each frame, and has smooth edges. The object's space is in the pixels of <see cref="EyeSpace"/>.
 /// </summary>
 /// <remarks>
-/// Once the photograph has been taken, and its cover is known, the sheet is cut in cells: what is solid is drawn first, as an
-/// opaque surface, so that the road and the scenery behind it are never shaded; only the cells with edges are blended, and the
-/// clear ones are not drawn at all.
+/// Once the photograph has been taken, and its cover is known, what is solid in it is drawn first as well, as an opaque
+/// surface, so that the road and the scenery behind it are never shaded. The whole sheet is still blended over it, in one
+/// piece: where a long edge of a piece met the corners of shorter ones, a sheet that leans with the car would show hairline
+/// cracks, and so few large pieces, which keep the work of placing triangles small, can only make up the solid part.
 /// </remarks>
 /// <param name="model">Builds the model, in front of an eye at the origin.</param>
 /// <param name="origin">The pixel of the driver's view at which this object's origin is seen.</param>
@@ -78,32 +79,48 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
     /// <summary>Where the part that is solid whatever the photograph shows ends.</summary>
     private float Edge => SolidUpTo ?? frame.Min.Y;
 
-    // Cell by cell, with no piece spanning several: where a long edge met the corners of shorter ones, a sheet that leans with
-    // the car would show hairline cracks.
+    /// <summary>Adds the solid cells to the opaque surface, in as few rectangles as runs of them that repeat row on row make.</summary>
     private void Cut(CoverageMap coverage)
     {
         isCut = true;
         Entity.DestroyChildren();
         var (blended, solid) = (new MeshBuilder(), new MeshBuilder());
+        AddPiece(blended, 0, 1, Edge, frame.Max.Y);
+        if (SolidUpTo is not null)
+            AddPiece(solid, 0, 1, frame.Min.Y, Edge);
         float cellHeight = coverage.CellSize / (float)picture!.Height;
-        for (int row = 0; row < coverage.Rows; row++)
+        // The runs of solid cells of the rows so far, by their first and last column, and the top of the row they start in.
+        var open = new Dictionary<(int From, int To), float>();
+        for (int row = 0; row <= coverage.Rows; row++)
         {
-            float top = frame.Max.Y - frame.Size.Y * row * cellHeight;
-            float bottom = MathF.Max(Edge, frame.Max.Y - frame.Size.Y * MathF.Min((row + 1) * cellHeight, 1));
-            if (bottom >= top)
-                break;
-            for (int column = 0; column < coverage.Columns; column++)
+            float top = MathF.Max(frame.Min.Y, frame.Max.Y - frame.Size.Y * row * cellHeight);
+            var runs = row < coverage.Rows && top > Edge ? SolidRuns(coverage, row) : [];
+            foreach (var (run, runTop) in open.Where(pair => !runs.Contains(pair.Key)).ToList())
             {
-                var cover = coverage.At(column, row);
-                if (cover != Cover.Clear)
-                    AddPiece(cover == Cover.Solid ? solid : blended, Across(column), Across(column + 1), bottom, top);
+                AddPiece(solid, Across(run.From), Across(run.To), top, runTop);
+                open.Remove(run);
             }
+            foreach (var run in runs)
+                open.TryAdd(run, top);
         }
-        for (int column = 0; SolidUpTo is not null && column < coverage.Columns; column++)
-            AddPiece(solid, Across(column), Across(column + 1), frame.Min.Y, Edge);
         AddSheets(blended, solid);
 
         float Across(int column) => MathF.Min(1, column * coverage.CellSize / (float)picture.Width);
+    }
+
+    private static List<(int From, int To)> SolidRuns(CoverageMap coverage, int row)
+    {
+        List<(int, int)> runs = [];
+        for (int column = 0, end; column < coverage.Columns; column = end)
+        {
+            end = column + 1;
+            if (coverage.At(column, row) != Cover.Solid)
+                continue;
+            while (end < coverage.Columns && coverage.At(end, row) == Cover.Solid)
+                end++;
+            runs.Add((column, end));
+        }
+        return runs;
     }
 
     /// <summary>Adds the part of the photograph between two shares of its width and two heights of this object's space.</summary>

@@ -18,7 +18,7 @@ public sealed class CutoutTests
     ];
 
     [Fact]
-    public void Once_its_cover_is_known_the_solid_part_is_drawn_first_only_edges_are_blended_and_clear_cells_not_at_all()
+    public void Once_its_cover_is_known_the_solid_cells_are_drawn_first_in_few_pieces_and_the_sheet_blended_over_them()
     {
         using var world = new World(GameContent.CreateCatalog(), seed: 1);
         world.ScreenSize = new Vector2(1280, 720);
@@ -40,10 +40,10 @@ public sealed class CutoutTests
         Assert.Equal(Blending.Opaque, solid!.Material.Blending);
         Assert.True(solid.Material.Order < blended!.Material.Order);
         Assert.Equal(3 * 64 + 32 * 4, AreaOf(solid.Mesh));
-        // Blended: one cell of the top row, one of the middle, and two of the bottom above the solid part (8 by 4 each).
-        Assert.Equal(2 * 64 + 2 * 32, AreaOf(blended.Mesh));
-        // One piece to a cell, even beside another of its kind, as a piece that spans several leaves cracks where it leans.
-        Assert.Equal((4 + 3, 4), (solid.Mesh.Indices.Length / 6, blended.Mesh.Indices.Length / 6));
+        Assert.Equal(3, solid.Mesh.Indices.Length / 6);
+        // The whole sheet above the solid part is still blended over it, in one piece, so that a leaning sheet shows no cracks.
+        Assert.Equal(32 * 20, AreaOf(blended.Mesh));
+        Assert.Equal(1, blended.Mesh.Indices.Length / 6);
         Assert.All(new[] { blended, solid }, sheet => Assert.All(sheet.Mesh.Vertices, vertex => Assert.Equal(
             new Vector2((vertex.Position.X + 16) / 32, (24 - vertex.Position.Y) / 24), vertex.Uv)));
     }
