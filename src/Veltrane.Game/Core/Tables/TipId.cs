@@ -220,6 +220,16 @@ public enum TipId
     LostProgress = 408,
     LostSettings = 409,
 
+    // From 420 on: why a name did not take.
+    NameHidesCharacters = 420,
+    NameTooLong = 421, // {0} most characters
+    NameWithoutLetters = 422,
+    NameStacksMarks = 423,
+    NameChangesTooMany = 424,
+    NameServerUnreachable = 425,
+    NameRefusedByServer = 426,
+    NameRecordLost = 427,
+
     // From 500 on: what the game tells in passing, in dialogs, toasts and the race's banner.
     OnlineRace = 500,
     OnlineGoal = 501,
@@ -230,14 +240,5 @@ public enum TipId
     ConfirmUpdate = 506,
     RankedRaceStarting = 507,
     VideoNotReady = 508,
-    // From 420 on: why a name did not take.
-    NameHidesCharacters = 420,
-    NameTooLong = 421, // {0} most characters
-    NameWithoutLetters = 422,
-    NameStacksMarks = 423,
-    NameChangesTooMany = 424,
-    NameServerUnreachable = 425,
-    NameRefusedByServer = 426,
-    NameRecordLost = 427,
     Loading = 999,
 }
