@@ -6,9 +6,10 @@ namespace Veltrane.Content.Cockpit;
 /// </summary>
 /// <remarks>
 /// Once the photograph has been taken, and its cover is known, what is solid in it is drawn first as well, as an opaque
-/// surface, so that the road and the scenery behind it are never shaded. The whole sheet is still blended over it, in one
-/// piece: where a long edge of a piece met the corners of shorter ones, a sheet that leans with the car would show hairline
-/// cracks, and so few large pieces, which keep the work of placing triangles small, can only make up the solid part.
+/// surface a step of depth in front, so that neither the road and the scenery behind it nor the photograph over it are shaded
+/// there. The sheet is still blended over all of it, in blocks that share their corners: where a long edge of a piece met the
+/// corners of shorter ones, a sheet that leans with the car would show hairline cracks, and so few large pieces, which keep
+/// the work of placing triangles small, can only make up the solid part. Blocks that are clear to their edges are left out.
 /// </remarks>
 /// <param name="model">Builds the model, in front of an eye at the origin.</param>
 /// <param name="origin">The pixel of the driver's view at which this object's origin is seen.</param>
@@ -20,6 +21,9 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
 
     /// <summary>Beyond this many screen pixels to one of the layout's, the photograph is enlarged instead.</summary>
     private const float SharpestZoom = 2;
+
+    /// <summary>The side of the blocks of cells of which the blended sheet is made, large enough to keep them few.</summary>
+    private const int BlockCells = 4;
 
     /// <summary>How long a window that is being resized must rest before a new photograph is taken.</summary>
     private const float SettleSeconds = 0.2f;
@@ -85,28 +89,62 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
         isCut = true;
         Entity.DestroyChildren();
         var (blended, solid) = (new MeshBuilder(), new MeshBuilder());
-        AddPiece(blended, 0, 1, Edge, frame.Max.Y);
+        AddShown(blended, coverage);
         if (SolidUpTo is not null)
             AddPiece(solid, 0, 1, frame.Min.Y, Edge);
-        float cellHeight = coverage.CellSize / (float)picture!.Height;
         // The runs of solid cells of the rows so far, by their first and last column, and the top of the row they start in.
         var open = new Dictionary<(int From, int To), float>();
         for (int row = 0; row <= coverage.Rows; row++)
         {
-            float top = MathF.Max(frame.Min.Y, frame.Max.Y - frame.Size.Y * row * cellHeight);
+            float top = HeightOf(coverage, row);
             var runs = row < coverage.Rows && top > Edge ? SolidRuns(coverage, row) : [];
             foreach (var (run, runTop) in open.Where(pair => !runs.Contains(pair.Key)).ToList())
             {
-                AddPiece(solid, Across(run.From), Across(run.To), top, runTop);
+                AddPiece(solid, Across(coverage, run.From), Across(coverage, run.To), top, runTop);
                 open.Remove(run);
             }
             foreach (var run in runs)
                 open.TryAdd(run, top);
         }
         AddSheets(blended, solid);
-
-        float Across(int column) => MathF.Min(1, column * coverage.CellSize / (float)picture.Width);
     }
+
+    /// <summary>
+    /// Adds the blocks of the blended part in which the photograph shows anything. Blocks side by side share their corners, so
+    /// that the sheet has no cracks; and a block is only left out where it is clear right up to its edges.
+    /// </summary>
+    private void AddShown(MeshBuilder sheet, CoverageMap coverage)
+    {
+        for (int row = 0; row < coverage.Rows && HeightOf(coverage, row) > Edge; row += BlockCells)
+        {
+            float top = HeightOf(coverage, row), bottom = MathF.Max(Edge, HeightOf(coverage, row + BlockCells));
+            for (int column = 0; column < coverage.Columns; column += BlockCells)
+            {
+                if (!IsClear(coverage, column, row))
+                    AddPiece(sheet, Across(coverage, column), Across(coverage, column + BlockCells), bottom, top);
+            }
+        }
+    }
+
+    private static bool IsClear(CoverageMap coverage, int column, int row)
+    {
+        for (int y = row; y < Math.Min(row + BlockCells, coverage.Rows); y++)
+        {
+            for (int x = column; x < Math.Min(column + BlockCells, coverage.Columns); x++)
+            {
+                if (coverage.At(x, y) != Cover.Clear)
+                    return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The height in this object's space of the top of a row of cells.</summary>
+    private float HeightOf(CoverageMap coverage, int row) =>
+        MathF.Max(frame.Min.Y, frame.Max.Y - frame.Size.Y * row * coverage.CellSize / picture!.Height);
+
+    /// <summary>The share of the photograph's width left of a column of cells.</summary>
+    private float Across(CoverageMap coverage, int column) => MathF.Min(1, column * coverage.CellSize / (float)picture!.Width);
 
     private static List<(int From, int To)> SolidRuns(CoverageMap coverage, int row)
     {
@@ -135,7 +173,7 @@ internal sealed class Cutout(Func<Entity> model, Vector2 origin, Area extent) : 
     {
         var translucent = new Material("Cutout") { Texture = picture, Blending = Blending.Translucent, Order = FirstOrder + Order };
         AddSheet(blended, translucent);
-        AddSheet(solid, new("Cutout") { Texture = picture, Order = -FirstOrder });
+        AddSheet(solid, new("Cutout") { Texture = picture, Order = -FirstOrder, InFront = true });
     }
 
     private void AddSheet(MeshBuilder sheet, Material material)

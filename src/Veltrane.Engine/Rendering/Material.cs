@@ -19,6 +19,12 @@ public sealed class Material(string shader)
 
     public bool TwoSided { get; init; }
 
+    /// <summary>
+    /// Drawn a step of depth in front of where it lies, so that what is drawn later in the same plane is hidden behind it, and
+    /// never shaded there.
+    /// </summary>
+    public bool InFront { get; init; }
+
     /// <summary>Among the opaque surfaces, and among the others, a lower order is drawn first.</summary>
     public int Order { get; init; }
 

@@ -8,6 +8,9 @@ internal sealed class Gpu : IDisposable
     /// <summary>The name of the surface that is the window.</summary>
     public const uint Screen = 0;
 
+    /// <summary>How far a surface drawn in front is brought forward: by the slope of its depth, and by steps of depth.</summary>
+    private const float NudgeSlope = -1, NudgeSteps = -2;
+
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly Dictionary<string, GpuProgram> programs = [];
@@ -23,6 +26,7 @@ internal sealed class Gpu : IDisposable
         // Space is left-handed, which turns the order of a front face's corners round.
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
+        gl.PolygonOffset(NudgeSlope, NudgeSteps);
         gl.Enable(EnableCap.ScissorTest);
     }
 
@@ -88,6 +92,7 @@ internal sealed class Gpu : IDisposable
         Bind(program, "uTexture", picture ?? material.Texture, unit: 0);
 
         Switch(EnableCap.CullFace, !material.TwoSided);
+        Switch(EnableCap.PolygonOffsetFill, material.InFront);
         Switch(EnableCap.Blend, material.Blending != Blending.Opaque);
         Gl.DepthMask(material.Blending == Blending.Opaque);
         if (material.Blending == Blending.Additive)
