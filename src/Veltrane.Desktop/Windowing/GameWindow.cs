@@ -33,6 +33,8 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (FillThreads.Choose(SDL_getenv_unsafe(FillThreads.Setting), Environment.ProcessorCount) is { } threads)
+            SDL_setenv_unsafe(FillThreads.Setting, threads, 0);
         if (!ConnectToDisplay())
             throw new WindowException("Veltrane cannot open its window: there is no display.");
         window = Open(width, height);
