@@ -5,7 +5,7 @@ namespace Veltrane.Game.Tests.Balance;
 
 public sealed class ShopperTests : Play
 {
-    private const int Meridian = 2, Mule = 4;
+    private const int Meridian = 2, Mule = 4, Sprite = 5;
 
     // The table ranks the next two cars above the first, but a fully upgraded first car outruns both, as its page shows.
     [Fact]
@@ -23,5 +23,28 @@ public sealed class ShopperTests : Play
 
         Assert.False(Player.OwnsCar(Mule), "bought a car slower than its own");
         Assert.True(Player.GetUpgrade(PlayerSaveStr.addSpeedLine, first.id) > 0, "kept coins that nothing faster asked for");
+    }
+
+    // The bare first car's page shows 160, and 3 more for each of its ten steps: the next two cars, at 178 and 188, are
+    // faster now but not than what the first car reaches, and only a car above 190 is worth buying, or saving for.
+    [Theory]
+    [InlineData(10, 30000, 0)]
+    [InlineData(13, 30000, Sprite)]
+    [InlineData(13, 10000, 0)]
+    public void A_person_buys_or_saves_only_for_a_car_faster_than_its_own_would_be_fully_upgraded(
+        int level, int coins, int bought)
+    {
+        StartInGarage(coins: coins, level: level);
+        Game.Skill = PlayerSkill.Expert;
+        var shopper = new Shopper(Game);
+        var first = table_cars.Require(table_cars.FirstCarId);
+
+        Assert.Equal(190, shopper.FullTopSpeed(first), 0.01);
+        shopper.Spend(first, won: true);
+
+        int[] owned = [.. new[] { Meridian, Mule, Sprite }.Where(Player.OwnsCar)];
+        Assert.Equal(bought == 0 ? [] : [bought], owned);
+        bool saving = level >= table_cars.Require(Sprite).has && bought == 0;
+        Assert.Equal(!saving && bought == 0, Player.GetUpgrade(PlayerSaveStr.speedLine, first.id) > 0);
     }
 }

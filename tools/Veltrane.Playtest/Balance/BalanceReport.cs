@@ -37,7 +37,8 @@ internal sealed class BalanceReport(
 
     private static readonly string[] GainHeadings =
     [
-        "stage", "before", "after", "wins before", "wins after", "seconds left before", "seconds left after",
+        "stage", "before", "after", "wins before", "wins after", "seconds left at the goal before",
+        "seconds left at the goal after",
     ];
 
     private bool IsPerson => skill != PlayerSkill.Perfect;
@@ -103,8 +104,7 @@ internal sealed class BalanceReport(
             if (lateWins > RareShare * LateStages * bareAttempts)
                 yield return $"the bare first car won {lateWins} of {LateStages * bareAttempts} tries at the last stages";
         }
-        if (gains.Count > 0 && GainTrial.Margin(gains.SelectMany(gain => gain.AfterTries))
-            <= GainTrial.Margin(gains.SelectMany(gain => gain.BeforeTries)))
+        if (gains.Count > 0 && !GainTrial.MadeEasier(gains))
             yield return "a new car or a full upgrade did not make the next stages easier";
         if (skill != PlayerSkill.Average)
             yield break;

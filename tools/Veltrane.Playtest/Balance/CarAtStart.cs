@@ -6,7 +6,7 @@ namespace Veltrane.Playtest;
 /// <param name="Car">Its record.</param>
 /// <param name="TopSpeed">Its top speed, with its upgrades.</param>
 /// <param name="Fills">How far each of its four stats was upgraded, from 0 to 1.</param>
-internal sealed record CarAtStart(table_cars Car, float TopSpeed, IReadOnlyList<float> Fills)
+public sealed record CarAtStart(table_cars Car, float TopSpeed, IReadOnlyList<float> Fills)
 {
     /// <summary>The upgrade steps that it had, of forty.</summary>
     public int Steps => Fills.Sum(fill => (int)MathF.Round(fill * 10));

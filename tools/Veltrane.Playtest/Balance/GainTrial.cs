@@ -9,18 +9,26 @@ namespace Veltrane.Playtest;
 /// <param name="After">The car that won the stage.</param>
 /// <param name="BeforeTries">How those tries went with the car before.</param>
 /// <param name="AfterTries">How they went with the car after.</param>
-internal sealed record GainTrial(
+public sealed record GainTrial(
     table_shengya Stage, CarAtStart Before, CarAtStart After, IReadOnlyList<Attempt> BeforeTries,
     IReadOnlyList<Attempt> AfterTries)
 {
-    /// <summary>What a set of tries left on the stage's clock, a lost try counting nothing.</summary>
-    public static float Margin(IEnumerable<Attempt> tries) => tries.Sum(attempt => attempt.Won ? attempt.SecondsLeft : 0);
+    /// <summary>
+    /// What a set of tries left on the stage's clock when they met its goal, a lost try counting nothing. That is the margin of
+    /// every kind of goal, and a better car widens it on each stretch: the clock's lowest point, by contrast, comes on a timed
+    /// stage at its first checkpoint, which is reached mostly while the car still gathers speed from the start.
+    /// </summary>
+    public static float Margin(IEnumerable<Attempt> tries) => tries.Sum(attempt => attempt.Won ? attempt.SecondsAtGoal : 0);
+
+    /// <summary>Whether the cars after the gains, all told, left more on the clock than the cars before.</summary>
+    public static bool MadeEasier(IReadOnlyCollection<GainTrial> gains) =>
+        Margin(gains.SelectMany(gain => gain.AfterTries)) > Margin(gains.SelectMany(gain => gain.BeforeTries));
 
     /// <summary>
     /// Drives each stage a few times with each car, once the playthrough is over, in its save: the cars and their upgrades are
     /// simply set, as the playthrough no longer needs them.
     /// </summary>
-    public static List<GainTrial> Drive(
+    internal static List<GainTrial> Drive(
         Driver game, IEnumerable<(StageRecord Stage, CarAtStart Before)> gains, int tries)
     {
         var racer = new Racer(game);

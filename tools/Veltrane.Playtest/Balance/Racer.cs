@@ -34,7 +34,7 @@ internal sealed class Racer(Driver game)
         Press(["W_DownUI/StartButton", .. buttons]);
         // Measured from here, the purse counts what the race pays and not a daily gift that the garage hands out; and the car
         // is the one that races, whichever the garage showed before a gift on the way selected another.
-        var (crashes, wasHit, secondsLeft, purse) = (0, false, float.MaxValue, Player.UserCoin);
+        var (crashes, wasHit, secondsLeft, secondsAtEnd, purse) = (0, false, float.MaxValue, 0f, Player.UserCoin);
         var car = CarAtStart.Now(Player.CurCarTable);
         game.Drive(true);
         game.Until(Watch, "the race did not end", patience);
@@ -46,14 +46,16 @@ internal sealed class Racer(Driver game)
         Press("W_GameSuck/next_Button", "W_GameSuck_2/Main_Button");
         int coins = Player.UserCoin - purse;
         game.Wait(ReadingSeconds);
-        return new Attempt(won, secondsLeft, crashes, overtakes, kilometres, seconds, coins, (Clock.Time - started) / 60, car);
+        return new Attempt(won, secondsLeft, secondsAtEnd, crashes, overtakes, kilometres, seconds, coins, (Clock.Time - started) / 60, car);
 
         bool Watch()
         {
             bool isHit = CarLineMgr.Required.IsHit;
             crashes += isHit && !wasHit ? 1 : 0;
             wasHit = isHit;
-            secondsLeft = MathF.Min(secondsLeft, Career.RelayRaceLiveTime);
+            // The clock stands still once the goal is met.
+            secondsAtEnd = Career.RelayRaceLiveTime;
+            secondsLeft = MathF.Min(secondsLeft, secondsAtEnd);
             return UIMgr.GetPanel<W_GameSuck>() is not null || UIMgr.GetPanel<W_GameFail>() is { Shown: true };
         }
     }

@@ -5,12 +5,15 @@ namespace Veltrane.Playtest;
 
 /// <summary>
 /// Spends what the bot has earned, in the garage's own pages. The bot knows the cars' table; a person goes by the top speed
-/// that a car's upgrade page shows, with the upgrades it has, and remembers it until they upgrade that car again.
+/// that a car's upgrade page shows, with the upgrades it has, and by the one it would reach with the rest of them, which the
+/// page's next step and bar tell; they remember both until they upgrade that car again.
 /// </summary>
 public sealed partial class Shopper(Driver game)
 {
     private const string Home = "W_MainUI/BackButton";
     private const string TopSpeedLabel = "W_Refit/Text_MaxSpeedNumber";
+    private const string TopSpeedBar = "W_Refit/speedLine";
+    private const int StepsPerStat = 10;
 
     /// <summary>The upgrades' buttons and price tags, the most useful first.</summary>
     private static readonly (string Button, string Price)[] Upgrades =
@@ -25,8 +28,8 @@ public sealed partial class Shopper(Driver game)
     public static readonly PlayerSaveStr[] UpgradeKeys =
         [PlayerSaveStr.speedLine, PlayerSaveStr.addSpeedLine, PlayerSaveStr.安全系数, PlayerSaveStr.刹车速度];
 
-    /// <summary>The top speed last read on each car's upgrade page.</summary>
-    private readonly Dictionary<table_cars, float> topSpeeds = [];
+    /// <summary>The top speed last read on each car's upgrade page, now and with every step of it bought.</summary>
+    private readonly Dictionary<table_cars, (float Now, float Full)> topSpeeds = [];
 
     private static VeltraneMgrData Player => VeltraneMgrData.Inst;
 
@@ -36,14 +39,10 @@ public sealed partial class Shopper(Driver game)
     public table_cars BestOwned => Player.CarList.Where(car => Player.OwnsCar(car.id)).MaxBy(TopSpeed)!;
 
     /// <summary>A car's top speed: for the bot the table's, for a person what its upgrade page showed.</summary>
-    public float TopSpeed(table_cars car)
-    {
-        if (!ReadsThePages)
-            return car.maxSpeed;
-        if (!topSpeeds.ContainsKey(car))
-            InWorkshop(car, () => { });
-        return topSpeeds[car];
-    }
+    public float TopSpeed(table_cars car) => ReadsThePages ? Read(car).Now : car.maxSpeed;
+
+    /// <summary>The top speed that a person reads a car would reach with all its upgrades.</summary>
+    public float FullTopSpeed(table_cars car) => Read(car).Full;
 
     public static bool IsForSale(table_cars car) => car.type is CarSource.Coins or CarSource.Diamonds && !Player.OwnsCar(car.id);
 
@@ -86,15 +85,17 @@ public sealed partial class Shopper(Driver game)
     });
 
     /// <summary>
-    /// A person's spending after a race: a car that is faster now than the one they drive, when they can have one; else, after a
-    /// loss or when no car that their level allows would be faster, upgrades of the car they drive, as far as the coins go.
+    /// A person's spending after a race. A car is worth having only if it is faster than the one they drive would be with all
+    /// its upgrades, as the pages show: they buy such a car when they can; else, after a loss or when no car that their level
+    /// allows is worth saving for, they upgrade the car they drive, as far as the coins go.
     /// </summary>
     public void Spend(table_cars driven, bool won)
     {
-        float own = TopSpeed(driven);
-        if (BuyCar(offer => TopSpeed(offer) > own) is not null)
+        float reach = FullTopSpeed(driven);
+        if (BuyCar(offer => TopSpeed(offer) > reach) is not null)
             return;
-        bool savingForOne = Player.CarList.Any(car => IsForSale(car) && Player.UserShengYaLv >= car.has && TopSpeed(car) > own);
+        bool savingForOne =
+            Player.CarList.Any(car => IsForSale(car) && Player.UserShengYaLv >= car.has && TopSpeed(car) > reach);
         if (!won || !savingForOne)
             Upgrade(driven, everything: true);
     }
@@ -125,9 +126,19 @@ public sealed partial class Shopper(Driver game)
         while (!OpenWorkshop(car))
             Press(Home);
         spend();
-        topSpeeds[car] = float.Parse(
-            FirstNumber().Match(game.Text(TopSpeedLabel)).Value, NumberStyles.Float, CultureInfo.InvariantCulture);
+        // The label reads "now >> next" while a step is left, and the bar shows how many are.
+        float[] figures = [.. Number().Matches(Tag().Replace(game.Text(TopSpeedLabel), ""))
+            .Select(match => float.Parse(match.Value, NumberStyles.Float, CultureInfo.InvariantCulture))];
+        float stepsLeft = MathF.Round((1 - game.Widget(TopSpeedBar).Require<Image>().FillAmount) * StepsPerStat);
+        topSpeeds[car] = (figures[0], figures.Length > 1 ? figures[0] + (figures[1] - figures[0]) * stepsLeft : figures[0]);
         Press(Home);
+    }
+
+    private (float Now, float Full) Read(table_cars car)
+    {
+        if (!topSpeeds.ContainsKey(car))
+            InWorkshop(car, () => { });
+        return topSpeeds[car];
     }
 
     /// <summary>Opens the upgrade page on a car; a gift taken on the way may put another car on it instead.</summary>
@@ -140,7 +151,10 @@ public sealed partial class Shopper(Driver game)
     }
 
     [GeneratedRegex(@"\d+(\.\d+)?")]
-    private static partial Regex FirstNumber();
+    private static partial Regex Number();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Tag();
 
     private bool CanAfford(string price) => game.Shown(price) && int.Parse(game.Text(price)) <= Player.UserCoin;
 
