@@ -9,7 +9,7 @@ internal sealed class CareerCommand : Command
     private const int BareAttempts = 3;
 
     /// <summary>How often a stage after a new car or a full upgrade is driven again with each car.</summary>
-    private const int GainTries = 4;
+    private const int GainTries = 6;
 
     private readonly Option<int> seed = new("--seed") { Description = "Seeds all chance.", DefaultValueFactory = _ => 1 };
     private readonly Option<double> hours = new("--hours")

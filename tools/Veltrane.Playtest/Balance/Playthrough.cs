@@ -29,15 +29,20 @@ internal sealed class Playthrough(Driver game, Calendar calendar)
     public Dictionary<table_chengjiu, double> Achievements { get; } = [];
 
     /// <summary>
-    /// The stages at which the car was new or newly fully upgraded, each with the car as it was for the stage before.
+    /// The stages at which the car was new or newly fully upgraded, each with the car as it was before the gain: the car of the
+    /// stage before, or for a full upgrade the same car as it drove its first stage, before all of its upgrades, for the last
+    /// step alone may add nothing that a player would feel.
     /// </summary>
     public IEnumerable<(StageRecord Stage, CarAtStart Before)> Gains =>
         Stages.Zip(Stages.Skip(1)).Select(pair => (After: pair.Second, Before: pair.First.Last.Car))
             .Where(pair => pair.After.Last.Car.Car != pair.Before.Car
                 || (pair.After.Last.Car.IsFullyUpgraded && !pair.Before.IsFullyUpgraded))
-            .Select(pair => (pair.After, pair.Before));
+            .Select(pair =>
+                (pair.After, pair.After.Last.Car.Car == pair.Before.Car ? FirstDriven(pair.Before.Car) : pair.Before));
 
     private static VeltraneMgrData Player => VeltraneMgrData.Inst;
+
+    private CarAtStart FirstDriven(table_cars car) => Stages.First(record => record.Last.Car.Car == car).Last.Car;
 
     private static double Minutes => Clock.Time / 60;
 
