@@ -26,30 +26,36 @@ public sealed record GainTrial(
 
     /// <summary>
     /// Drives each stage a few times with each car, once the playthrough is over, in its save: the cars and their upgrades are
-    /// simply set, as the playthrough no longer needs them.
+    /// simply set, as the playthrough no longer needs them. The two cars take turns, the car before first in every other
+    /// pair, so that whatever drifts from one race to the next weighs on both alike.
     /// </summary>
     internal static List<GainTrial> Drive(
         Driver game, IEnumerable<(StageRecord Stage, CarAtStart Before)> gains, int tries)
     {
         var racer = new Racer(game);
         var shopper = new Shopper(game);
-        return [.. gains.Select(gain => new GainTrial(
-            gain.Stage.Stage, gain.Before, gain.Stage.Last.Car, DriveWith(gain.Stage.Stage, gain.Before),
-            DriveWith(gain.Stage.Stage, gain.Stage.Last.Car)))];
+        return [.. gains.Select(gain =>
+        {
+            var (stage, before, after) = (gain.Stage.Stage, gain.Before, gain.Stage.Last.Car);
+            var (beforeTries, afterTries) = (new List<Attempt>(), new List<Attempt>());
+            for (int turn = 0; turn < 2 * tries; turn++)
+            {
+                bool isBefore = turn % 4 is 0 or 3;
+                (isBefore ? beforeTries : afterTries).Add(DriveWith(stage, isBefore ? before : after));
+            }
+            return new GainTrial(stage, before, after, beforeTries, afterTries);
+        })];
 
-        List<Attempt> DriveWith(table_shengya stage, CarAtStart car)
+        Attempt DriveWith(table_shengya stage, CarAtStart car)
         {
             var player = VeltraneMgrData.Inst;
             if (!player.OwnsCar(car.Car.id))
                 player.SavePrefs(car.Car.id);
             foreach (var (key, fill) in Shopper.UpgradeKeys.Zip(car.Fills))
                 player.SetUpgrade(key, car.Car.id, fill);
-            return [.. Enumerable.Range(0, tries).Select(_ =>
-            {
-                shopper.Show(car.Car);
-                player.CurPlayerShengYaID = stage.id;
-                return racer.DriveStage();
-            })];
+            shopper.Show(car.Car);
+            player.CurPlayerShengYaID = stage.id;
+            return racer.DriveStage();
         }
     }
 }
