@@ -171,6 +171,47 @@ public sealed class RendererTests : Studio
             new Image { Sprite = sprite, Color = color });
     }
 
+    [WindowFact]
+    public void An_interface_that_stands_still_or_moves_a_little_shows_what_drawing_it_straight_shows()
+    {
+        Camera.Background = Red;
+        // Two translucent layers over the whole window, under a small square that moves.
+        var square = new UiRect { OwnSize = new Vector2(Side / 8), Offset = new Vector2(-Side / 4, 0) };
+        new Entity("Canvas").With(new UiRect(), new UiCanvas { ReferenceSize = new Vector2(Side) }).Holding(
+            Layer(Whole(), Blue.Faded(0.5f)), Layer(Whole(), Rgba.Green.Faded(0.3f)), Layer(square, Rgba.White)).Spawn();
+        var straight = Photograph();
+        for (int frame = 0; frame < Stillness.StillFramesToKeep + 2; frame++)
+            AssertAlike(straight, Photograph());
+
+        square.Offset = new Vector2(Side / 4, 0);
+        var moved = Photograph();
+        AssertColor(Rgba.White, moved, 0.75f);
+        // Where it was, the layers show as they do where it never was.
+        Assert.Equal(straight.Data[Side * Side / 2 + Side * 3 / 4], moved.Data[Side * Side / 2 + Side / 4]);
+        square.Offset = new Vector2(-Side / 4, 0);
+        AssertAlike(straight, Photograph());
+
+        static UiRect Whole()
+        {
+            var place = new UiRect();
+            place.Stretch();
+            return place;
+        }
+
+        static Entity Layer(UiRect place, Rgba color) =>
+            new Entity("Layer").With(place, new Image { Sprite = Image.Plain, Color = color });
+
+        static void AssertAlike(Pixels expected, Pixels seen)
+        {
+            for (int i = 0; i < expected.Data.Length; i++)
+            {
+                var difference = Vector4.Abs(Rgba.Unpack(expected.Data[i]).ToVector() - Rgba.Unpack(seen.Data[i]).ToVector()) * 255;
+                float largest = MathF.Max(MathF.Max(difference.X, difference.Y), difference.Z);
+                Assert.True(largest <= 2, $"At {i % Side}, {i / Side}: {difference}.");
+            }
+        }
+    }
+
     /// <summary>Halves the light, or runs any other shader over the picture.</summary>
     private sealed class Dimmer(string shader = "ImageEffect/ScreenBlack") : ImageEffect
     {

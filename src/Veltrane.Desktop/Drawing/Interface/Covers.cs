@@ -18,6 +18,9 @@ internal sealed class Covers
 
     public int Count => quads.Count;
 
+    /// <summary>The pixels that the quad of this index paints, within its clip.</summary>
+    public Area PaintedBy(int index) => quads[index].Painted;
+
     /// <summary>Notes the next quad: its corners in order round the edge, where it is clipped, and whether it is opaque.</summary>
     public void Add(ReadOnlySpan<UiVertex> corners, Area clip, bool isOpaque)
     {

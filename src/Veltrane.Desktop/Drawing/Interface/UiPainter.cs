@@ -4,7 +4,10 @@ using Silk.NET.OpenGL;
 
 namespace Veltrane.Desktop.Drawing;
 
-/// <summary>Gathers the interface's quads and draws them in as few calls as their textures and clipping allow.</summary>
+/// <summary>
+/// Gathers the interface's quads and draws them in as few calls as their textures and clipping allow: straight onto the
+/// screen, or, while the interface stands still, onto a picture of its own that is then laid over the scene.
+/// </summary>
 internal sealed class UiPainter : IUiPainter, IDisposable
 {
     /// <summary>Larger letters are stretched from this size.</summary>
@@ -20,12 +23,18 @@ internal sealed class UiPainter : IUiPainter, IDisposable
     private readonly List<int> shownIndices = [];
     private readonly List<(GpuTexture Texture, Area Clip, int FirstIndex)> shownBatches = [];
     private readonly Covers covers = new();
+    private readonly Stillness stillness = new();
+    private readonly GpuMesh tileMesh;
+    private readonly List<Vertex> tileVertices = [];
+    private readonly List<int> tileIndices = [];
+    private GpuSurface? still;
     private Area clip;
 
     public UiPainter(Gpu gpu, SceneRenderer scenes)
     {
-        (this.gpu, mesh, Pictures) = (gpu, new GpuMesh(gpu.Gl), new PictureStore(gpu, scenes));
-        Pictures.Emptying += Flush;
+        (this.gpu, mesh, tileMesh, Pictures) = (gpu, new GpuMesh(gpu.Gl), new GpuMesh(gpu.Gl), new PictureStore(gpu, scenes));
+        // What is drawn before the atlas empties is a part of a frame, which the next frame cannot be weighed against.
+        Pictures.Emptying += () => Flush(isPart: true);
     }
 
     public PictureStore Pictures { get; }
@@ -56,29 +65,7 @@ internal sealed class UiPainter : IUiPainter, IDisposable
     }
 
     /// <summary>Draws all that has been gathered onto the screen.</summary>
-    public void Flush()
-    {
-        var (gl, screen) = (gpu.Gl, World.Current.ScreenSize);
-        gpu.Aim(Gpu.Screen, new Area(Vector2.Zero, screen));
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        var program = gpu.Program("Interface");
-        program.Use();
-        program.Set("uScreen", screen.X, screen.Y);
-        LeaveOutHidden();
-        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(shownIndices), BufferUsageARB.StreamDraw);
-        for (int i = 0; i < shownBatches.Count; i++)
-        {
-            var (texture, area, first) = shownBatches[i];
-            texture.Bind();
-            gpu.Clip(area);
-            mesh.Draw(first, (i + 1 < shownBatches.Count ? shownBatches[i + 1].FirstIndex : shownIndices.Count) - first);
-        }
-        gpu.DrawCalls += shownBatches.Count;
-        Forget();
-    }
+    public void Flush() => Flush(isPart: false);
 
     /// <summary>Drops what has been gathered without drawing it.</summary>
     public void Forget()
@@ -93,9 +80,92 @@ internal sealed class UiPainter : IUiPainter, IDisposable
     {
         Pictures.Dispose();
         mesh.Dispose();
+        tileMesh.Dispose();
+        still?.Dispose();
     }
 
-    /// <summary>Keeps the quads that no opaque quad after them hides, batched as before.</summary>
+    private void Flush(bool isPart)
+    {
+        var (gl, screen) = (gpu.Gl, World.Current.ScreenSize);
+        var whole = new Area(Vector2.Zero, screen);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var program = gpu.Program("Interface");
+        program.Use();
+        program.Set("uScreen", screen.X, screen.Y);
+        LeaveOutHidden();
+        var way = isPart ? Stillness.Way.Direct : stillness.Decide(screen);
+        if (isPart)
+            stillness.Forget();
+        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(shownIndices), BufferUsageARB.StreamDraw);
+        if (way == Stillness.Way.Direct)
+        {
+            gpu.Aim(Gpu.Screen, whole);
+            DrawShown(whole);
+        }
+        else
+        {
+            if (still is null || still.Picture.Width != (int)screen.X || still.Picture.Height != (int)screen.Y)
+            {
+                still?.Dispose();
+                still = new GpuSurface(gl, (int)screen.X, (int)screen.Y);
+            }
+            if (way == Stillness.Way.Redraw)
+            {
+                gpu.Aim(still.Name, whole);
+                gpu.Clip(stillness.Damage);
+                gpu.Clear(Rgba.Clear);
+                DrawShown(stillness.Damage);
+            }
+            gpu.Aim(Gpu.Screen, whole);
+            LayOver(still, screen);
+        }
+        Forget();
+    }
+
+    /// <summary>Draws the quads that are not hidden, within a part of the surface aimed at.</summary>
+    private void DrawShown(Area within)
+    {
+        for (int i = 0; i < shownBatches.Count; i++)
+        {
+            var (texture, area, first) = shownBatches[i];
+            var clipped = area.Intersect(within);
+            if (clipped.IsEmpty)
+                continue;
+            texture.Bind();
+            gpu.Clip(clipped);
+            mesh.Draw(first, (i + 1 < shownBatches.Count ? shownBatches[i + 1].FirstIndex : shownIndices.Count) - first);
+            gpu.DrawCalls++;
+        }
+    }
+
+    /// <summary>Lays the kept picture of the interface over the screen, in the squares where it holds anything.</summary>
+    private void LayOver(GpuSurface picture, Vector2 screen)
+    {
+        tileVertices.Clear();
+        tileIndices.Clear();
+        uint white = Rgba.White.Pack();
+        foreach (var tile in stillness.Tiles)
+        {
+            int first = tileVertices.Count;
+            foreach (int corner in QuadTriangles)
+                tileIndices.Add(first + corner);
+            ReadOnlySpan<Vector2> corners = [tile.Min, new(tile.Min.X, tile.Max.Y), tile.Max, new(tile.Max.X, tile.Min.Y)];
+            foreach (var point in corners)
+                tileVertices.Add(new Vertex(new Vector3(point, 0), default, point / screen, white, 0));
+        }
+        if (tileIndices.Count == 0)
+            return;
+        tileMesh.Fill(
+            CollectionsMarshal.AsSpan(tileVertices), CollectionsMarshal.AsSpan(tileIndices), BufferUsageARB.StreamDraw);
+        picture.BindPicture();
+        tileMesh.Draw();
+        gpu.DrawCalls++;
+    }
+
+    /// <summary>Keeps the quads that no opaque quad after them hides, batched as before, and tells the stillness of each.</summary>
     private void LeaveOutHidden()
     {
         var hidden = covers.FindHidden();
@@ -108,7 +178,10 @@ internal sealed class UiPainter : IUiPainter, IDisposable
             int shownFrom = shownIndices.Count;
             for (int index = first; index < end; index += QuadTriangles.Length)
             {
-                if (hidden[index / QuadTriangles.Length])
+                int quad = index / QuadTriangles.Length;
+                stillness.Add(
+                    CollectionsMarshal.AsSpan(vertices).Slice(quad * 4, 4), texture, area, covers.PaintedBy(quad), hidden[quad]);
+                if (hidden[quad])
                     continue;
                 for (int corner = 0; corner < QuadTriangles.Length; corner++)
                     shownIndices.Add(indices[index + corner]);
