@@ -35,7 +35,7 @@ public sealed class Renderer : IDisposable
     public int DrawCalls => gpu.DrawCalls;
 
     /// <summary>How many meshes, textures, surfaces and shaders the GPU holds.</summary>
-    public int GpuObjects => gpu.ObjectCount + painter.Pictures.ObjectCount;
+    public int GpuObjects => gpu.ObjectCount + painter.ObjectCount;
 
     public void Draw(World world)
     {
@@ -68,7 +68,7 @@ public sealed class Renderer : IDisposable
         if (++frames % FramesBetweenSweeps == 0)
             gpu.Sweep();
         if (frames % FramesBetweenPosterSweeps == 0)
-            painter.Pictures.Sweep();
+            painter.Sweep();
     }
 
     /// <summary>The picture that was drawn last, before it is shown.</summary>

@@ -177,7 +177,7 @@ public sealed class RendererTests : Studio
         Camera.Background = Red;
         // Two translucent layers over the whole window, under a small square that moves.
         var square = new UiRect { OwnSize = new Vector2(Side / 8), Offset = new Vector2(-Side / 4, 0) };
-        new Entity("Canvas").With(new UiRect(), new UiCanvas { ReferenceSize = new Vector2(Side) }).Holding(
+        var canvas = new Entity("Canvas").With(new UiRect(), new UiCanvas { ReferenceSize = new Vector2(Side) }).Holding(
             Layer(Whole(), Blue.Faded(0.5f)), Layer(Whole(), Rgba.Green.Faded(0.3f)), Layer(square, Rgba.White)).Spawn();
         var straight = Photograph();
         for (int frame = 0; frame < Stillness.StillFramesToKeep + 2; frame++)
@@ -190,6 +190,12 @@ public sealed class RendererTests : Studio
         Assert.Equal(straight.Data[Side * Side / 2 + Side * 3 / 4], moved.Data[Side * Side / 2 + Side / 4]);
         square.Offset = new Vector2(-Side / 4, 0);
         AssertAlike(straight, Photograph());
+        // Its picture is freed once the interface is gone.
+        int holding = Window.Renderer.GpuObjects;
+        canvas.DestroyNow();
+        for (int frame = 0; frame < 30; frame++)
+            Photograph();
+        Assert.Equal(holding - 1, Window.Renderer.GpuObjects);
 
         static UiRect Whole()
         {
@@ -205,7 +211,8 @@ public sealed class RendererTests : Studio
         {
             for (int i = 0; i < expected.Data.Length; i++)
             {
-                var difference = Vector4.Abs(Rgba.Unpack(expected.Data[i]).ToVector() - Rgba.Unpack(seen.Data[i]).ToVector()) * 255;
+                var (was, now) = (Rgba.Unpack(expected.Data[i]).ToVector(), Rgba.Unpack(seen.Data[i]).ToVector());
+                var difference = Vector4.Abs(was - now) * 255;
                 float largest = MathF.Max(MathF.Max(difference.X, difference.Y), difference.Z);
                 Assert.True(largest <= 2, $"At {i % Side}, {i / Side}: {difference}.");
             }

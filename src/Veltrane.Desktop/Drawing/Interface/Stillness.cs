@@ -38,7 +38,7 @@ internal sealed class Stillness
     /// <summary>Whether the kept picture holds the interface of the last frame.</summary>
     public bool Holds { get; private set; }
 
-    /// <summary>What of the kept picture must be drawn again, when <see cref="Decide"/> answers <see cref="Way.Redraw"/>.</summary>
+    /// <summary>What of the kept picture is drawn again when <see cref="Decide"/> answers <see cref="Way.Redraw"/>.</summary>
     public Area Damage { get; private set; }
 
     /// <summary>The squares, as runs along each row, where the kept picture holds anything; none overlaps another.</summary>
@@ -72,7 +72,7 @@ internal sealed class Stillness
     private Way Choose(Vector2 screen)
     {
         Damage = default;
-        if (screen != lastScreen || current.Count != last.Count)
+        if (screen != lastScreen || current.Count != last.Count || current.Count == 0)
         {
             stillFrames = 0;
             return Way.Direct;

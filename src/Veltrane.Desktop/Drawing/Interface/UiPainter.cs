@@ -39,6 +39,9 @@ internal sealed class UiPainter : IUiPainter, IDisposable
 
     public PictureStore Pictures { get; }
 
+    /// <summary>How many textures and surfaces the interface holds on the GPU.</summary>
+    public int ObjectCount => Pictures.ObjectCount + (still is null ? 0 : 1);
+
     /// <summary>The largest part of the screen that what has been gathered fills with opaque colour, in whole pixels.</summary>
     public Area Cover => covers.Largest;
 
@@ -74,6 +77,16 @@ internal sealed class UiPainter : IUiPainter, IDisposable
         indices.Clear();
         batches.Clear();
         covers.Clear();
+    }
+
+    /// <summary>Frees the posters not drawn of late, and the interface's own picture while it does not serve.</summary>
+    public void Sweep()
+    {
+        Pictures.Sweep();
+        if (stillness.Holds)
+            return;
+        still?.Dispose();
+        still = null;
     }
 
     public void Dispose()
@@ -165,7 +178,7 @@ internal sealed class UiPainter : IUiPainter, IDisposable
         gpu.DrawCalls++;
     }
 
-    /// <summary>Keeps the quads that no opaque quad after them hides, batched as before, and tells the stillness of each.</summary>
+    /// <summary>Keeps the quads that no opaque quad after them hides, batched as before, and tells the stillness each.</summary>
     private void LeaveOutHidden()
     {
         var hidden = covers.FindHidden();
