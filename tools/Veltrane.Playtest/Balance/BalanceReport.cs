@@ -21,6 +21,9 @@ internal sealed class BalanceReport(
     /// <summary>The tries in which the average player must win each stage, and the losses in a row that they may meet.</summary>
     private const int AverageTries = 3, AverageLosingRun = 2;
 
+    /// <summary>The hours of play, at least, that the whole career lasts for the average player: an evening is not enough.</summary>
+    private const double SeveralHours = 2;
+
     /// <summary>The tries at a stage after which a novice would give up.</summary>
     private const int NoviceTries = 8;
 
@@ -52,9 +55,11 @@ internal sealed class BalanceReport(
         .. gains.Count > 0 ? Table(GainHeadings, gains.Select(Row)) : [],
     ];
 
+    private double CareerHours => play.Stages.Sum(stage => stage.Played) / 60;
+
     private IEnumerable<string> Earnings =>
     [
-        $"The career took {play.Stages.Sum(stage => stage.Played) / 60:f1} hours of play and "
+        $"The career took {CareerHours:f1} hours of play and "
             + $"{play.Stages.Sum(stage => stage.Attempts)} tries; the longest run of lost tries was {play.LongestLosingRun}.",
         "",
         .. Table(["map", "career coins", "career minutes", "career coins a minute"], play.Stages.GroupBy(stage => stage.Stage.map)
@@ -110,6 +115,8 @@ internal sealed class BalanceReport(
             yield break;
         if (play.LongestLosingRun > AverageLosingRun)
             yield return $"{play.LongestLosingRun} tries in a row were lost";
+        if (CareerHours < SeveralHours)
+            yield return $"the career took only {CareerHours:f1} hours";
         foreach (string miss in UnearnedAchievements())
             yield return miss;
         foreach (var map in play.ModeRuns.GroupBy(run => (run.AfterStage, run.Mode)))
