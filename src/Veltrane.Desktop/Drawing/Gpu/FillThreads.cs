@@ -1,7 +1,7 @@
 namespace Veltrane.Desktop.Drawing;
 
 /// <summary>
-/// How many threads a software renderer fills pixels on. Left to itself it takes one for every core; but past about six, a
+/// How many threads a software renderer fills pixels on. Left to itself it takes one for every core; but past about eight, a
 /// frame at the window's usual size comes no sooner, while each further thread makes it cost the machine more, as the
 /// threads contend for the same caches and memory. The count is read once, when the renderer starts.
 /// </summary>
@@ -10,7 +10,7 @@ internal static class FillThreads
     /// <summary>The setting, in the environment, that the software renderer reads.</summary>
     public const string Setting = "LP_NUM_THREADS";
 
-    private const int Most = 6;
+    private const int Most = 8;
 
     /// <summary>The count to set, or null where the player has set their own.</summary>
     public static string? Choose(string? own, int cores) => string.IsNullOrEmpty(own) ? $"{Math.Clamp(cores, 1, Most)}" : null;
