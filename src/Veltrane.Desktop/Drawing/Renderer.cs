@@ -55,9 +55,9 @@ public sealed class Renderer : IDisposable
         // The interface is gathered first, so that the scene is not drawn where an opaque part of it will lie.
         int emptied = painter.Pictures.Emptied;
         world.Ui.Paint(painter);
-        var cover = painter.Cover;
+        var (cover, veil) = (painter.Cover, painter.Veil);
         foreach (var camera in cameras)
-            Draw(world, camera, cover);
+            Draw(world, camera, cover, veil);
         // A full atlas drew a part of it before the scene, which has covered that part since: it is all gathered again.
         if (painter.Pictures.Emptied != emptied)
         {
@@ -90,15 +90,17 @@ public sealed class Renderer : IDisposable
         cameras.Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 
-    /// <summary>Draws what a camera sees, but for what the interface will hide: the cover, in pixels of the screen.</summary>
-    private void Draw(World world, Camera camera, Area cover)
+    /// <summary>
+    /// Draws what a camera sees, but for what the interface will hide: the cover and the veil, in pixels of the screen.
+    /// </summary>
+    private void Draw(World world, Camera camera, Area cover, Area veil)
     {
         var air = world.Running<Atmosphere>() is [.., Atmosphere newest] ? newest : null;
         var negative = darkroom.Expose(world.ScreenSize, Smoothing);
         // An image effect may move pixels, and bring what lies under the cover to light.
         if (darkroom.HasEffects(camera))
-            cover = default;
+            (cover, veil) = (default, default);
         scenes.Draw(camera, air, world.Running<MeshView>(), negative.Name, camera.Pixels, Darkroom.Unseen(cover));
-        darkroom.Develop(camera, cover);
+        darkroom.Develop(camera, cover, veil);
     }
 }

@@ -34,4 +34,20 @@ public sealed class PixelsTests
         Assert.Equal((columns, rows), (map.Columns, map.Rows));
         Assert.All(Enumerable.Range(0, columns), column => Assert.Equal(Cover.Solid, map.At(column, rows - 1)));
     }
+
+    [Theory]
+    [InlineData(12, 0, 16, 4, true)]
+    [InlineData(11.5f, 0, 16, 4, false)] // it reaches into a partial cell
+    [InlineData(12, 0, 12, 4, false)] // nothing
+    [InlineData(12, 1, 20, 3, false)] // the last cell holds a half seen pixel
+    public void A_part_of_the_picture_is_solid_only_when_every_cell_it_touches_is(
+        float left, float top, float right, float bottom, bool isSolid)
+    {
+        var pixels = new Pixels(20, 4);
+        for (int i = 0; i < pixels.Data.Length; i++)
+            pixels.Data[i] = i % 20 < 11 ? HalfSeen : Opaque;
+        pixels.Data[2 * 20 + 19] = HalfSeen;
+
+        Assert.Equal(isSolid, pixels.Survey(4).IsSolid(new Area(left, top, right, bottom)));
+    }
 }

@@ -172,6 +172,42 @@ public sealed class RendererTests : Studio
     }
 
     [WindowFact]
+    public void Under_a_veil_that_lets_almost_nothing_through_the_edges_are_not_smoothed_and_the_picture_is_the_same()
+    {
+        Card(Red).At(0, 0, 2).Turned(0, 0, 20).Spawn();
+        var smoothed = Photograph();
+
+        // A dim over the whole window and a card over its right half let 0.28 of the scene through, and then 0.1 of that.
+        var card = new Image { Sprite = Image.Plain, Color = Blue.Faded(0.9f) };
+        new Entity("Canvas").With(new UiRect(), new UiCanvas { ReferenceSize = new Vector2(Side) }).Holding(
+            Layer(new UiRect(), new Image { Sprite = Image.Plain, Color = Rgba.Black.Faded(0.72f) }),
+            Layer(new UiRect { OwnSize = new Vector2(Side / 2, Side), Offset = new Vector2(Side / 4, 0) }, card)).Spawn();
+        Photograph();
+        int drawsSeenThrough = Window.Renderer.DrawCalls;
+
+        // Then 0.02 of it: the part under the card is taken as it is, in a pass of its own beside the filtered one.
+        card.Color = Blue.Faded(0.98f);
+        var veiled = Photograph();
+
+        Assert.Equal(drawsSeenThrough + 1, Window.Renderer.DrawCalls);
+        for (int i = 0; i < veiled.Data.Length; i++)
+        {
+            float cardAlpha = i % Side >= Side / 2 ? 0.98f : 0;
+            var under = Rgba.Unpack(smoothed.Data[i]).ToVector() * 0.28f;
+            var expected = Blue.ToVector() * cardAlpha + under * (1 - cardAlpha);
+            var difference = Vector4.Abs(expected - Rgba.Unpack(veiled.Data[i]).ToVector()) * 255;
+            Assert.True(MathF.Max(MathF.Max(difference.X, difference.Y), difference.Z) <= 2, $"At {i % Side}, {i / Side}: {difference}.");
+        }
+
+        static Entity Layer(UiRect place, Image image)
+        {
+            if (place.OwnSize == default)
+                place.Stretch();
+            return new Entity("Layer").With(place, image);
+        }
+    }
+
+    [WindowFact]
     public void An_interface_that_stands_still_or_moves_a_little_shows_what_drawing_it_straight_shows()
     {
         Camera.Background = Red;

@@ -10,9 +10,12 @@ internal sealed class PictureStore : IDisposable
     private const int LargestInAtlas = 256;
     private const int Largest = 3072;
 
+    /// <summary>The side of the cells in which a sprite is told solid or not, for what it hides of the scene.</summary>
+    private const int CoverageCell = 4;
+
     private readonly SceneRenderer scenes;
     private readonly Atlas atlas;
-    private readonly Dictionary<(Texture, int, int), Area> sprites = [];
+    private readonly Dictionary<(Texture, int, int), (Area Uv, CoverageMap Coverage)> sprites = [];
     private readonly Dictionary<(Rune, FontStyle, int), (Area Uv, Area Box)> glyphs = [];
     private readonly GpuCache<(Texture Texture, int Width, int Height), GpuTexture> posters;
 
@@ -33,19 +36,22 @@ internal sealed class PictureStore : IDisposable
     /// <summary>How many times the atlas has been emptied, to make room.</summary>
     public int Emptied { get; private set; }
 
-    public (GpuTexture Texture, Area Uv) Sprite(Texture texture, Vector2 size)
+    public PagedSprite Sprite(Texture texture, Vector2 size)
     {
         float longest = MathF.Max(size.X, size.Y);
         if (longest > LargestInAtlas)
         {
             // Sizes come in steps, so that a window being resized does not make a poster anew for every pixel.
             size *= MathF.Min(MathF.Ceiling(longest / 32 - 0.01f) * 32, Largest) / longest;
-            return (posters[(texture, Whole(size.X), Whole(size.Y))], Area.Unit);
+            return new(posters[(texture, Whole(size.X), Whole(size.Y))], Area.Unit, Vector2.One, null);
         }
         var key = (texture, Whole(size.X), Whole(size.Y));
-        if (!sprites.TryGetValue(key, out var uv))
-            sprites[key] = uv = Store(Make(texture, key.Item2, key.Item3));
-        return (atlas.Texture, uv);
+        if (!sprites.TryGetValue(key, out var sprite))
+        {
+            var pixels = Make(texture, key.Item2, key.Item3);
+            sprites[key] = sprite = (Store(pixels), pixels.Survey(CoverageCell));
+        }
+        return new(atlas.Texture, sprite.Uv, new(key.Item2, key.Item3), sprite.Coverage);
     }
 
     public (Area Uv, Area Box) Glyph(Rune character, FontStyle style, int size)
@@ -86,4 +92,11 @@ internal sealed class PictureStore : IDisposable
         glyphs.Clear();
         return atlas.Add(pixels)!.Value;
     }
+}
+
+/// <summary>Where a sprite lies on a texture of the GPU, and which parts of it are solid, when that is known.</summary>
+internal readonly record struct PagedSprite(GpuTexture Page, Area Uv, Vector2 Size, CoverageMap? Coverage)
+{
+    /// <summary>Whether the part of the sprite between these shares of its width and height is opaque throughout.</summary>
+    public bool IsSolid(Area shares) => Coverage?.IsSolid(new Area(shares.Min * Size, shares.Max * Size)) == true;
 }

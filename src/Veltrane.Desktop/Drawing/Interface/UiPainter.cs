@@ -45,13 +45,21 @@ internal sealed class UiPainter : IUiPainter, IDisposable
     /// <summary>The largest part of the screen that what has been gathered fills with opaque colour, in whole pixels.</summary>
     public Area Cover => covers.Largest;
 
+    /// <summary>The largest part of the screen through which what has been gathered lets almost nothing of the scene show.</summary>
+    public Area Veil => covers.Veil;
+
     public void Clip(Area pixels) => clip = pixels;
 
     public void DrawQuads(Texture? texture, Vector2 sharpAt, ReadOnlySpan<UiVertex> corners)
     {
-        var (page, uv) = Pictures.Sprite(texture ?? Image.Plain.Texture, texture is null ? Vector2.One : sharpAt);
+        var sprite = Pictures.Sprite(texture ?? Image.Plain.Texture, texture is null ? Vector2.One : sharpAt);
         for (int first = 0; first < corners.Length; first += 4)
-            AddQuad(page, uv, corners.Slice(first, 4), isPlain: texture is null);
+        {
+            var quad = corners.Slice(first, 4);
+            // A plain quad is as opaque as its corners throughout; a part of a sprite only where the sprite is solid.
+            bool isEven = texture is null || sprite.IsSolid(Places(quad));
+            AddQuad(sprite.Page, sprite.Uv, quad, isEven ? LeastAlpha(quad) : 0);
+        }
     }
 
     public void DrawGlyph(Rune character, FontStyle style, int pixelSize, in Matrix3x2 placement, Rgba color)
@@ -62,7 +70,7 @@ internal sealed class UiPainter : IUiPainter, IDisposable
         // A letter at its own size is sharp only on whole pixels.
         if (MathF.Abs(toScreen.M11 - 1) < 0.001f)
             toScreen.Translation = Vector2.Round(toScreen.Translation);
-        AddQuad(Pictures.AtlasTexture, uv, [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], isPlain: false);
+        AddQuad(Pictures.AtlasTexture, uv, [Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], opacity: 0);
 
         UiVertex Corner(float x, float y) => new(Vector2.Transform(box.At(new(x, y)), toScreen), new(x, 1 - y), color);
     }
@@ -204,12 +212,22 @@ internal sealed class UiPainter : IUiPainter, IDisposable
         }
     }
 
-    private void AddQuad(GpuTexture texture, Area uv, ReadOnlySpan<UiVertex> corners, bool isPlain)
+    private static float LeastAlpha(ReadOnlySpan<UiVertex> quad) =>
+        MathF.Min(MathF.Min(quad[0].Color.A, quad[1].Color.A), MathF.Min(quad[2].Color.A, quad[3].Color.A));
+
+    /// <summary>The part of its sprite that a quad shows, in shares of the sprite's width and height.</summary>
+    private static Area Places(ReadOnlySpan<UiVertex> quad)
     {
-        // A plain quad that is opaque at all its corners is opaque throughout.
-        bool isOpaque = isPlain && corners[0].Color.A >= 1 && corners[1].Color.A >= 1 && corners[2].Color.A >= 1
-            && corners[3].Color.A >= 1;
-        covers.Add(corners, clip, isOpaque);
+        var (min, max) = (quad[0].Uv, quad[0].Uv);
+        foreach (var corner in quad[1..])
+            (min, max) = (Vector2.Min(min, corner.Uv), Vector2.Max(max, corner.Uv));
+        return new Area(min, max);
+    }
+
+    /// <summary>Gathers a quad, and notes how opaque it is throughout, from 0 when that is not known to 1.</summary>
+    private void AddQuad(GpuTexture texture, Area uv, ReadOnlySpan<UiVertex> corners, float opacity)
+    {
+        covers.Add(corners, clip, opacity);
         if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != clip)
             batches.Add((texture, clip, indices.Count));
         int first = vertices.Count;

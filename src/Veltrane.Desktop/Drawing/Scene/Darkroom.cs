@@ -8,6 +8,7 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
     private static readonly Material Copy = new("ImageEffect/Copy");
     private static readonly Material Resolve = new("ImageEffect/Resolve");
     private static readonly Material EdgeFilter = new("ImageEffect/EdgeFilter");
+    private static readonly Material Unfiltered = new("ImageEffect/Unfiltered");
 
     /// <summary>How far from a pixel, at most, the edge filter looks, with room to spare.</summary>
     private const float SmoothingReach = 4;
@@ -49,12 +50,18 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
 
     /// <param name="camera">The camera whose picture is on the negative.</param>
     /// <param name="cover">What the interface will cover on the screen, which is left as it is when nothing comes after.</param>
-    public void Develop(Camera camera, Area cover = default)
+    /// <param name="veil">
+    /// Where the interface will let so little of the picture show that its edges are not smoothed, when nothing comes after.
+    /// </param>
+    public void Develop(Camera camera, Area cover = default, Area veil = default)
     {
         screenPixels = camera.Pixels;
         var (source, spare) = sheets;
         int index = NextEffect(camera, 0);
-        Smooth(index < 0 ? screen : source, index < 0 ? cover : default);
+        if (index < 0)
+            Smooth(screen, cover, veil);
+        else
+            Smooth(source, default, default);
         for (; index >= 0; (source, spare) = (spare, source))
         {
             var effect = (ImageEffect)camera.Entity.Components[index];
@@ -87,27 +94,44 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
         return -1;
     }
 
-    private void Smooth(RenderTarget destination, Area cover)
+    private void Smooth(RenderTarget destination, Area cover, Area veil)
     {
         CatchUp(format.Smoothing);
         var (surface, pixels) = Find(destination);
-        var program = gpu.Use(format.Smoothing == EdgeSmoothing.Multisampled ? Resolve : EdgeFilter);
-        var (corner, size) = (Vector2.Round(screenPixels.Min), Vector2.Round(screenPixels.Size));
-        program.Set("uRegion", new Vector4(corner, size.X, size.Y));
-        program.Set("uPixel", 1f / format.Width, 1f / format.Height);
-        negative!.BindPicture();
-        cover = cover.Intersect(pixels);
-        if (cover.IsEmpty)
+        bool isFiltered = format.Smoothing == EdgeSmoothing.Filtered;
+        (cover, veil) = (cover.Intersect(pixels), isFiltered ? veil.Intersect(pixels) : default);
+        // Under a veil that is larger than the cover, the picture is taken as it is, which costs a fraction of the filter.
+        bool isVeiled = !veil.IsEmpty && (cover.IsEmpty || SizeOf(veil) > SizeOf(cover));
+        var hole = isVeiled ? veil : cover;
+        if (isVeiled)
+        {
+            Prepare(Unfiltered);
+            Cover(surface, pixels, veil);
+        }
+        Prepare(isFiltered ? EdgeFilter : Resolve);
+        if (hole.IsEmpty)
         {
             Cover(surface, pixels);
             return;
         }
-        // Only the bands around what the interface covers: below it, above it, and to its left and right.
-        Cover(surface, pixels, pixels with { Max = new(pixels.Max.X, cover.Min.Y) });
-        Cover(surface, pixels, pixels with { Min = new(pixels.Min.X, cover.Max.Y) });
-        Cover(surface, pixels, new Area(pixels.Min.X, cover.Min.Y, cover.Min.X, cover.Max.Y));
-        Cover(surface, pixels, new Area(cover.Max.X, cover.Min.Y, pixels.Max.X, cover.Max.Y));
+        // Only the bands around what the interface covers or veils: below it, above it, and to its left and right.
+        Cover(surface, pixels, pixels with { Max = new(pixels.Max.X, hole.Min.Y) });
+        Cover(surface, pixels, pixels with { Min = new(pixels.Min.X, hole.Max.Y) });
+        Cover(surface, pixels, new Area(pixels.Min.X, hole.Min.Y, hole.Min.X, hole.Max.Y));
+        Cover(surface, pixels, new Area(hole.Max.X, hole.Min.Y, pixels.Max.X, hole.Max.Y));
     }
+
+    /// <summary>Readies a pass that takes up the camera's part of the negative.</summary>
+    private void Prepare(Material pass)
+    {
+        var program = gpu.Use(pass);
+        var (corner, size) = (Vector2.Round(screenPixels.Min), Vector2.Round(screenPixels.Size));
+        program.Set("uRegion", new Vector4(corner, size.X, size.Y));
+        program.Set("uPixel", 1f / format.Width, 1f / format.Height);
+        negative!.BindPicture();
+    }
+
+    private static float SizeOf(Area area) => area.Size.X * area.Size.Y;
 
     /// <summary>
     /// A software renderer queues its passes, and a place far back in that queue holds on to its surfaces until it is used again,

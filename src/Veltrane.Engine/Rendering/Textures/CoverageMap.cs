@@ -27,4 +27,26 @@ public sealed class CoverageMap
     public int Rows { get; }
 
     public Cover At(int column, int row) => cells[row * Columns + column];
+
+    /// <summary>Whether every cell that a part of the picture touches is solid; the part is in the picture's pixels.</summary>
+    public bool IsSolid(Area pixels)
+    {
+        if (pixels.IsEmpty)
+            return false;
+        int left = Math.Max((int)MathF.Floor(pixels.Min.X / CellSize), 0);
+        int top = Math.Max((int)MathF.Floor(pixels.Min.Y / CellSize), 0);
+        int right = Math.Min((int)MathF.Ceiling(pixels.Max.X / CellSize), Columns);
+        int bottom = Math.Min((int)MathF.Ceiling(pixels.Max.Y / CellSize), Rows);
+        if (left >= right || top >= bottom)
+            return false;
+        for (int row = top; row < bottom; row++)
+        {
+            for (int column = left; column < right; column++)
+            {
+                if (At(column, row) != Cover.Solid)
+                    return false;
+            }
+        }
+        return true;
+    }
 }
