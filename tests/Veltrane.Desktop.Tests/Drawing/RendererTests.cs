@@ -1,3 +1,4 @@
+using Veltrane.Content.Shapes;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Race;
 
@@ -14,6 +15,28 @@ public sealed class RendererTests : Studio
         Card(Rgba.White).At(0, 0, 5).Spawn();
         Card(Rgba.White, Blending.Additive).At(0, 0, 6).Spawn();
         AssertColor(new Rgba(0.5f, 0.25f, 0.25f), Photograph());
+    }
+
+    [WindowFact]
+    public void A_two_sided_mesh_shows_its_nearest_face_whichever_way_it_faces_and_in_whatever_order_it_holds_them()
+    {
+        foreach (bool nearFirst in (bool[])[true, false])
+        {
+            // A red square that faces away from the camera, in front of a blue one that faces it.
+            var builder = new MeshBuilder();
+            void Near() => builder.Paint(Red).Quad(new(-1, -1, 2), new(1, -1, 2), new(1, 1, 2), new(-1, 1, 2), Area.Unit);
+            void Far() => builder.Paint(Blue).Quad(new(-1, -1, 3), new(-1, 1, 3), new(1, 1, 3), new(1, -1, 3), Area.Unit);
+            (nearFirst ? (Action)Near : Far)();
+            (nearFirst ? (Action)Far : Near)();
+            var mesh = builder.Build();
+            var box = new Entity("Box").With(new MeshView(mesh, new Material("Unlit") { TwoSided = true })).Spawn();
+            AssertColor(Red, Photograph());
+            box.DestroyNow();
+
+            box = new Entity("Box").With(new MeshView(mesh, new Material("Unlit"))).Spawn();
+            AssertColor(Blue, Photograph());
+            box.DestroyNow();
+        }
     }
 
     [WindowFact]

@@ -49,7 +49,10 @@ internal sealed class SceneRenderer(Gpu gpu)
             program.Set("uModel", sighting.Placement);
             bool isFlipped = camera.Mirrored != sighting.Placement.GetDeterminant() < 0;
             gpu.Gl.FrontFace(isFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gpu.Meshes[sighting.Mesh].Draw();
+            if (sighting.Material is { TwoSided: true, Blending: Blending.Opaque })
+                DrawFrontThenBack(gpu.Meshes[sighting.Mesh]);
+            else
+                gpu.Meshes[sighting.Mesh].Draw();
             gpu.DrawCalls++;
             corners += sighting.Mesh.Indices.Length;
             if (gpu.IsSoftware && corners > CornersInABatch)
@@ -58,6 +61,21 @@ internal sealed class SceneRenderer(Gpu gpu)
                 corners = 0;
             }
         }
+    }
+
+    /// <summary>
+    /// Draws the faces that face the eye, then those that face away, which depth then keeps from being shaded where a face in
+    /// front of them already lies: the same picture as both at once, in whatever order the mesh holds them.
+    /// </summary>
+    private void DrawFrontThenBack(GpuMesh mesh)
+    {
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.CullFace);
+        mesh.Draw();
+        gl.CullFace(TriangleFace.Front);
+        mesh.Draw();
+        gl.CullFace(TriangleFace.Back);
+        gl.Disable(EnableCap.CullFace);
     }
 
     /// <summary>Photographs a model at twice the size asked for, to be made smaller for smooth edges.</summary>
