@@ -36,7 +36,9 @@ internal sealed partial class Coachwork
     public static Coachwork Build(Design design, Detail detail, MeshBuilder mesh)
     {
         var work = new Coachwork(design, detail, mesh);
-        mesh.Mirrored(work.AddRightHalf);
+        // Both halves of the shell come first: most of the wheels and the floor lie behind them, and are then not shaded.
+        mesh.Mirrored(work.AddRightShell);
+        mesh.Mirrored(work.AddRightRunningGear);
         return work;
     }
 
@@ -62,13 +64,17 @@ internal sealed partial class Coachwork
         return this;
     }
 
-    private void AddRightHalf()
+    private void AddRightShell()
     {
         design.Dress(this);
         cabin?.AddTo(Mesh);
         foreach (var load in Loads)
             load.AddTo(Mesh);
         Body.AddTo(Mesh);
+    }
+
+    private void AddRightRunningGear()
+    {
         foreach (float axle in design.Axles)
             AddWheel(axle);
 
@@ -83,10 +89,11 @@ internal sealed partial class Coachwork
     {
         var (radius, arch) = (design.Wheel.Radius, design.ArchRadius);
         float outside = FlankAt(axle, radius + arch * 0.7f).X;
-        if (!IsFar)
-            AddArch(axle);
+        // The wheel before the dark well behind it, which it mostly hides.
         using (Mesh.At(new Vector3(outside + (IsFar ? 0.04f : 0.005f), radius, axle), roll: -90))
             design.Wheel.AddTo(Mesh, Detail);
+        if (!IsFar)
+            AddArch(axle);
     }
 
     /// <summary>The lip that hides the edge of the opening, and the dark well behind it.</summary>
