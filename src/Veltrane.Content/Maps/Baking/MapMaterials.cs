@@ -3,7 +3,9 @@ namespace Veltrane.Content.Maps;
 /// <summary>The materials of one map. All know the sky's picture, into which far things melt.</summary>
 internal sealed class MapMaterials(Texture panorama, Rgba asphalt, Waters? waters)
 {
-    // Near things are drawn first and the sky last, so that few pixels are painted twice.
+    // Near things are drawn first and the sky last, so that few pixels are painted twice. The road, which the car stands on,
+    // comes before the scenery, whose low parts beside and under it it hides.
+    private const int RoadOrder = 5;
     private const int SceneryOrder = 10;
     private const int GroundOrder = 20;
     private const int SkyOrder = 30;
@@ -22,7 +24,7 @@ internal sealed class MapMaterials(Texture panorama, Rgba asphalt, Waters? water
     }
 
     public Material Road(Texture light) =>
-        Placed(new Material("Road") { Order = GroundOrder, Color = asphalt, Texture = RoadTextures.OneWay }, light);
+        Placed(new Material("Road") { Order = RoadOrder, Color = asphalt, Texture = RoadTextures.OneWay }, light);
 
     public Material For(Layer layer, Texture light) => layer switch
     {
