@@ -3,7 +3,7 @@ namespace Veltrane.Content.Garage;
 /// <summary>Shows the car on show once more, through a shader that hangs it upside down under the floor.</summary>
 internal sealed class CarReflection : Component
 {
-    private readonly Material mirrored = new("ShowroomMirror") { TwoSided = true };
+    private readonly Material mirrored = new("ShowroomMirror") { TwoSided = true, Mirrors = true };
     private Entity? reflected;
 
     protected override void OnAfterFrame()

@@ -19,6 +19,9 @@ public sealed class Material(string shader)
 
     public bool TwoSided { get; init; }
 
+    /// <summary>Its shader mirrors the mesh, which turns the order of a face's corners round.</summary>
+    public bool Mirrors { get; init; }
+
     /// <summary>
     /// Drawn a step of depth in front of where it lies, so that what is drawn later in the same plane is hidden behind it, and
     /// never shaded there.

@@ -47,7 +47,7 @@ internal sealed class SceneRenderer(Gpu gpu)
             if (program.View != viewNumber)
                 Introduce(program, view, air ?? PlainDay);
             program.Set("uModel", sighting.Placement);
-            bool isFlipped = camera.Mirrored != sighting.Placement.GetDeterminant() < 0;
+            bool isFlipped = camera.Mirrored != sighting.Placement.GetDeterminant() < 0 != sighting.Material.Mirrors;
             gpu.Gl.FrontFace(isFlipped ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             if (sighting.Material is { TwoSided: true, Blending: Blending.Opaque })
                 DrawFrontThenBack(gpu.Meshes[sighting.Mesh]);
