@@ -13,6 +13,9 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
+    /// <summary>How much of the plane it takes up: its width times its height, and none when it is empty.</summary>
+    public float Surface => IsEmpty ? 0 : Size.X * Size.Y;
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X < Max.X && point.Y >= Min.Y && point.Y < Max.Y;
 
     public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));

@@ -35,7 +35,7 @@ internal sealed class Covers
             Area veil = default;
             foreach (var (area, _) in veils)
             {
-                if (SizeOf(area) <= SizeOf(veil))
+                if (area.Surface <= veil.Surface)
                     continue;
                 float seen = 1;
                 foreach (var (other, opacity) in veils)
@@ -71,10 +71,10 @@ internal sealed class Covers
         var filled = opacity > 0 && IsUpright(corners) ? new Area(Ceiling(min), Floor(max)).Intersect(clipPixels) : default;
         if (filled.IsEmpty)
             filled = default;
-        else if (SizeOf(filled) >= LeastVeil)
+        else if (filled.Surface >= LeastVeil)
             veils.Add((filled, Math.Min(opacity, 1)));
         var cover = opacity >= 1 ? filled : default;
-        if (!cover.IsEmpty && (Largest.IsEmpty || SizeOf(cover) > SizeOf(Largest)))
+        if (!cover.IsEmpty && (Largest.IsEmpty || cover.Surface > Largest.Surface))
             Largest = cover;
         quads.Add((painted, cover));
     }
@@ -107,8 +107,6 @@ internal sealed class Covers
     private static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
 
     private static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
-
-    private static float SizeOf(Area area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
 
     private static bool Holds(Area outer, Area inner) =>
         inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;

@@ -102,11 +102,11 @@ internal sealed class Stillness
         {
             if (quad.Hidden)
                 continue;
-            direct += SizeOf(quad.Painted);
-            redrawn += SizeOf(quad.Painted.Intersect(damage));
+            direct += quad.Painted.Surface;
+            redrawn += quad.Painted.Intersect(damage).Surface;
         }
         foreach (var tile in Tiles)
-            laid += SizeOf(tile);
+            laid += tile.Surface;
         if (redrawn + laid >= direct)
             return Way.Direct;
         Damage = damage;
@@ -148,8 +148,6 @@ internal sealed class Stillness
 
     private static Area Union(Area a, Area b) =>
         a.IsEmpty ? b : b.IsEmpty ? a : new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
-
-    private static float SizeOf(Area area) => area.IsEmpty ? 0 : area.Size.X * area.Size.Y;
 
     private readonly record struct Corners(Vertex A, Vertex B, Vertex C, Vertex D);
 

@@ -101,7 +101,7 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
         bool isFiltered = format.Smoothing == EdgeSmoothing.Filtered;
         (cover, veil) = (cover.Intersect(pixels), isFiltered ? veil.Intersect(pixels) : default);
         // Under a veil that is larger than the cover, the picture is taken as it is, which costs a fraction of the filter.
-        bool isVeiled = !veil.IsEmpty && (cover.IsEmpty || SizeOf(veil) > SizeOf(cover));
+        bool isVeiled = veil.Surface > cover.Surface;
         var hole = isVeiled ? veil : cover;
         if (isVeiled)
         {
@@ -130,8 +130,6 @@ internal sealed class Darkroom(Gpu gpu) : IDarkroom, IDisposable
         program.Set("uPixel", 1f / format.Width, 1f / format.Height);
         negative!.BindPicture();
     }
-
-    private static float SizeOf(Area area) => area.Size.X * area.Size.Y;
 
     /// <summary>
     /// A software renderer queues its passes, and a place far back in that queue holds on to its surfaces until it is used again,
