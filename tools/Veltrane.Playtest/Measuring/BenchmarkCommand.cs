@@ -13,7 +13,8 @@ internal sealed class BenchmarkCommand : Command
     private readonly Option<bool> mirror = new("--mirror") { Description = "Race with the rear-view mirror on." };
     private readonly Option<EdgeSmoothing?> edges = new("--edges") { Description = "Keep to one way of smoothing edges." };
 
-    public BenchmarkCommand() : base("benchmark", "Times the launch, and the garage and each map in the real window.")
+    public BenchmarkCommand()
+        : base("benchmark", "Times the launch, and the garage, three of its menus and each map in the real window.")
     {
         Add(mirror);
         Add(edges);
@@ -35,6 +36,10 @@ internal sealed class BenchmarkCommand : Command
         UIMgr.HidePanel<W_Sign>();
         track.Game.Click("W_DownUI/AchievementButton");
         Report(track.Game, "mission", load: null);
+        UIMgr.GetPanel<W_MainUI>()!.GoBack();
+        // The page where the camera comes closest to the car, with the most of the interface over it.
+        track.Game.Click("W_DownUI/UpgradeButton");
+        Report(track.Game, "upgrade", load: null);
         UIMgr.GetPanel<W_MainUI>()!.GoBack();
         foreach (var map in GameMap.All)
         {
