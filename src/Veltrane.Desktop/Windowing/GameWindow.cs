@@ -163,8 +163,13 @@ public sealed unsafe class GameWindow : IHostShell, IDisposable
     private void Draw(World world)
     {
         governor.Watch(Camera.Main);
-        bool isWorthSampling = !Renderer.IsSoftware || Camera.Main is { IsCloseUp: true };
-        Renderer.Smoothing = FixedSmoothing ?? (isWorthSampling ? governor.Choice : EdgeSmoothing.Filtered);
+        // A software renderer multisamples only a close-up, and only while the machine can afford it.
+        Renderer.Smoothing = FixedSmoothing ?? (Renderer.IsSoftware, Camera.Main) switch
+        {
+            (false, _) => EdgeSmoothing.Multisampled,
+            (true, { IsCloseUp: true }) => governor.Choice,
+            _ => EdgeSmoothing.Filtered,
+        };
         Renderer.Draw(world);
     }
 }

@@ -5,12 +5,13 @@ public sealed class SmoothingGovernorTests
     private readonly SmoothingGovernor governor = new();
 
     [Theory]
-    [InlineData(12, 8, 20, 12, EdgeSmoothing.Multisampled, 0)]
-    [InlineData(22, 13, 20, 12, EdgeSmoothing.Filtered, 1)]
-    [InlineData(17, 9, 20, 12, EdgeSmoothing.Filtered, 5)]
+    [InlineData(12, 8, 20, 12, EdgeSmoothing.Multisampled, 1)]
+    // Filtered frames that leave no room: multisampling is never tried.
+    [InlineData(22, 13, 20, 12, EdgeSmoothing.Filtered, 0)]
+    [InlineData(17, 9, 20, 12, EdgeSmoothing.Filtered, 6)]
     // Quick on the clock, because idle cores share the work, but dear for the machine.
-    [InlineData(9, 5, 160, 95, EdgeSmoothing.Filtered, 1)]
-    [InlineData(9, 5, 40, 12, EdgeSmoothing.Filtered, 5)]
+    [InlineData(9, 5, 160, 95, EdgeSmoothing.Filtered, 0)]
+    [InlineData(9, 5, 40, 12, EdgeSmoothing.Filtered, 6)]
     public void It_settles_on_what_the_machine_can_afford(
         double multisampledMs, double filteredMs, double multisampledCpuMs, double filteredCpuMs, EdgeSmoothing last,
         int changes)
@@ -25,12 +26,17 @@ public sealed class SmoothingGovernorTests
     [Fact]
     public void A_hitch_changes_nothing_and_a_new_view_starts_afresh()
     {
+        Assert.Equal(EdgeSmoothing.Filtered, governor.Choice);
+        Draw(SmoothingGovernor.FramesJudged, () => (8, 12));
         Draw(3, () => (500, 2000));
         Assert.DoesNotContain(EdgeSmoothing.Filtered, Draw(100, () => (10, 20)));
 
-        Assert.Contains(EdgeSmoothing.Filtered, Draw(100, () => (30, 20)));
+        // Three chances in a view, and no more; another view has three of its own.
+        Draw(1000, () => governor.Choice == EdgeSmoothing.Multisampled ? (30, 20) : (8, 12));
+        Assert.Equal(EdgeSmoothing.Filtered, governor.Choice);
         governor.Watch(new object());
-        Assert.Equal(EdgeSmoothing.Multisampled, governor.Choice);
+        Assert.Equal(EdgeSmoothing.Filtered, governor.Choice);
+        Assert.Contains(EdgeSmoothing.Multisampled, Draw(SmoothingGovernor.FramesJudged, () => (8, 12)));
     }
 
     private List<EdgeSmoothing> Draw(int frames, Func<(double Ms, double CpuMs)> cost) =>

@@ -1,12 +1,14 @@
 namespace Veltrane.Desktop.Drawing;
 
 /// <summary>
-/// Gives up multisampling while a view takes too long to draw with it, or costs the machine too much. Each new view gets a
-/// fresh chance.
+/// Chooses how a software renderer smooths a view's edges. A view starts filtered, and is multisampled while its frames leave
+/// room for that on the clock and the machine. Each new view gets a fresh chance.
 /// </summary>
 /// <remarks>
 /// A software renderer fills pixels on every core it finds, so a frame that is quick on the clock may still keep the whole
 /// machine busy. What a frame costs is therefore judged on both: the time it takes, and the processor time of all threads.
+/// A view is not multisampled first and judged after: on a machine that cannot afford it, its first frames would cost more
+/// than a race, and its large surface would stay with the renderer for a while after it is let go.
 /// </remarks>
 public sealed class SmoothingGovernor
 {
@@ -37,13 +39,13 @@ public sealed class SmoothingGovernor
     private int count, failures;
     private object? view;
 
-    public EdgeSmoothing Choice { get; private set; }
+    public EdgeSmoothing Choice { get; private set; } = EdgeSmoothing.Filtered;
 
     /// <summary>Tells what is about to be drawn, such as a camera.</summary>
     public void Watch(object? current)
     {
         if (current != view)
-            (view, count, failures, Choice) = (current, 0, 0, EdgeSmoothing.Multisampled);
+            (view, count, failures, Choice) = (current, 0, 0, EdgeSmoothing.Filtered);
     }
 
     /// <summary>Tells how long a frame took to draw and show, and how much processor time it took on all threads.</summary>
