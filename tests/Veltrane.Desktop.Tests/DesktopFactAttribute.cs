@@ -1,8 +1,10 @@
+using Xunit.Sdk;
 using Veltrane.Desktop.Tests.Hosting;
 
 namespace Veltrane.Desktop.Tests;
 
 /// <summary>A test in a real window whose point is the window manager that every player's desktop has, which ./test installs.</summary>
+[XunitTestCaseDiscoverer("Veltrane.Desktop.Tests.UnskippableDiscoverer", "Veltrane.Desktop.Tests")]
 public sealed class DesktopFactAttribute : FactAttribute
 {
     public DesktopFactAttribute()

@@ -1,6 +1,8 @@
+using Xunit.Sdk;
 namespace Veltrane.Desktop.Tests;
 
 /// <summary>A test in a real window that mounts a folder, which needs root with the right to mount, as ./test has in CI.</summary>
+[XunitTestCaseDiscoverer("Veltrane.Desktop.Tests.UnskippableDiscoverer", "Veltrane.Desktop.Tests")]
 public sealed class MountFactAttribute : FactAttribute
 {
     private const int MayMount = 21;

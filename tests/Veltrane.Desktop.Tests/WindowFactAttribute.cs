@@ -1,6 +1,8 @@
+using Xunit.Sdk;
 namespace Veltrane.Desktop.Tests;
 
 /// <summary>A test that needs X11, which ./test provides. Other systems give windows only to a program's main thread.</summary>
+[XunitTestCaseDiscoverer("Veltrane.Desktop.Tests.UnskippableDiscoverer", "Veltrane.Desktop.Tests")]
 public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()

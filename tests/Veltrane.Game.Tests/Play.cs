@@ -30,11 +30,14 @@ public abstract class Play : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts as a returning player who reads English, and stands in the garage with nothing open over it.</summary>
-    protected void StartInGarage(int coins = 0, int diamonds = 0, int level = 0)
+    /// <summary>
+    /// Starts as a returning player who reads English, or the language given, and stands in the garage with nothing open
+    /// over it.
+    /// </summary>
+    protected void StartInGarage(int coins = 0, int diamonds = 0, int level = 0, LanguageType language = LanguageType.EN)
     {
         Store(PlayerSaveStr.是否设置过语言, 1);
-        Store(PlayerSaveStr.GameLaguage, (int)LanguageType.EN);
+        Store(PlayerSaveStr.GameLaguage, (int)language);
         Store(PlayerSaveStr.userCoin, coins);
         Store(PlayerSaveStr.userZuanShi, diamonds);
         if (level > 0)

@@ -36,14 +36,16 @@ public sealed class EveryScreenTests : Play
     }
 
     [Theory]
-    [InlineData("error", "no finished text")]
-    [InlineData("Level {0}", "no finished text")]
-    [InlineData("\U0010FFFD", "lacks a glyph")]
-    [InlineData("升级", "not in EN")]
-    [InlineData("A caption that is far, far too long for the little tile that it stands on, however small its type", "overflows")]
-    public void The_proofreader_notices_a_bad_text(string text, string flaw)
+    [InlineData("error", "no finished text", LanguageType.EN)]
+    [InlineData("Level {0}", "no finished text", LanguageType.EN)]
+    [InlineData("\U0010FFFD", "lacks a glyph", LanguageType.EN)]
+    [InlineData("升级", "not in EN", LanguageType.EN)]
+    [InlineData("升级 업그레이드", "not in KO", LanguageType.KO)]
+    [InlineData("A caption that is far, far too long for the little tile that it stands on, however small its type", "overflows",
+        LanguageType.EN)]
+    public void The_proofreader_notices_a_bad_text(string text, string flaw, LanguageType language)
     {
-        StartInGarage();
+        StartInGarage(language: language);
         Game.Wait(1);
         Game.Widget("W_DownUI/UpgradeButton").GetInChildren<Text>()!.Value = text;
         Assert.Contains(flaw, Assert.Single(Proofreader.Flaws()));
