@@ -1,5 +1,5 @@
-using Xunit.Sdk;
 using Veltrane.Desktop.Tests.Hosting;
+using Xunit.Sdk;
 
 namespace Veltrane.Desktop.Tests;
 

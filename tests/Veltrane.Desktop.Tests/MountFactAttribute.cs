@@ -1,4 +1,5 @@
 using Xunit.Sdk;
+
 namespace Veltrane.Desktop.Tests;
 
 /// <summary>A test in a real window that mounts a folder, which needs root with the right to mount, as ./test has in CI.</summary>

@@ -1,4 +1,5 @@
 using Xunit.Sdk;
+
 namespace Veltrane.Desktop.Tests;
 
 /// <summary>A test that needs X11, which ./test provides. Other systems give windows only to a program's main thread.</summary>
