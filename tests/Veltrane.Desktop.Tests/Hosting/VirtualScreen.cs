@@ -67,12 +67,13 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Waits for the game's message box and clicks its button, as a player would.</summary>
     public void AnswerMessageBox()
     {
-        for (var limit = DateTime.UtcNow.AddMinutes(1); ; Thread.Sleep(100))
+        for (var (limit, tries) = (DateTime.UtcNow.AddMinutes(1), 0); ; Thread.Sleep(100))
         {
             Assert.True(DateTime.UtcNow < limit, $"No message box came: {Windows()}");
-            if (MessageBox() is not { } box)
+            if (MessageBox() is not [_, ..] box)
                 continue;
-            Send($"mousemove {box.X} {box.Y} click 1");
+            var (x, y) = box[tries++ % box.Length];
+            Send($"mousemove {x} {y} click 1");
             if (SpinWait.SpinUntil(() => MessageBox() is null, TimeSpan.FromSeconds(2)))
                 return;
         }
@@ -105,12 +106,13 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>
-    /// The button of a window with the game's title that is smaller than the game's: that is its message box, whose one
-    /// button sits in the middle of its lower third.
+    /// Where a window with the game's title that is smaller than the game's has its one button: that is its message box.
+    /// The button is centred a little above the box's bottom edge, how far depending on the fonts that the lines above it
+    /// are set in, so each place is tried in turn until the box goes.
     /// </summary>
-    private (int X, int Y)? MessageBox() =>
+    private (int X, int Y)[]? MessageBox() =>
         TitledWindows().FirstOrDefault(place => place.Width < Width) is { Width: > 0 } box
-            ? (box.X + box.Width / 2, box.Y + box.Height * 2 / 3)
+            ? [(box.X + box.Width / 2, box.Y + box.Height - 28), (box.X + box.Width / 2, box.Y + box.Height * 2 / 3)]
             : null;
 
     /// <summary>The windows with the game's title, with their places on the screen.</summary>
