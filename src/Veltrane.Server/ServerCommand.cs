@@ -9,7 +9,6 @@ namespace Veltrane.Server;
 /// <summary>The <c>server</c> command, which runs a server alone, and the operator's two jobs under it.</summary>
 public sealed class ServerCommand : Command
 {
-    private const int MostCoins = 100_000_000;
     private const int MostRecordsPerMinute = 1_000_000;
     private const int MostConnectionsPerAddress = 1_000_000;
     private const int MostRoomsPerAddress = 1_000_000;
@@ -103,7 +102,7 @@ public sealed class ServerCommand : Command
     private Command AddCode()
     {
         var coins = new Option<string>("--coins") { Description = "How many coins it pays.", Required = true };
-        Demand(coins, text => IsCount(text, MostCoins), $"a number from 1 to {MostCoins}");
+        Demand(coins, text => IsCount(text, CodeTable.MostCoins), $"a number from 1 to {CodeTable.MostCoins}");
         return Runs(new Command("add-code", "Print a new redeem code, good for one use.") { coins }, async (line, folder, _) =>
             Output(line).WriteLine(await OperatorJobs.AddCodeAsync(folder, int.Parse(line.GetRequiredValue(coins)))));
     }

@@ -1,6 +1,9 @@
+using Veltrane.Game.Core;
 using Veltrane.Game.Online;
 using Veltrane.Game.Panels;
+using Veltrane.Protocol.Cloud;
 using Veltrane.Server.Cloud;
+using Veltrane.Services.Tests.Cloud;
 
 namespace Veltrane.Game.Tests.Cloud;
 
@@ -43,9 +46,42 @@ public sealed class RedeemTests : CloudPlay
         Assert.Equal(750, Player.UserCoin);
     }
 
-    private string IssueCode()
+    [Theory]
+    [InlineData("-2147483648")]
+    [InlineData("0")]
+    [InlineData("100000001")]
+    [InlineData("2147483647")]
+    [InlineData("null")]
+    public void An_amount_that_no_code_can_pay_is_refused_and_leaves_the_wallet_alone(string coins)
+    {
+        // One answer serves both the lookup and the spending update, which a refused code must never reach.
+        using var server = FaultyServer.Answering(200, $$"""
+            {"objectId":"ABCDEFGHJKLMNPQR","duihuanma":"ABCDEFGHJKLMNPQR","coinCount":{{coins}},"isGet":false,
+             "updatedAt":"2027-01-01T00:00:00Z"}
+            """);
+        UseServer(server.Address);
+        OpenSettings();
+        Player.UserCoin = 5_000;
+
+        Submit(CodeField, "ABCDEFGHJKLMNPQR");
+
+        Assert.Equal(
+            (5_000, table_tips.GetNameI18(TipId.CodeAmountRefused)), (Player.UserCoin, Game.Text("W_Set/giftTipText")));
+        AssertHidden("W_ComRewardTips");
+        Assert.DoesNotContain(server.Requests, line => line.StartsWith("PATCH", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_most_that_a_code_can_pay_is_paid()
+    {
+        Submit(CodeField, IssueCode(CodeTable.MostCoins));
+
+        Assert.Equal(CodeTable.MostCoins, Player.UserCoin);
+    }
+
+    private string IssueCode(int coins = 750)
     {
         OpenSettings();
-        return Task.Run(() => OperatorJobs.AddCodeAsync(Game.ServerFolder, 750)).Result;
+        return Task.Run(() => OperatorJobs.AddCodeAsync(Game.ServerFolder, coins)).Result;
     }
 }

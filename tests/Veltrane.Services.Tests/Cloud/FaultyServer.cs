@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -8,6 +9,7 @@ namespace Veltrane.Services.Tests.Cloud;
 internal sealed class FaultyServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly ConcurrentQueue<string> requests = new();
 
     public FaultyServer(string answer)
     {
@@ -22,15 +24,28 @@ internal sealed class FaultyServer : IDisposable
 
     public Uri Address { get; }
 
+    /// <summary>The first line of each request that has arrived, such as "PATCH /path HTTP/1.1".</summary>
+    public IReadOnlyCollection<string> Requests => requests;
+
     public static FaultyServer Answering(int status, string body) =>
         new($"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}");
 
     public void Dispose() => listener.Dispose();
 
-    private static async Task AnswerAsync(Socket socket, string answer)
+    private static async Task<string> FirstLineAsync(NetworkStream stream)
+    {
+        const int LongestLine = 8 * 1024;
+        var line = new List<byte>();
+        var next = new byte[1];
+        while (line.Count < LongestLine && await stream.ReadAsync(next) == 1 && next[0] != '\n')
+            line.Add(next[0]);
+        return Encoding.ASCII.GetString([.. line]).TrimEnd('\r');
+    }
+
+    private async Task AnswerAsync(Socket socket, string answer)
     {
         await using var stream = new NetworkStream(socket, ownsSocket: true);
-        await stream.ReadExactlyAsync(new byte[1]);
+        requests.Enqueue(await FirstLineAsync(stream));
         await stream.WriteAsync(Encoding.UTF8.GetBytes(answer));
         await stream.CopyToAsync(Stream.Null);
     }

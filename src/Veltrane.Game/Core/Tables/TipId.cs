@@ -240,5 +240,6 @@ public enum TipId
     ConfirmUpdate = 506,
     RankedRaceStarting = 507,
     VideoNotReady = 508,
+    CodeAmountRefused = 509,
     Loading = 999,
 }

@@ -1,8 +1,10 @@
+using Veltrane.Protocol.Cloud;
 using Veltrane.Services.Cloud;
 
 namespace Veltrane.Game.Panels;
 
-// Redeem codes. The server lets a code be marked as used a single time, and only that update earns its coins.
+// Redeem codes. The server lets a code be marked as used a single time, and only that update earns its coins. An amount that
+// no code can pay is some other program's answer: it is refused before the code is spent, and the wallet is left alone.
 public sealed partial class W_Set
 {
     public InputField GiftInputField;
@@ -17,9 +19,18 @@ public sealed partial class W_Set
             return;
         }
         if (answer.Value.isGet == true)
+        {
             ShowGiftTip(TipId.CodeExpired);
+        }
+        else if (answer.Value.coinCount is int coins && CodeTable.IsPayable(coins))
+        {
+            Spend(code, coins);
+        }
         else
-            Spend(code, answer.Value.coinCount ?? 0);
+        {
+            Log.Error($"A redeem code's answer offered {answer.Value.coinCount?.ToString() ?? "no"} coins; it was refused.");
+            ShowGiftTip(TipId.CodeAmountRefused);
+        }
     });
 
     private void Spend(string code, int coins) =>
