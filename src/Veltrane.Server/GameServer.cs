@@ -100,8 +100,20 @@ public sealed class GameServer : IAsyncDisposable
         app.MapRooms();
         app.MapCloudTables();
         app.MapGet(CloudWire.HealthPath, Say(() => CloudWire.HealthAnswer));
+        if (options.Proof is { } proof)
+            app.MapGet(CloudWire.LocalProofPath, context => Prove(context, proof));
         app.MapGet(CloudWire.TimePath, Say(() => CloudWire.TimePrefix + options.Time.GetUtcNow().ToUnixTimeMilliseconds()));
         return app;
+    }
+
+    private static Task Prove(HttpContext context, LocalProof proof)
+    {
+        if (context.Request.Query[CloudWire.Challenge] is not [{ } challenge] || !CloudWire.IsSecret(challenge))
+        {
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return Task.CompletedTask;
+        }
+        return Say(() => proof.Answer(challenge, context.Connection.LocalPort))(context);
     }
 
     private static RequestDelegate Say(Func<string> text) => context =>

@@ -4,20 +4,27 @@ using Veltrane.Protocol.Cloud;
 namespace Veltrane.Server;
 
 /// <summary>
-/// The server of a game that was given none: the one on this machine's default port, hosted by this game when nobody else
-/// does. When the game that hosted it closes, the next one to need it takes over.
+/// The server of a game that was given none: this user's server for the machine's default port, hosted by this game when
+/// nobody else does. When the game that hosted it closes, the next one to need it takes over. A server that cannot show the
+/// proof which this user's servers leave is never adopted, whatever it answers: it may be another account's.
 /// </summary>
-public sealed class LocalServer(string dataFolder, int port = LocalServer.DefaultPort) : IAsyncDisposable
+/// <param name="dataFolder">Where a server that this game hosts keeps its database.</param>
+/// <param name="proofFolder">The user's own folder, where servers leave their proof; the same for every game of the user.</param>
+/// <param name="port">The port that games look for.</param>
+public sealed class LocalServer(string dataFolder, string proofFolder, int port = LocalServer.DefaultPort) : IAsyncDisposable
 {
     public const int DefaultPort = 24680;
 
     private static readonly TimeSpan ProbeLimit = TimeSpan.FromSeconds(3);
 
-    private readonly Uri shared = new(UrlOf(port));
+    // How long a game that found the port taken waits for the proof of the game that took it, which leaves it once it listens.
+    private static readonly TimeSpan ProofWait = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan ProofPoll = TimeSpan.FromMilliseconds(50);
+
     private readonly Lock gate = new();
     private Task<Uri>? search;
     private GameServer? hosted;
-    private bool sawNeighbour;
+    private LocalProof? left;
     private bool disposed;
 
     /// <summary>Whether the server runs inside this game.</summary>
@@ -48,14 +55,15 @@ public sealed class LocalServer(string dataFolder, int port = LocalServer.Defaul
             disposed = true;
         if (search is Task last)
             await last.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        left?.Withdraw(proofFolder, port);
         if (hosted is not null)
             await hosted.DisposeAsync().ConfigureAwait(false);
     }
 
     private async Task<Uri> SearchAsync()
     {
-        if (sawNeighbour && await NeighbourAnswersAsync())
-            return shared;
+        if (await FindProvenAsync() is { } known)
+            return known;
         try
         {
             // Only one process can have the port, which settles it between games that start together.
@@ -63,32 +71,48 @@ public sealed class LocalServer(string dataFolder, int port = LocalServer.Defaul
         }
         catch (Exception error) when (error is IOException or SocketException)
         {
-            // When a foreign program has the port, one player still gets everything, on a free one.
-            sawNeighbour = await NeighbourAnswersAsync();
-            return sawNeighbour ? shared : await HostAsync(0);
+            // Another game of this user may have taken the port a moment ago, and leaves its proof once it listens. Anything
+            // else on the port is a stranger, and one player still gets everything, on a free port.
+            for (var waited = TimeSpan.Zero; waited < ProofWait; waited += ProofPoll)
+            {
+                if (await FindProvenAsync() is { } taken)
+                    return taken;
+                await Task.Delay(ProofPoll);
+            }
+            return await HostAsync(0);
         }
     }
 
     private async Task<Uri> HostAsync(int chosenPort)
     {
-        hosted = await GameServer.StartAsync(new ServerOptions(dataFolder) { Urls = UrlOf(chosenPort) });
+        var proof = LocalProof.Make();
+        hosted = await GameServer.StartAsync(new ServerOptions(dataFolder) { Urls = UrlOf(chosenPort), Proof = proof });
+        proof.Leave(proofFolder, port, hosted.Address.Port);
+        left = proof;
         return hosted.Address;
     }
 
-    private async Task<bool> NeighbourAnswersAsync()
+    /// <summary>The address of the server that this user left a proof for, when it is there and shows that it knows it.</summary>
+    private async Task<Uri?> FindProvenAsync()
     {
+        if (LocalProof.Find(proofFolder, port) is not var (proof, listening))
+            return null;
+        var address = new Uri(UrlOf(listening));
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
         {
             Timeout = ProbeLimit,
             MaxResponseContentBufferSize = CloudWire.MaxBodyBytes,
         };
+        string challenge = LocalProof.Challenge();
         try
         {
-            return await http.GetStringAsync(new Uri(shared, CloudWire.HealthPath)) == CloudWire.HealthAnswer;
+            string answer = await http.GetStringAsync(
+                new Uri(address, $"{CloudWire.LocalProofPath}?{CloudWire.Challenge}={challenge}"));
+            return proof.Accepts(challenge, listening, answer) ? address : null;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
-            return false;
+            return null;
         }
     }
 }

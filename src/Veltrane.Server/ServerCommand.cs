@@ -14,10 +14,15 @@ public sealed class ServerCommand : Command
     private const int MostRoomsPerAddress = 1_000_000;
 
     private readonly Option<string> dataFolder;
+    private readonly string userFolder;
 
-    /// <param name="defaultDataFolder">The game's own, so that the jobs also reach the server that a game hosts.</param>
+    /// <param name="defaultDataFolder">
+    /// The game's own, so that the jobs also reach the server that a game hosts, and where the server leaves the proof by
+    /// which this user's games adopt it.
+    /// </param>
     public ServerCommand(string defaultDataFolder) : base("server", "Run a server for rooms, cloud tables and time.")
     {
+        userFolder = defaultDataFolder;
         dataFolder = new("--data-dir")
         {
             Description = "The folder of the server's database.",
@@ -68,19 +73,35 @@ public sealed class ServerCommand : Command
                 ConnectionsPerAddress = int.Parse(line.GetRequiredValue(connectionsPerAddress), CultureInfo.InvariantCulture),
                 RoomsPerAddress = int.Parse(line.GetRequiredValue(roomsPerAddress), CultureInfo.InvariantCulture),
                 LogsToConsole = true,
+                Proof = LocalProof.Make(),
             };
-            return ServeAsync(options, Output(line), stop);
+            return ServeAsync(options, userFolder, Output(line), stop);
         });
     }
 
-    private static async Task ServeAsync(ServerOptions options, TextWriter output, CancellationToken stop)
+    /// <summary>
+    /// Serves until stopped. This user's games that look for a server on one of its ports find it by the proof that it
+    /// leaves meanwhile, as they find one that a game hosts.
+    /// </summary>
+    private static async Task ServeAsync(ServerOptions options, string userFolder, TextWriter output, CancellationToken stop)
     {
         using (var database = new CloudDatabase(options.DataFolder))
             await database.OpenAsync();
         await using var server = await GameServer.StartAsync(options);
-        var addresses = server.Addresses.Select(address => address.GetLeftPart(UriPartial.Authority));
-        output.WriteLine($"Veltrane server listening on {string.Join(' ', addresses)}");
-        await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        int[] ports = [.. server.Addresses.Select(address => address.Port).Distinct()];
+        try
+        {
+            foreach (int port in ports)
+                options.Proof?.Leave(userFolder, port, port);
+            var addresses = server.Addresses.Select(address => address.GetLeftPart(UriPartial.Authority));
+            output.WriteLine($"Veltrane server listening on {string.Join(' ', addresses)}");
+            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+        finally
+        {
+            foreach (int port in ports)
+                options.Proof?.Withdraw(userFolder, port);
+        }
     }
 
     private static TextWriter Output(ParseResult line) => line.InvocationConfiguration.Output;

@@ -57,6 +57,9 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public int WaitingBytesPerPlayer { get; init; } = DefaultWaitingBytesPerPlayer;
 
+    /// <summary>The key by which this user's games know the server for theirs; null for a server that no game adopts.</summary>
+    public LocalProof? Proof { get; init; }
+
     /// <summary>Whether warnings and errors go to standard error. A server inside a game stays quiet.</summary>
     public bool LogsToConsole { get; init; }
 }

@@ -27,7 +27,7 @@ internal sealed class PlayCommand : RootCommand
     private static int Play(GameOptions options)
     {
         HeadStart.Begin();
-        var local = new LocalServer(Path.GetFullPath(options.DataFolder));
+        var local = new LocalServer(Path.GetFullPath(options.DataFolder), DataFolder.DefaultPath);
         try
         {
             string remote = options.Settings.Server;

@@ -6,6 +6,15 @@ public static class CloudWire
     public const string HealthPath = "/health";
     public const string HealthAnswer = "Veltrane ok";
 
+    /// <summary>
+    /// Where a server started by a game or an operator on this machine answers a challenge with the key that it left for
+    /// that user's games, so that a game adopts no server of another account. Other servers answer 404.
+    /// </summary>
+    public const string LocalProofPath = "/health/local";
+
+    /// <summary>The parameter of <see cref="LocalProofPath"/>: 64 hexadecimal digits.</summary>
+    public const string Challenge = "challenge";
+
     public const string TimePath = "/cgi-bin/gts/time5a.pr";
 
     /// <summary>The two characters before the milliseconds in the time answer.</summary>

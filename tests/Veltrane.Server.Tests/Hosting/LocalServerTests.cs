@@ -10,6 +10,8 @@ public sealed class LocalServerTests : IDisposable
     private readonly TcpListener stranger = new(IPAddress.Loopback, 0);
     private readonly int port;
 
+    private string UserFolder => Path.Combine(folder, "user");
+
     public LocalServerTests()
     {
         stranger.Start();
@@ -26,8 +28,8 @@ public sealed class LocalServerTests : IDisposable
     public async Task Games_that_start_together_share_one_server_and_the_other_takes_over()
     {
         stranger.Stop();
-        await using var first = new LocalServer(Path.Combine(folder, "first"), port);
-        await using var second = new LocalServer(Path.Combine(folder, "second"), port);
+        await using var first = new LocalServer(Path.Combine(folder, "first"), UserFolder, port);
+        await using var second = new LocalServer(Path.Combine(folder, "second"), UserFolder, port);
 
         var addresses = await Task.WhenAll(first.FindAsync(), second.FindAsync(), first.FindAsync(), second.FindAsync());
 
@@ -43,16 +45,60 @@ public sealed class LocalServerTests : IDisposable
     }
 
     [Fact]
-    public async Task When_another_program_has_the_port_the_game_still_gets_a_server()
+    public async Task A_program_that_has_the_port_and_answers_as_a_server_is_not_adopted_nor_told_anything()
     {
-        await using var local = new LocalServer(folder, port);
+        // Another account's program on the port, which answers every request as a healthy server does.
+        var heard = new List<string>();
+        using var pretending = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        var pretender = Task.Run(async () =>
+        {
+            while (!pretending.IsCancellationRequested)
+            {
+                using var peer = await stranger.AcceptSocketAsync(pretending.Token);
+                var request = new byte[4096];
+                int length = await peer.ReceiveAsync(request, pretending.Token);
+                lock (heard)
+                    heard.Add(System.Text.Encoding.ASCII.GetString(request, 0, length));
+                await peer.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 11\r\nConnection: close\r\n\r\nVeltrane ok"u8.ToArray());
+            }
+        });
+        await using var first = new LocalServer(Path.Combine(folder, "first"), UserFolder, port);
+        await using var second = new LocalServer(Path.Combine(folder, "second"), UserFolder, port);
+        await using var otherUsers = new LocalServer(Path.Combine(folder, "other"), Path.Combine(folder, "other-user"), port);
 
-        var search = local.FindAsync();
-        using var probe = await stranger.AcceptSocketAsync().WaitAsync(TimeSpan.FromMinutes(1));
-        probe.Send("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nok"u8);
-        var address = await search;
+        var hosted = await first.FindAsync();
+        var found = await second.FindAsync();
+        var theirs = await otherUsers.FindAsync();
 
-        Assert.NotEqual(port, address.Port);
-        Assert.Empty(await new WireClient(address).LeaderboardAsync());
+        Assert.NotEqual(port, hosted.Port);
+        Assert.Equal((hosted, true, false), (found, first.IsHosting, second.IsHosting));
+        Assert.NotEqual(hosted, theirs);
+        Assert.Empty(await new WireClient(found).LeaderboardAsync());
+        await pretending.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => pretender);
+        lock (heard)
+            Assert.Empty(heard);
+    }
+
+    [Fact]
+    public async Task A_proof_that_others_could_read_or_that_a_server_does_not_know_is_not_trusted()
+    {
+        await using var host = new LocalServer(Path.Combine(folder, "first"), UserFolder, port);
+        stranger.Stop();
+        var hosted = await host.FindAsync();
+        string proof = Path.Combine(UserFolder, $"server-{port}.proof");
+        Assert.NotNull(LocalProof.Find(UserFolder, port));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(proof));
+            File.SetUnixFileMode(proof, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+            Assert.Null(LocalProof.Find(UserFolder, port));
+        }
+
+        // A key that the server on the port does not hold: the game hosts its own rather than adopt it.
+        LocalProof.Make().Leave(UserFolder, port, hosted.Port);
+        await using var guest = new LocalServer(Path.Combine(folder, "second"), UserFolder, port);
+        Assert.NotEqual(hosted, await guest.FindAsync());
+        Assert.True(guest.IsHosting);
     }
 }
