@@ -139,7 +139,8 @@ public sealed class ServerCommand : Command
             Description = "The record that the game reads: its versionRecordId setting.",
             DefaultValueFactory = _ => VersionNotice.DefaultId,
         };
-        Demand(url, text => WebLink.Parse(text) is not null, "an http or https link");
+        Demand(url, text => WebLink.Parse(text) is not null && text.Length <= VersionTable.MostFieldLength, "an http or https link");
+        Demand(tip, text => text.Length <= VersionTable.MostTipLength, $"a text of at most {VersionTable.MostTipLength} characters");
         version.Validators.Add(result =>
         {
             if (!decimal.TryParse(result.Tokens[0].Value, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out _))

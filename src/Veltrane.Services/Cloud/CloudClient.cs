@@ -12,8 +12,11 @@ public sealed class CloudClient : Component
     public void Get<T>(string table, string objectId, Action<CloudAnswer<T>> then) where T : CloudRecord, new() =>
         ServerLink.Current.Send(HttpMethod.Get, PathOf(table, objectId), null, text => Read<T>(CloudRow.Parse(text)), then);
 
+    /// <summary>Lists records; of an answer with more than the query's limit, only that many are read.</summary>
     public void Query<T>(string table, CloudQuery query, Action<CloudAnswer<List<T>>> then) where T : CloudRecord, new() =>
-        ServerLink.Current.Send(HttpMethod.Get, $"{CloudWire.TablePath(table)}?{query.ToParameters()}", null, ReadAll<T>, then);
+        ServerLink.Current.Send(
+            HttpMethod.Get, $"{CloudWire.TablePath(table)}?{query.ToParameters()}", null,
+            text => ReadAll<T>(text, query.Limit ?? int.MaxValue), then);
 
     public void Create(string table, CloudRecord record, Action<CloudAnswer<CreatedRecord>> then) =>
         ServerLink.Current.Send(HttpMethod.Post, CloudWire.TablePath(table), record.ToRow(), ReadReceipt, then);
@@ -36,8 +39,8 @@ public sealed class CloudClient : Component
         return record;
     }
 
-    private static List<T> ReadAll<T>(string text) where T : CloudRecord, new() =>
-        [.. CloudRow.Parse(text).Rows(CloudWire.Results).Select(Read<T>)];
+    private static List<T> ReadAll<T>(string text, int limit) where T : CloudRecord, new() =>
+        [.. CloudRow.Parse(text).Rows(CloudWire.Results).Take(limit).Select(Read<T>)];
 
     private static CreatedRecord ReadReceipt(string text)
     {

@@ -14,6 +14,9 @@ public sealed class CloudRow
 
     public string? Text(string column) => Value<string>(column);
 
+    /// <summary>A text column, read as absent when it is longer than a server of the game can have stored.</summary>
+    public string? Text(string column, int longest) => Text(column) is { } text && text.Length <= longest ? text : null;
+
     public int? Integer(string column) => Value<int?>(column);
 
     public bool? Boolean(string column) => Value<bool?>(column);

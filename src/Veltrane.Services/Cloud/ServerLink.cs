@@ -12,7 +12,11 @@ public sealed class ServerLink : IDisposable
     /// <summary>Every request has ended, one way or the other, within five seconds.</summary>
     public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(4.8);
 
-    private const int MaxAnswerBytes = 16 * 1024 * 1024;
+    /// <summary>
+    /// The most that is read of an answer: many times a whole leaderboard of the longest names, and far below what would
+    /// hold up a frame. A larger answer fails the request before it is held.
+    /// </summary>
+    private const int MaxAnswerBytes = 64 * 1024;
 
     private readonly Inbox inbox;
     private readonly Func<Task<Uri>> findServer;

@@ -3,7 +3,10 @@ using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
 using Veltrane.Game.Panels;
 using Veltrane.Playtest;
+using Veltrane.Protocol.Cloud;
+using Veltrane.Protocol.Names;
 using Veltrane.Server;
+using Veltrane.Services.Tests.Cloud;
 
 namespace Veltrane.Game.Tests.Cloud;
 
@@ -143,6 +146,34 @@ public sealed class LeaderboardTests : CloudPlay
         rival.Wait(0.2f);
         VeltraneMgr.Required.SendBestScore(90_000);
         rival.Wait(0.2f);
+    }
+
+    [Theory]
+    [InlineData(60, 20)]
+    [InlineData(3, 21)]
+    [InlineData(3, 300_000)]
+    public void A_server_that_sends_more_than_was_asked_for_gets_no_more_on_the_board(int rows, int nameLength)
+    {
+        // Every row but the second has a name of the given length, which the name rule allows only up to 20 units.
+        var records = Enumerable.Range(0, rows).Select(row =>
+            $$"""{"objectId":"r{{row}}","playername":"{{(row == 1 ? "Ada" : new string('x', nameLength))}}","score":{{1000 - row}}}""");
+        using var server = FaultyServer.Answering(200, $$"""{"results":[{{string.Join(',', records)}}]}""");
+        UseServer(server.Address);
+        StartInGarage();
+        Player.UserName = "Ada";
+
+        Game.Click("W_DownUI/RankingButton");
+        Game.Wait(0.2f);
+
+        if (nameLength == 300_000)
+        {
+            // An answer far larger than any board of the game is not read at all.
+            AssertHidden("W_Ranking");
+            return;
+        }
+        string[] shown = [.. Rows()];
+        Assert.Equal(nameLength <= PlayerName.MaxLength ? RankingTable.LeaderboardSize : 1, shown.Length);
+        Assert.Contains("Ada 999", shown[nameLength <= PlayerName.MaxLength ? 1 : 0]);
     }
 
     private IEnumerable<string> Rows() => Game.Widget("W_Ranking/Content").Children

@@ -1,4 +1,5 @@
 using Veltrane.Protocol.Cloud;
+using Veltrane.Protocol.Names;
 using Veltrane.Services.Cloud;
 
 namespace Veltrane.Game.Online;
@@ -15,6 +16,7 @@ public sealed class GameScore : CloudRecord
     /// <summary>The query for the best scores, highest first.</summary>
     public static CloudQuery Leaderboard { get; } = new(Descending: RankingTable.Score, Limit: RankingTable.LeaderboardSize);
 
+    /// <summary>The name; null when the record has none, or one that the name rule does not allow.</summary>
     public string? playerName { get; set; }
 
     public int? score { get; set; }
@@ -46,7 +48,8 @@ public sealed class GameScore : CloudRecord
     public override void Read(CloudRow row)
     {
         base.Read(row);
-        playerName = row.Text(RankingTable.PlayerName);
+        // A name that the rule refuses is none that a server of the game holds, and is not shown.
+        playerName = row.Text(RankingTable.PlayerName) is { } name && PlayerName.Check(name) is null ? name : null;
         score = row.Integer(RankingTable.Score);
         useCar = row.Integer(RankingTable.UseCar);
         useTime = row.Text(RankingTable.UseTime);

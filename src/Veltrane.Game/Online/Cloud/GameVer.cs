@@ -24,9 +24,10 @@ public sealed class GameVer : CloudRecord
     public override void Read(CloudRow row)
     {
         base.Read(row);
-        verStr = row.Text(VersionTable.Version);
-        TipsStr = row.Text(VersionTable.Tip);
-        ApkUrl = row.Text(VersionTable.DownloadUrl);
-        ForcedUpdate = row.Text(VersionTable.Force);
+        // What is longer than the operator can write is not held: the game's own text stands for a notice's.
+        verStr = row.Text(VersionTable.Version, VersionTable.MostFieldLength);
+        TipsStr = row.Text(VersionTable.Tip, VersionTable.MostTipLength);
+        ApkUrl = row.Text(VersionTable.DownloadUrl, VersionTable.MostFieldLength);
+        ForcedUpdate = row.Text(VersionTable.Force, VersionTable.MostFieldLength);
     }
 }

@@ -54,10 +54,11 @@ public sealed class W_Ranking : UIPanel<W_RankingData>
 
     private void ShowScores(List<GameScore> records)
     {
-        foreach (var (index, record) in records.Index())
+        // A record whose name the reader refused has no place on the board.
+        foreach (var (index, record) in records.Where(record => record.playerName is not null).Index())
         {
             var row = Content.AddItem("UIItem_Rank").Require<UguiUIRankItem>();
-            row.SetData(record.playerName ?? "", $"{index + 1}.", $"{record.score ?? 0}");
+            row.SetData(record.playerName!, $"{index + 1}.", $"{record.score ?? 0}");
             if (record.ObjectId == Player.CloudRecordId)
                 OwnPlace = index + 1;
         }
