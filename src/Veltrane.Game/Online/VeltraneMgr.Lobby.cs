@@ -25,6 +25,8 @@ public sealed partial class VeltraneMgr
         UIMgr.ClosePanel<W_ConnectTip>();
         if (failure.Code == Refusal.NameTaken)
             JyvTool.Inst.Tell(TipId.RoomNameTaken);
+        else if (failure.Code == Refusal.InvalidName)
+            JyvTool.Inst.Tell(TipId.RoomNameHidesCharacters);
     }
 
     public override void OnJoinRandomFailed(RoomFailure failure)

@@ -1,3 +1,5 @@
+using Veltrane.Protocol.Names;
+
 namespace Veltrane.Protocol.Rooms;
 
 /// <summary>The bounds on everything a client can make the server read or hold.</summary>
@@ -35,7 +37,10 @@ public static class RoomLimits
 
     public static bool IsPlayerLimit(int count) => count is >= 1 and <= Players;
 
-    /// <summary>Whether a table is small and holds only booleans, integers, finite floats and short texts.</summary>
+    /// <summary>
+    /// Whether a table is small and holds only booleans, integers, finite floats and short texts, each of which, as the
+    /// others in the room read it, shows as itself or is empty.
+    /// </summary>
     public static bool IsTable(Dictionary<string, object>? table) =>
         table is { Count: <= Entries } && table.All(entry => entry.Key.Length <= KeyLength && IsValue(entry.Value));
 
@@ -87,7 +92,7 @@ public static class RoomLimits
     {
         bool or int => true,
         float number => float.IsFinite(number),
-        string text => text.Length <= TextLength,
+        string text => ShownText.Check(text, TextLength) is null or NameFault.Empty,
         _ => false,
     };
 }

@@ -13,6 +13,7 @@ namespace Veltrane.Server.Rooms;
 internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
 {
     private readonly Lock gate = new();
+    /// <summary>The rooms, by what their names read as (<see cref="ReadAs"/>), in the order they were made.</summary>
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
     private readonly Dictionary<string, int> held = [];
     private readonly long startedAt = Stopwatch.GetTimestamp();
@@ -64,7 +65,7 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
                 Enter(guest, EntryKind.Create, () => Create(guest, create));
                 break;
             case RoomRequest.JoinRoom join:
-                Enter(guest, EntryKind.Join, () => Join(guest, rooms.GetValueOrDefault(join.Name), Refusal.NoSuchRoom));
+                Enter(guest, EntryKind.Join, () => Join(guest, rooms.GetValueOrDefault(ReadAs(join.Name)), Refusal.NoSuchRoom));
                 break;
             case RoomRequest.JoinRandomRoom random:
                 Enter(guest, EntryKind.JoinRandom, () => Join(guest, Match(random), Refusal.NoMatch));
@@ -127,8 +128,13 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
             return null;
         }
 
-        var name = request.Name ?? UnusedName();
-        if (rooms.ContainsKey(name))
+        // A room's name is shown to strangers, so it follows the rule of players' names, and is kept in its normal form.
+        string name = "";
+        if (request.Name is null)
+            name = UnusedName();
+        else if (ShownText.Read(request.Name, RoomLimits.NameLength, out name) is not null)
+            return Refusal.InvalidName;
+        if (rooms.ContainsKey(ReadAs(name)))
             return Refusal.NameTaken;
         if (held.GetValueOrDefault(guest.AddressGroup) >= options.RoomsPerAddress)
         {
@@ -137,7 +143,7 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
         }
 
         var created = new HostedRoom(name, request.Lobby, request.MaxPlayers, roomsMade++) { IsMatchmade = request.Name is null };
-        rooms.Add(name, created);
+        rooms.Add(ReadAs(name), created);
         created.Admit(guest);
         Hold(created.Holder, 1);
         return null;
@@ -162,7 +168,7 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
         string holder = room.Holder;
         room.Release(guest);
         if (room.PlayerCount == 0)
-            rooms.Remove(room.Name);
+            rooms.Remove(ReadAs(room.Name));
         if (room.PlayerCount == 0 || room.Holder != holder)
         {
             Hold(holder, -1);
@@ -181,13 +187,19 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
             held[group] = count;
     }
 
+    /// <summary>
+    /// What a room's name reads as, by which rooms are found: no room takes a name that reads as another's, and a player who
+    /// types a name as it looks finds the room.
+    /// </summary>
+    private static string ReadAs(string roomName) => ShownText.LookAlike(roomName);
+
     /// <summary>A name short enough to read out to a friend, and of no language.</summary>
     private string UnusedName()
     {
         while (true)
         {
             var name = $"#{Random.Shared.Next(100_000, 1_000_000)}";
-            if (!rooms.ContainsKey(name))
+            if (!rooms.ContainsKey(ReadAs(name)))
                 return name;
         }
     }

@@ -9,7 +9,7 @@ public sealed record RoomFailure(Refusal Code)
     public string Message => Code switch
     {
         Refusal.NameTaken => "A game with the specified id already exist",
-        Refusal.InvalidName => $"A room name has 1 to {RoomLimits.NameLength} characters",
+        Refusal.InvalidName => $"A room name has 1 to {RoomLimits.NameLength} characters, each of which shows as itself",
         Refusal.NoSuchRoom => "There is no room of that name",
         Refusal.RoomClosed => "The room is closed",
         Refusal.RoomFull => "The room is full",

@@ -1,3 +1,4 @@
+using Veltrane.Protocol.Names;
 using Veltrane.Protocol.Rooms;
 
 namespace Veltrane.Services.Rooms;
@@ -19,7 +20,10 @@ public sealed class RoomPlayer
     /// <summary>The id that the server gave the player's connection; empty before the first.</summary>
     public string UserId { get; internal set; } = "";
 
-    /// <summary>Only the local player's can be set. Others see the name with which a player entered the room.</summary>
+    /// <summary>
+    /// Only the local player's can be set. Others see the name with which a player entered the room. The server holds a name
+    /// in its normal form and keeps the last when one is refused, and so does this.
+    /// </summary>
     public string Nickname
     {
         get => nickname;
@@ -27,7 +31,7 @@ public sealed class RoomPlayer
         {
             if (!IsLocal)
                 return;
-            nickname = value.Length > RoomLimits.NameLength ? value[..RoomLimits.NameLength] : value;
+            nickname = PlayerName.ReadOrNone(value) ?? nickname;
             client.Send(new RoomRequest.SetNickname(nickname));
         }
     }

@@ -53,7 +53,7 @@ public sealed class LeaderboardTests : CloudPlay
             ("Ada", TipId.NameTaken), ("\uFF21da ", TipId.NameTaken), ("", TipId.NameEmpty), ("  ", TipId.NameEmpty),
             ("\u3000", TipId.NameEmpty), ("sysadmin1", TipId.NameNotAllowed), ("\uFF53ysadmin", TipId.NameNotAllowed),
             ("Ad\u200Ba", TipId.NameHidesCharacters), ("\u202Eada", TipId.NameHidesCharacters),
-            ("\u2800", TipId.NameHidesCharacters), ("!?", TipId.NameWithoutLetters), ("\u0301", TipId.NameWithoutLetters),
+            ("\u2800", TipId.NameHidesCharacters), ("Ada\uFE0F", TipId.NameHidesCharacters), ("\u0301", TipId.NameStacksMarks),
             ("a" + new string('\u0301', 19), TipId.NameStacksMarks),
             // Eleven characters fit the field, but as twenty-one units they are too long a name.
             ("a" + string.Concat(Enumerable.Repeat("\U0001F600", 10)), TipId.NameTooLong),
@@ -63,6 +63,11 @@ public sealed class LeaderboardTests : CloudPlay
             Submit(NameField, name);
             AssertNameRefused(why, kept: "Ada");
         }
+
+        // A name of symbols and emoji shows as itself.
+        Submit(NameField, "-_- \u2764\uFE0F");
+        AssertHidden("W_Set/nameTipText");
+        Assert.Equal("-_- \u2764\uFE0F", Player.UserName);
 
         // The name is kept as the server stores it.
         Submit(NameField, " \uFF27race ");

@@ -145,6 +145,27 @@ public sealed class OnlineRaceTests : OnlinePlay
     }
 
     [Fact]
+    public void A_room_name_that_hides_characters_is_refused_and_one_of_symbols_and_emoji_is_the_rooms()
+    {
+        GoOnline(Distance);
+        Do("click W_SelectNetwork/createRoom");
+        string[] refused = ["pit\u200Blane", "\u202Eenal", "\u0301pit", "pit\uFE0F"];
+        foreach (string typed in refused)
+        {
+            Game.Type("W_SelectLevel/CreateRoomInputField", typed);
+            Game.Click("W_SelectLevel/Button_Play");
+            Game.Wait(0.5f);
+            Assert.Equal(table_tips.Format(TipId.RoomNameHidesCharacters), Game.Text("W_SelectLevel/FailText"));
+            AssertHidden("W_NetworkRoom");
+        }
+
+        Game.Type("W_SelectLevel/CreateRoomInputField", " \u2605 \u2764\uFE0F ");
+        AssertHidden("W_SelectLevel/FailText");
+        Do("click W_SelectLevel/Button_Play", "until W_NetworkRoom");
+        Assert.Equal("\u2605 \u2764\uFE0F", Game.Text("W_NetworkRoom/NameRoomText"));
+    }
+
+    [Fact]
     public void A_master_killed_in_the_room_hands_over_and_one_alone_may_start()
     {
         Meet(Distance, rivalIsMaster: true).Kill();

@@ -34,6 +34,16 @@ public sealed class NameSpoofingTests : IAsyncLifetime
     [InlineData("\u1100\u1161\u11A8 \u2460", "\uAC01 1")]
     [InlineData("Ti\u1EC7n \u0E01\u0E34\u0E48", "Ti\u1EC7n \u0E01\u0E34\u0E48")]
     [InlineData("\U0001FAE8 bo", "\U0001FAE8 bo")] // a symbol of a Unicode newer than any fixed table of the rule
+    // Symbols, punctuation and emoji show as themselves, with the selectors and joiners of how emoji are drawn.
+    [InlineData("\u2605\u2605\u2605", "\u2605\u2605\u2605")]
+    [InlineData(" ^^ ", "^^")]
+    [InlineData("-_-", "-_-")]
+    [InlineData("\U0001F600", "\U0001F600")]
+    [InlineData("Ana\u2764\uFE0F", "Ana\u2764\uFE0F")]
+    [InlineData("\u2764\uFE0F\u200D\U0001F525 \U0001F468\u200D\U0001F469\u200D\U0001F467", "\u2764\uFE0F\u200D\U0001F525 \U0001F468\u200D\U0001F469\u200D\U0001F467")]
+    [InlineData("\U0001F44D\U0001F3FD\u200D\U0001F680 1\uFE0F\u20E3#\u20E3", "\U0001F44D\U0001F3FD\u200D\U0001F680 1\uFE0F\u20E3#\u20E3")]
+    [InlineData("\U0001F1F0\U0001F1F7 \U0001F3F4\U000E0067\U000E0062\U000E0077\U000E006C\U000E0073\U000E007F", "\U0001F1F0\U0001F1F7 \U0001F3F4\U000E0067\U000E0062\U000E0077\U000E006C\U000E0073\U000E007F")]
+    [InlineData("\u00A9\uFE0F\u2194\uFE0F\u2603\uFE0E", "\u00A9\uFE0F\u2194\uFE0F\u2603\uFE0E")]
     public void A_name_is_read_in_its_normal_form_by_the_runtime(string typed, string normal)
     {
         Assert.True(PlayerName.CanNormalise);
@@ -49,8 +59,26 @@ public sealed class NameSpoofingTests : IAsyncLifetime
     [InlineData("bo\uFFFC", NameFault.Unseen)]
     [InlineData("bo\uFFFD", NameFault.Unseen)]
     [InlineData("bo\uD800", NameFault.Unseen)]
-    [InlineData("\u0301", NameFault.NoLetter)]
-    [InlineData("\u2605 \u00B7 !", NameFault.NoLetter)]
+    [InlineData("bo\u1680x", NameFault.Unseen)]
+    [InlineData("\u115F\u1161", NameFault.Unseen)]
+    [InlineData("bo\u17B4", NameFault.Unseen)]
+    [InlineData("bo\u17B5", NameFault.Unseen)]
+    [InlineData("\u8FBB\U000E0100", NameFault.Unseen)]
+    [InlineData("\u8FBB\U000E01EF", NameFault.Unseen)]
+    // A selector or joiner that is not part of how an emoji is drawn hides what it carries.
+    [InlineData("bo\uFE0F", NameFault.Unseen)]
+    [InlineData("\uFE0F\u2764", NameFault.Unseen)]
+    [InlineData("\u2764\uFE0F\uFE0F", NameFault.Unseen)]
+    [InlineData("\u2764\uFE00", NameFault.Unseen)]
+    [InlineData("b\u200Do", NameFault.Unseen)]
+    [InlineData("\U0001F600\u200Dbo", NameFault.Unseen)]
+    [InlineData("\U0001F600\u200D", NameFault.Unseen)]
+    [InlineData("\U0001F600\u200D\u200D\U0001F600", NameFault.Unseen)]
+    [InlineData("\U0001F3F4\U000E0061\U000E0062\U000E007F", NameFault.Unseen)] // a flag that no font draws
+    [InlineData("bo\U000E0061", NameFault.Unseen)]
+    [InlineData("\u0301", NameFault.StackedMarks)]
+    [InlineData("\u2605\u0301", NameFault.StackedMarks)]
+    [InlineData("b\u20E3", NameFault.StackedMarks)]
     [InlineData("x\u0300\u0301\u0302\u0303\u0304", NameFault.StackedMarks)]
     [InlineData("bo \u0301", NameFault.StackedMarks)]
     [InlineData("bo\u2605\u20DD", NameFault.StackedMarks)]
@@ -101,6 +129,39 @@ public sealed class NameSpoofingTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_name_that_reads_as_a_taken_one_across_scripts_or_emoji_selectors_is_taken()
+    {
+        await new WireClient(server.Address).JoinAsync("Anna");
+        await new WireClient(server.Address).JoinAsync("AAa");
+        await new WireClient(server.Address).JoinAsync("Ana\u2764\uFE0F");
+        (string Name, HttpStatusCode Answer)[] attempts =
+        [
+            ("\u0410nna", HttpStatusCode.Conflict), // a Cyrillic capital A
+            ("\u0391nna", HttpStatusCode.Conflict), // a Greek capital Alpha
+            ("Ann\u0430", HttpStatusCode.Conflict),
+            ("\u0410\u0391\u0430", HttpStatusCode.Conflict), // Cyrillic and Greek alike
+            ("Ana\u2764", HttpStatusCode.Conflict),
+            ("Ana\u2764\uFE0E", HttpStatusCode.Conflict),
+            // Names that are written in those scripts, and do not read as a Latin one, are names of their own.
+            ("\u0410\u043D\u043D\u0430", HttpStatusCode.OK),
+            ("\u0391\u03BD\u03BD\u03B1", HttpStatusCode.OK),
+            ("anna", HttpStatusCode.OK),
+        ];
+
+        var answers = new List<(string, HttpStatusCode)>();
+        foreach (var (name, _) in attempts)
+            answers.Add((name, (await new WireClient(server.Address).SendAsync("POST", Rankings, Body(name))).Status));
+
+        Assert.Equal(attempts, answers);
+        // A player renames to a look-alike of another's name no more than a new player takes one.
+        var renamer = new WireClient(server.Address);
+        string id = await renamer.JoinAsync("Bob");
+        Assert.Equal(
+            HttpStatusCode.Conflict,
+            (await renamer.SendAsync("PATCH", $"{Rankings}/record?id={id}", Body("\u0410nna"))).Status);
+    }
+
+    [Fact]
     public async Task A_name_is_stored_as_it_looks_so_its_twins_meet_it()
     {
         var player = new WireClient(server.Address);
@@ -127,17 +188,20 @@ public sealed class NameSpoofingTests : IAsyncLifetime
                 PRAGMA user_version = 0;
                 INSERT INTO rankings (objectId, createdAt, updatedAt, ownerHash, playername, score)
                 VALUES ('a', '', '', x'01', 'alice', 9), ('b', '', '', x'02', 'ａlice', 8), ('c', '', '', x'03', 'Ｂob ', 7),
-                    ('d', '', '', x'04', 'eve' || char(8203), 6);
+                    ('d', '', '', x'04', 'eve' || char(8203), 6), ('e', '', '', x'05', 'Eva', 5),
+                    ('f', '', '', x'06', char(1045) || 'va', 4);
                 """;
             older.ExecuteNonQuery();
         }
         server = await GameServer.StartAsync(new ServerOptions(folder.FullName));
         var player = new WireClient(server.Address);
 
-        var twin = await player.SendAsync("POST", Rankings, Body("Bob"));
+        var twins = await Task.WhenAll(new[] { "Bob", "\u0395va", "eve" }.Select(async twin =>
+            (await new WireClient(server.Address).SendAsync("POST", Rankings, Body(twin))).Status));
 
-        Assert.Equal(["alice", "\uFF41lice", "Bob", "eve\u200B"], await NamesAsync(player));
-        Assert.Equal(HttpStatusCode.Conflict, twin.Status);
+        // Two stored names that read alike both stay, and nobody can take a third like them.
+        Assert.Equal(["alice", "\uFF41lice", "Bob", "eve\u200B", "Eva", "\u0415va"], await NamesAsync(player));
+        Assert.All(twins, status => Assert.Equal(HttpStatusCode.Conflict, status));
     }
 
     [Fact]

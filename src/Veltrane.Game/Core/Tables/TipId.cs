@@ -223,12 +223,13 @@ public enum TipId
     // From 420 on: why a name did not take.
     NameHidesCharacters = 420,
     NameTooLong = 421, // {0} most characters
-    NameWithoutLetters = 422,
     NameStacksMarks = 423,
     NameChangesTooMany = 424,
     NameServerUnreachable = 425,
     NameRefusedByServer = 426,
     NameRecordLost = 427,
+    RoomNameHidesCharacters = 428,
+    RoomNameTooLong = 429, // {0} most characters
 
     // From 500 on: what the game tells in passing, in dialogs, toasts and the race's banner.
     OnlineRace = 500,

@@ -1,3 +1,5 @@
+using Veltrane.Protocol.Names;
+using Veltrane.Protocol.Rooms;
 using Veltrane.Services.Rooms;
 
 namespace Veltrane.Game.Panels;
@@ -54,15 +56,19 @@ public sealed class W_SelectLevel : RoadChoice<W_SelectLevelData>
         {
             base.Play();
         }
-        else if (CreateRoomInputField.Value == "")
+        else if (ShownText.Read(CreateRoomInputField.Value, RoomLimits.NameLength, out string name) == NameFault.Empty)
         {
             JyvTool.Inst.Tell(TipId.RoomNameEmpty);
         }
         else
         {
+            // What the field shows now is what is checked, whether its editing has ended or not.
+            CheckRoomName(CreateRoomInputField.Value);
+            if (FailText.Shown)
+                return;
             UIMgr.OpenPanel<W_ConnectTip>();
             var lobby = Player.curLobbyName.WithRanking(false);
-            RoomClient.Current.CreateRoom(lobby.ToString(), CreateRoomInputField.Value, lobby.RoomSize());
+            RoomClient.Current.CreateRoom(lobby.ToString(), name, lobby.RoomSize());
         }
     }
 
@@ -74,12 +80,23 @@ public sealed class W_SelectLevel : RoadChoice<W_SelectLevelData>
         base.OfferCoinsForTwoWay();
     }
 
-    private void CheckRoomName(string name)
+    // A room's name is read by strangers in the list, so it follows the rule of players' names, which the server keeps too.
+    private void CheckRoomName(string typed)
     {
-        FailText.Shown = SensitiveWords.Rejects(name);
-        if (!FailText.Shown)
-            return;
-        FailText.SetTip(TipId.NameNotAllowed);
-        CreateRoomInputField.Value = "";
+        var fault = ShownText.Read(typed, RoomLimits.NameLength, out string name);
+        FailText.Shown = fault is not (null or NameFault.Empty) || SensitiveWords.Rejects(name);
+        if (fault == NameFault.TooLong)
+        {
+            FailText.SetTip(TipId.RoomNameTooLong, RoomLimits.NameLength);
+        }
+        else if (fault is not (null or NameFault.Empty))
+        {
+            FailText.SetTip(TipId.RoomNameHidesCharacters);
+        }
+        else if (FailText.Shown)
+        {
+            FailText.SetTip(TipId.NameNotAllowed);
+            CreateRoomInputField.Value = "";
+        }
     }
 }

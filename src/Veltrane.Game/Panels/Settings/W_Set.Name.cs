@@ -92,7 +92,6 @@ public sealed partial class W_Set
     private static TipId TipFor(NameFault fault) => fault switch
     {
         NameFault.TooLong => TipId.NameTooLong,
-        NameFault.NoLetter => TipId.NameWithoutLetters,
         NameFault.StackedMarks => TipId.NameStacksMarks,
         _ => TipId.NameHidesCharacters,
     };

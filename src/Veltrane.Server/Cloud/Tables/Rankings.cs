@@ -65,8 +65,12 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
             if (CloudDatabase.Read(open, row => Receipt(row.GetString(0), row.GetString(1)), Own, owner) is [var receipt])
             {
                 CloudDatabase.Change(
-                    open, "UPDATE rankings SET updatedAt = ?2, playername = ?3 WHERE objectId = ?1 AND playername <> ?3",
-                    (string)receipt[CloudWire.ObjectId]!, now, name);
+                    open,
+                    """
+                    UPDATE rankings SET updatedAt = ?2, playername = ?3, nameKey = ?4
+                    WHERE objectId = ?1 AND playername <> ?3
+                    """,
+                    (string)receipt[CloudWire.ObjectId]!, now, name, NameRule.LookAlike(name));
                 return receipt;
             }
             if (!budget.HasRoom(write.Sender))
@@ -80,16 +84,19 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
             CloudDatabase.Change(
                 open,
                 """
-                INSERT INTO rankings (objectId, createdAt, updatedAt, ownerHash, playername, score, chengjiu, xing)
-                VALUES (?1, ?2, ?2, ?3, ?4, 0, 0, 0)
+                INSERT INTO rankings (objectId, createdAt, updatedAt, ownerHash, playername, nameKey, score, chengjiu, xing)
+                VALUES (?1, ?2, ?2, ?3, ?4, ?5, 0, 0, 0)
                 """,
-                objectId, now, owner, name);
+                objectId, now, owner, name, NameRule.LookAlike(name));
             budget.Spend(write.Sender);
             return Receipt(objectId, now);
         });
     }
 
-    /// <summary>Changes the name or the best score. A record already has its own name, so that name counts as taken.</summary>
+    /// <summary>
+    /// Changes the name or the best score. A record already has its own name, so that name counts as taken; a name that
+    /// reads as another record's is taken too.
+    /// </summary>
     public override Task<JsonObject> UpdateAsync(string objectId, TableWrite write)
     {
         write.AllowOnly(PlayerName, Score);
@@ -111,10 +118,11 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
             CloudDatabase.Change(
                 open,
                 """
-                UPDATE rankings SET updatedAt = ?2, playername = coalesce(?3, playername), score = coalesce(?4, score)
+                UPDATE rankings SET updatedAt = ?2, playername = coalesce(?3, playername),
+                    nameKey = coalesce(?5, nameKey), score = coalesce(?4, score)
                 WHERE objectId = ?1
                 """,
-                objectId, now, name, write[Score]);
+                objectId, now, name, write[Score], name is null ? null : NameRule.LookAlike(name));
             return new JsonObject { [CloudWire.UpdatedAt] = now };
         });
     }
@@ -129,8 +137,8 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
     {
         null => name,
         NameFault.Unseen => throw RefusedRequest.Malformed(
-            "a player name takes only characters that show: no control, format, invisible, blank or unassigned ones"),
-        NameFault.NoLetter => throw RefusedRequest.Malformed("a player name needs at least one letter or digit"),
+            "a player name takes only characters that show: no control, format, invisible, blank or unassigned ones, and "
+            + "selectors and joiners only in emoji"),
         NameFault.StackedMarks => throw RefusedRequest.Malformed(
             $"a player name takes accents and other marks only on a letter or digit, at most {NameRule.MaxMarksOnALetter} on one"),
         _ => throw RefusedRequest.Malformed($"a player name takes 1 to {MaxNameLength} characters, without spaces at its ends"),
