@@ -41,6 +41,8 @@ public sealed class EveryScreenTests : Play
     [InlineData("\U0010FFFD", "lacks a glyph", LanguageType.EN)]
     [InlineData("升级", "not in EN", LanguageType.EN)]
     [InlineData("升级 업그레이드", "not in KO", LanguageType.KO)]
+    [InlineData("600～3000", "not in EN", LanguageType.EN)]
+    [InlineData("최고 속도（KM/H）", "not in KO", LanguageType.KO)]
     [InlineData("A caption that is far, far too long for the little tile that it stands on, however small its type", "overflows",
         LanguageType.EN)]
     public void The_proofreader_notices_a_bad_text(string text, string flaw, LanguageType language)

@@ -48,9 +48,13 @@ internal static partial class Proofreader
         VeltraneMgrData.Inst.GameLaguage != LanguageType.CH && text.ReadsTags
         && PanelOf(text.Entity).Get<W_SelectLanguage>() is null && HoldsChinese(shown);
 
-    /// <summary>Whether a text holds a Chinese character, which Korean too writes only in hangul.</summary>
+    /// <summary>
+    /// Whether a text holds a Chinese character, which Korean too writes only in hangul, or a mark of Chinese type: the
+    /// full-width forms of signs and figures, and Chinese punctuation, such as the wide tilde of "600～3000".
+    /// </summary>
     public static bool HoldsChinese(string text) => text.EnumerateRunes().Any(character => character.Value
-        is >= 0x3400 and <= 0x4DBF or >= 0x4E00 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0x20000 and <= 0x3FFFF);
+        is >= 0x3000 and <= 0x303F or >= 0x3400 and <= 0x4DBF or >= 0x4E00 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF
+        or >= 0xFF01 and <= 0xFF60 or >= 0xFFE0 and <= 0xFFE6 or >= 0x20000 and <= 0x3FFFF);
 
     private static IEnumerable<string> FlawsOf(Control control)
     {

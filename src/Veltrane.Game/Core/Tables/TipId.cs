@@ -242,5 +242,9 @@ public enum TipId
     RankedRaceStarting = 507,
     VideoNotReady = 508,
     CodeAmountRefused = 509,
+    // From 600 on: figures written as each language writes them.
+    CoinsPerVideo = 600,
+    DiamondsPerVideo = 601,
+
     Loading = 999,
 }

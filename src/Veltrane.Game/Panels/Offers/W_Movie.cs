@@ -26,8 +26,8 @@ public sealed class W_Movie : UIPanel<W_MovieData>
         t_info.SetTip(TipId.VideoOffer);
         diamond.Shown = mData.type == Currency.Diamonds;
         coin.Shown = mData.type == Currency.Coins;
-        diamondCountText.Value = "1～5";
-        coinCountText.Value = "600～3000";
+        diamondCountText.SetTip(TipId.DiamondsPerVideo);
+        coinCountText.SetTip(TipId.CoinsPerVideo);
         T_ok.SetTip(TipId.Watch);
         T_cancleText.SetTip(TipId.Cancel);
     }
