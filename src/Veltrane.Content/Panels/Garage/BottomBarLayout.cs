@@ -26,7 +26,7 @@ internal sealed class BottomBarLayout : Layout<W_DownUI>
             Row(Shape(Plates.Slash(), Theme.Amber).Sized(16, 28), Figure().As(out p.t_carName)).Packed(0).Tall(44),
             Stat("speed", out p.t_maxSpeedTitleName, out p.t_maxSpeed),
             Stat("overtake", out p.t_scoreTitleName, out p.t_score))
-        .Gap(0).Padded(16, 12).Wide(256).Hugging().OnGlass(alpha: 0.8f).Untouchable();
+        .Gap(0).Padded(16, 12).Wide(320).Hugging().OnGlass(alpha: 0.8f).Untouchable();
 
     private static Entity Stat(string icon, out Text title, out Text value) => Row(
         Glyph(icon, 20).Tinted(Theme.Cyan),

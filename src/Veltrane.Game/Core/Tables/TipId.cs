@@ -243,8 +243,10 @@ public enum TipId
     VideoNotReady = 508,
     CodeAmountRefused = 509,
     // From 600 on: figures written as each language writes them.
+    // From 600 on: figures, written as each language writes them, and what they stand for.
     CoinsPerVideo = 600,
     DiamondsPerVideo = 601,
+    TopSpeedFullyUpgraded = 602,
 
     Loading = 999,
 }

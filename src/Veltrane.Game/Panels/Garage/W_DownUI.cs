@@ -63,7 +63,7 @@ public sealed partial class W_DownUI : UIPanel<W_DownUIData>
         Text_MoreGame.SetTip(TipId.FreeCoins);
         Text_Buy.SetTip(TipId.Buy);
         t_scoreTitleName.SetTip(TipId.Score);
-        t_maxSpeedTitleName.SetTip(TipId.TopSpeed);
+        t_maxSpeedTitleName.SetTip(TipId.TopSpeedFullyUpgraded);
         IsShowGouMai();
         MakeCamPos();
         Player.CheackTask();

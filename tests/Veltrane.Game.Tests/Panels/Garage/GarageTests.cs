@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Veltrane.Engine;
 using Veltrane.Engine.Devices;
 using Veltrane.Game.Core;
@@ -91,6 +93,29 @@ public sealed class GarageTests : Play
         Game.Click("W_DownUI/RightButton");
         AssertCovered("W_DownUI/Buy_Button");
         AssertCovered("W_DownUI/StartButton");
+    }
+
+    // The card shows what the car will reach, the upgrade page what it reaches now: the caption tells which.
+    [Fact]
+    public void The_cards_top_speed_is_the_one_that_the_upgrade_page_shows_once_every_step_is_bought()
+    {
+        StartInGarage(coins: 1_000_000);
+        string card = Game.Text("W_DownUI/t_maxSpeed");
+        Assert.Equal("Top speed, fully upgraded", Game.Text("W_DownUI/t_maxSpeedTitleName"));
+
+        Game.Click("W_DownUI/UpgradeButton");
+        Game.Until("W_Refit/b_speed");
+        Assert.NotEqual(card, SpeedOnTheUpgradePage());
+        while (Game.Shown("W_Refit/t_speed_coinValue"))
+            Game.Click("W_Refit/b_speed");
+
+        Assert.Equal(card, SpeedOnTheUpgradePage());
+        Assert.Equal("Top speed", Game.Text("W_Refit/Text_MaxSpeed"));
+
+        // The page writes "160.0 >> 163.0 KM/H", and once full "   190.0KM/H"; the card writes 190.
+        string SpeedOnTheUpgradePage() =>
+            float.Parse(Regex.Match(Game.Text("W_Refit/Text_MaxSpeedNumber"), @"[\d.]+").Value, CultureInfo.InvariantCulture)
+                .ToString(CultureInfo.InvariantCulture);
     }
 
     [Fact]
