@@ -51,6 +51,14 @@ public sealed partial class Driver
         Settle();
     }
 
+    /// <summary>Turns the mouse wheel over a pixel: up, away from the player, by positive notches.</summary>
+    public void Wheel(Vector2 pixel, float notches)
+    {
+        Point(InputEventKind.PointerMove, pixel);
+        World.Input.Queue(new InputEvent(InputEventKind.Wheel) { Position = pixel, Notches = notches });
+        Frame();
+    }
+
     /// <summary>Clicks a field, replaces its text and presses Enter.</summary>
     public void Type(string path, string text)
     {

@@ -6,7 +6,8 @@ namespace Veltrane.Engine.Ui;
 /// </summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
-    private const float UnitsPerNotch = 72;
+    /// <summary>How far a notch of the wheel moves what it scrolls, in canvas units.</summary>
+    public const float UnitsPerNotch = 72;
     private const float GlideLeftAfterASecond = 0.02f;
     private const float SpringPerSecond = 14;
     private const float GiveBeyondEnds = 0.3f;

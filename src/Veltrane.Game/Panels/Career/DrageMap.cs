@@ -1,7 +1,10 @@
 namespace Veltrane.Game.Panels;
 
-/// <summary>Lets the career map be dragged within its bounds, and first centres it on the current stage.</summary>
-public sealed class DrageMap : Component, IDragHandler
+/// <summary>
+/// Lets the career map be dragged, or moved up and down by the wheel as a list is, within its bounds, and first centres it on
+/// the current stage.
+/// </summary>
+public sealed class DrageMap : Component, IDragHandler, IWheelHandler
 {
     /// <summary>The bounds of the map's anchored position.</summary>
     public int minX = -790, maxX = 790, minY = -850, maxY = 220;
@@ -36,6 +39,9 @@ public sealed class DrageMap : Component, IDragHandler
 
     public void OnDrag(Pointer pointer) =>
         MoveTo(Panel_Local_Position + pointer.PositionIn(Map.Parent!) - Local_Pointer_Position);
+
+    // A turn of the wheel towards the player shows what lies further down, as it does in a list.
+    public void OnWheel(float notches) => MoveTo(Map.Rect!.Offset - new Vector2(0, notches * ScrollView.UnitsPerNotch));
 
     protected override void OnStart() => Init();
 

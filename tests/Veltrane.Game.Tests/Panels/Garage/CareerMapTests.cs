@@ -1,8 +1,10 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Veltrane.Content;
 using Veltrane.Engine;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
+using Veltrane.Game.Panels;
 
 namespace Veltrane.Game.Tests.Panels.Garage;
 
@@ -34,6 +36,24 @@ public sealed class CareerMapTests : Play
         Game.Click("W_Map/PlayButton");
         Game.Until("W_GameIn/Pause_Button");
         Assert.Equal(1, ShengYaMgrData.Inst.tb!.id);
+    }
+
+    [Fact]
+    public void The_wheel_moves_the_map_up_and_down_as_far_as_a_drag_may()
+    {
+        StartInGarage();
+        Game.Click("W_DownUI/StartButton");
+        Game.Click("W_SelectMode/ModeList/#0/btn");
+        Game.Wait(0.5f);
+        var (map, window) = (Game.Widget("DrageMap").Rect!, Pixels(Game.Widget("DrageMap").Parent!).Center);
+        var (before, bounds) = (map.Offset, Game.Widget("DrageMap").Require<DrageMap>());
+
+        Game.Wheel(window, 2);
+        Assert.Equal(before - new Vector2(0, 2 * ScrollView.UnitsPerNotch), map.Offset);
+        Game.Wheel(window, 100);
+        Assert.Equal(new Vector2(before.X, bounds.minY), map.Offset);
+        Game.Wheel(window, -100);
+        Assert.Equal(new Vector2(before.X, bounds.maxY), map.Offset);
     }
 
     // Drags the map from the middle of its window, a bounded way at a time, until the marker can be pressed.
