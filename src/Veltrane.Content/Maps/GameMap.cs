@@ -25,6 +25,9 @@ public sealed class GameMap
     /// <summary>The path of its poster, a picture among the resources.</summary>
     public string Poster => $"pic/psd/map{Number}";
 
+    /// <summary>The path of its poster without the car in front.</summary>
+    public string Scenery => Poster + "_scenery";
+
     /// <summary>The name of its race scene.</summary>
     public string Scene => JyvSceneMgr.RaceScene(Number);
 

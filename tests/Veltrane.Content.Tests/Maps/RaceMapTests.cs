@@ -13,12 +13,16 @@ public sealed class RaceMapTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void A_map_has_its_race_scene_and_its_poster(int number)
+    public void A_map_has_its_race_scene_its_poster_and_the_posters_scenery_without_its_car(int number)
     {
         var map = GameMap.Numbered(number);
 
         Assert.NotNull(Catalog.Load<SceneBlueprint>(map.Scene));
-        Assert.NotNull(Catalog.Load<Sprite>(map.Poster));
+        string poster = ((SvgTexture)Catalog.Load<Sprite>(map.Poster)!.Texture).Svg;
+        string scenery = ((SvgTexture)Catalog.Load<Sprite>(map.Scenery)!.Texture).Svg;
+        Assert.Contains("<use id=\"car\"", poster);
+        Assert.DoesNotContain("id=\"car\"", scenery);
+        Assert.Equal(poster.Length, scenery.Length + poster.Split('\n').Single(line => line.Contains("id=\"car\"")).Trim().Length);
     }
 
     [Theory]

@@ -32,12 +32,12 @@ internal static class RaceKit
         return rays.With(new Follower(() => rays.Turned(0, 0, (float)(Clock.Time * RayDegreesPerSecond % 360))));
     }
 
-    /// <summary>Dims the road behind a result. After a fade to black, the map's poster takes the road's place.</summary>
+    /// <summary>Dims the road behind a result. After a fade to black, the map's scenery takes the road's place.</summary>
     public static Entity AfterRace(params IEnumerable<Entity> children)
     {
-        string? poster = W_Black.PosterAfterFade;
-        return poster is not null && Assets.Load<Sprite>(poster) is not null
-            ? Block(Theme.Night).Holding([Poster(poster).Tinted(new Rgba(0.42f, 0.46f, 0.58f)), .. children])
+        string? scenery = W_Black.SceneryAfterFade;
+        return scenery is not null && Assets.Load<Sprite>(scenery) is not null
+            ? Block(Theme.Night).Holding([Poster(scenery).Tinted(new Rgba(0.42f, 0.46f, 0.58f)), .. children])
             : Block(Theme.Night.Faded(0.72f)).Holding(children);
     }
 

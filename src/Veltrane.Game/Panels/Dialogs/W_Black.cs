@@ -7,9 +7,12 @@ public sealed class W_Black : UIPanel<W_BlackData>
 
     public Image img;
 
-    /// <summary>After a fade to black, the picture of the map that was raced, which takes the road's place.</summary>
-    public static string? PosterAfterFade =>
-        UIMgr.GetPanel<W_Black>() is null ? null : $"pic/psd/{JyvSceneMgr.Inst.GetSceneName().Replace("_", "")}";
+    /// <summary>
+    /// After a fade to black, the picture of the map that was raced, which takes the road's place: its poster without the car
+    /// in front, as the player drove their own.
+    /// </summary>
+    public static string? SceneryAfterFade =>
+        UIMgr.GetPanel<W_Black>() is null ? null : $"pic/psd/{JyvSceneMgr.Inst.GetSceneName().Replace("_", "")}_scenery";
 
     protected override void InitUI(IUIData? uiData) => img.Alpha = 0;
 

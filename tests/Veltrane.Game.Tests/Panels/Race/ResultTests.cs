@@ -1,4 +1,7 @@
+using System.Text.RegularExpressions;
+using Veltrane.Engine;
 using Veltrane.Engine.Devices;
+using Veltrane.Engine.Rendering;
 using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
 using Veltrane.Game.Panels;
@@ -152,6 +155,24 @@ public sealed class ResultTests : RacePlay
         WaitForGo();
         AssertHidden("W_Black");
         Assert.Equal(($"Mission:{stage}", total), (Game.Text("W_GameIn/LevelText"), Player.UserCoin));
+    }
+
+    [Fact]
+    public void Behind_the_result_of_a_won_stage_the_maps_poster_shows_no_car_that_the_player_did_not_drive()
+    {
+        StartInGarage();
+        Race(RaceMode.Career);
+        WinStage();
+        var poster = Assets.Require<Texture>("pic/psd/map1") as SvgTexture;
+        string car = Regex.Match(poster!.Svg, "<use id=\"car\"[^>]*/>").Value;
+        Assert.NotEqual("", car);
+
+        Assert.Equal(poster.Svg.Replace(car, ""), Backdrop("W_GameSuck"));
+        Game.Click("W_GameSuck/next_Button");
+        Assert.Equal(poster.Svg.Replace(car, ""), Backdrop("W_GameSuck_2"));
+
+        string? Backdrop(string panel) => (Game.Widget(panel).AllInChildren<Image>().First(image => image.Crops).Sprite?.Texture
+            as SvgTexture)?.Svg;
     }
 
     [Fact]
