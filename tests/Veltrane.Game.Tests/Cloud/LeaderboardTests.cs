@@ -83,6 +83,27 @@ public sealed class LeaderboardTests : CloudPlay
     }
 
     [Fact]
+    public void A_best_made_before_the_player_had_a_name_goes_up_with_the_record_that_the_name_makes()
+    {
+        StartInGarage();
+        Race(RaceMode.Endless);
+        Player.ChaoCheCount = 4;
+        Crash();
+        Game.Click("W_GameFail/Cancel_Button");
+        Player.EnterMainScene();
+        Game.Until("W_Sign");
+        Game.Click("W_Sign/Close_Button");
+        Assert.InRange(Player.HistoryMaxJiFen, 1, int.MaxValue);
+
+        Game.Click("W_MainUI/Set_Button");
+        Submit(NameField, "Ada");
+        Game.Click("W_Set/Close_Button");
+        Game.Click("W_DownUI/RankingButton");
+
+        Assert.Equal([$"1. Ada {Player.HistoryMaxJiFen}"], Rows());
+    }
+
+    [Fact]
     public void A_household_that_has_made_its_players_for_the_minute_is_told_to_try_again() => OnSharedServer(() =>
     {
         PlayAsRival();

@@ -56,6 +56,9 @@ public sealed partial class W_Set
             CloudLog.Saved(answer.Value);
             Player.CloudRecordId = answer.Value.ObjectId;
             TakeName(name);
+            // A record is made with no score, and a best is sent only when it is beaten: one set before the name goes now.
+            if (Player.HistoryMaxJiFen > 0)
+                VeltraneMgr.Required.SendBestScore(Player.HistoryMaxJiFen);
         });
 
     private void RenameRecord(string name) =>
