@@ -20,7 +20,7 @@ public sealed class ForgedPeerTests : OnlinePlay
         (string Name, float Kilometres, int Overtakes, string Time, bool Shown)[] records =
         [
             ("Ann", 0.02f, 1, "00:00:01.0", true),
-            ("\u202Enn\u200BA\u200B", 0.03f, 2, "00:00:01.5", true),
+            ("\u202Enn\u200BA\u200B", 0.03f, 2, "00:00:01.5", false),
             ("Eve", 1e30f, 2, "00:00:02.0", false),
             ("Eve", 0.04f, int.MaxValue, "00:00:02.0", false),
             ("Eve", -0.04f, 2, "00:00:02.0", false),
