@@ -7,6 +7,7 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
 {
     private readonly List<Guest> players = [];
     private readonly Queue<(RoomNotice.EventRaised Raised, int Size)> cachedEvents = new();
+    private readonly HashSet<string> barred = [];
     private int cachedBytes;
     private int lastActor;
 
@@ -17,14 +18,23 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
     /// <summary>How many rooms the server had made before it: the higher, the newer.</summary>
     public long Order => order;
 
-    /// <summary>The address group of the master, which holds the room.</summary>
-    public string Holder => players[0].AddressGroup;
+    /// <summary>The player who has been there longest.</summary>
+    public Guest Master => players[0];
 
-    /// <summary>Whether players of more than one address group are in it, as in a room that strangers have found.</summary>
-    public bool IsMixed => players.Exists(player => player.AddressGroup != Holder);
+    /// <summary>The address group of the master, which holds the room.</summary>
+    public string Holder => Master.AddressGroup;
 
     /// <summary>Whether the server named the room, for a player who found no match.</summary>
     public bool IsMatchmade { get; init; }
+
+    /// <summary>Whether the room holds a ranked match: one that the server made in a ranked lobby.</summary>
+    public bool IsRanked => IsMatchmade && RankedMatch.IsRankedLobby(lobby);
+
+    /// <summary>For a ranked room that is full and waits for its start, when it filled, in server seconds.</summary>
+    public double? FilledAt { get; set; }
+
+    /// <summary>Whether the master has started the race of a ranked room.</summary>
+    public bool HasStarted { get; private set; }
 
     public int MaxPlayers { get; private set; } = maxPlayers;
 
@@ -33,6 +43,12 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
     public int PlayerCount => players.Count;
 
     public bool HasPlace => IsOpen && PlayerCount < MaxPlayers;
+
+    /// <summary>Whether a player of that address group may come in now.</summary>
+    public bool HasPlaceFor(string group) => HasPlace && !barred.Contains(group);
+
+    /// <summary>Keeps the players of an address group out, for as long as the room lasts.</summary>
+    public void Bar(string group) => barred.Add(group);
 
     public void Admit(Guest guest)
     {
@@ -71,9 +87,10 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
                 TellAll(new RoomNotice.StateSent(new(sender.Actor, state.Number), now, state.State), except: sender);
                 break;
             case RoomRequest.RaiseEvent raise when PeerRights.MayRaise(raise.Code, raise.Data, sender.UserId):
+                HasStarted |= IsRanked && raise.Code == RankedMatch.StartEventCode && sender == Master;
                 Raise(new RoomNotice.EventRaised(raise.Code, sender.Actor, sender.UserId, raise.Data), raise.Cached);
                 break;
-            case RoomRequest.ChangeRoom change when sender == players[0]:
+            case RoomRequest.ChangeRoom change when sender == Master:
                 (IsOpen, MaxPlayers) = change;
                 TellAll(new RoomNotice.RoomChanged(IsOpen, MaxPlayers));
                 break;

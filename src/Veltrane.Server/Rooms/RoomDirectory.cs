@@ -10,16 +10,39 @@ namespace Veltrane.Server.Rooms;
 /// One lock guards all rooms and guests. Nothing under it waits, since notices are only queued there, and it gives every
 /// player of a room the same order of events.
 /// </remarks>
-internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
+internal sealed class RoomDirectory : IDisposable
 {
+    private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(0.5);
+
+    private readonly ServerOptions options;
+    private readonly PeerLog log;
     private readonly Lock gate = new();
     /// <summary>The rooms, by what their names read as (<see cref="ReadAs"/>), in the order they were made.</summary>
     private readonly OrderedDictionary<string, HostedRoom> rooms = [];
     private readonly Dictionary<string, int> held = [];
+
+    /// <summary>
+    /// For each address group that holds rooms, when its turn to be found by a random join began: when it last was, or
+    /// else when it began to hold a room. The oldest turn comes first.
+    /// </summary>
+    private readonly Dictionary<string, long> turns = [];
+
+    /// <summary>The ranked rooms that are full and wait for their master to start.</summary>
+    private readonly List<HostedRoom> awaitingStart = [];
+
     private readonly long startedAt = Stopwatch.GetTimestamp();
-    private long roomsMade;
+    private readonly Timer sweeper;
+    private long roomsMade, turnsGiven;
+
+    public RoomDirectory(ServerOptions options, PeerLog log)
+    {
+        (this.options, this.log) = (options, log);
+        sweeper = new Timer(_ => Sweep(), null, SweepPeriod, SweepPeriod);
+    }
 
     private double Now => Stopwatch.GetElapsedTime(startedAt).TotalSeconds;
+
+    public void Dispose() => sweeper.Dispose();
 
     public void Handle(Guest guest, RoomRequest request)
     {
@@ -65,10 +88,10 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
                 Enter(guest, EntryKind.Create, () => Create(guest, create));
                 break;
             case RoomRequest.JoinRoom join:
-                Enter(guest, EntryKind.Join, () => Join(guest, rooms.GetValueOrDefault(ReadAs(join.Name)), Refusal.NoSuchRoom));
+                Enter(guest, EntryKind.Join, () => Join(guest, rooms.GetValueOrDefault(ReadAs(join.Name))));
                 break;
             case RoomRequest.JoinRandomRoom random:
-                Enter(guest, EntryKind.JoinRandom, () => Join(guest, Match(random), Refusal.NoMatch));
+                Enter(guest, EntryKind.JoinRandom, () => Match(guest, random.Lobby, random.MaxPlayers));
                 break;
             case RoomRequest.LeaveRoom:
                 Leave(guest);
@@ -102,15 +125,26 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
     ];
 
     /// <summary>
-    /// The room that a random join enters: one that players of several addresses have found, rather than a room that one
-    /// address fills alone; of those, one whose holder holds few rooms; then the fullest, then the newest.
+    /// Seats a guest by a random join, or refuses it when no room has a place for it. Rooms whose holders hold the
+    /// fewest come first; of those, the address groups take turns, so that a player who waits alone is found as soon as
+    /// any stranger's bait room, whatever players it holds; within a group's rooms, the fullest, then the newest.
     /// </summary>
-    private HostedRoom? Match(RoomRequest.JoinRandomRoom random) => WithPlace(random.Lobby, random.MaxPlayers)
-        .OrderByDescending(room => room.IsMixed)
-        .ThenBy(room => held[room.Holder])
-        .ThenByDescending(room => room.PlayerCount)
-        .ThenByDescending(room => room.Order)
-        .FirstOrDefault();
+    private Refusal? Match(Guest guest, string lobby, int? maxPlayers, bool matchmadeOnly = false)
+    {
+        var found = WithPlace(lobby, maxPlayers)
+            .Where(room => room.HasPlaceFor(guest.AddressGroup) && (room.IsMatchmade || !matchmadeOnly))
+            .OrderBy(room => held[room.Holder])
+            .ThenBy(room => turns[room.Holder])
+            .ThenByDescending(room => room.PlayerCount)
+            .ThenByDescending(room => room.Order)
+            .FirstOrDefault();
+        if (found is null)
+            return Refusal.NoMatch;
+
+        turns[found.Holder] = ++turnsGiven;
+        Seat(guest, found);
+        return null;
+    }
 
     private static void Enter(Guest guest, EntryKind entry, Func<Refusal?> attempt)
     {
@@ -121,15 +155,11 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
     private Refusal? Create(Guest guest, RoomRequest.CreateRoom request)
     {
         // Two players who look for a match at the same moment both find none, and would each wait in a room of their own.
-        if (request.Name is null
-            && WithPlace(request.Lobby, request.MaxPlayers).FirstOrDefault(room => room.IsMatchmade) is { } waiting)
-        {
-            waiting.Admit(guest);
+        if (request.Name is null && Match(guest, request.Lobby, request.MaxPlayers, matchmadeOnly: true) is null)
             return null;
-        }
 
         // A room's name is shown to strangers, so it follows the rule of players' names, and is kept in its normal form.
-        string name = "";
+        string name;
         if (request.Name is null)
             name = UnusedName();
         else if (ShownText.Read(request.Name, RoomLimits.NameLength, out name) is not null)
@@ -144,20 +174,32 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
 
         var created = new HostedRoom(name, request.Lobby, request.MaxPlayers, roomsMade++) { IsMatchmade = request.Name is null };
         rooms.Add(ReadAs(name), created);
-        created.Admit(guest);
+        Seat(guest, created);
         Hold(created.Holder, 1);
         return null;
     }
 
-    private static Refusal? Join(Guest guest, HostedRoom? room, Refusal whenMissing)
+    private Refusal? Join(Guest guest, HostedRoom? room)
     {
         if (room is null)
-            return whenMissing;
+            return Refusal.NoSuchRoom;
         if (!room.HasPlace)
             return room.IsOpen ? Refusal.RoomFull : Refusal.RoomClosed;
+        if (!room.HasPlaceFor(guest.AddressGroup))
+            return Refusal.RoomClosed;
 
-        room.Admit(guest);
+        Seat(guest, room);
         return null;
+    }
+
+    private void Seat(Guest guest, HostedRoom room)
+    {
+        room.Admit(guest);
+        if (room.IsRanked && !room.HasPlace)
+        {
+            room.FilledAt = Now;
+            awaitingStart.Add(room);
+        }
     }
 
     private void Leave(Guest guest)
@@ -165,15 +207,77 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
         if (guest.Room is not { } room)
             return;
 
+        bool wasWaiting = room.IsRanked && !room.HasStarted;
         string holder = room.Holder;
         room.Release(guest);
-        if (room.PlayerCount == 0)
-            rooms.Remove(ReadAs(room.Name));
-        if (room.PlayerCount == 0 || room.Holder != holder)
+        if (wasWaiting)
         {
-            Hold(holder, -1);
-            if (room.PlayerCount > 0)
-                Hold(room.Holder, 1);
+            // Whoever leaves a ranked match before its start cannot come back to set its countdown back again.
+            room.Bar(guest.AddressGroup);
+            room.FilledAt = null;
+            awaitingStart.Remove(room);
+        }
+        if (room.PlayerCount == 0 || room.Holder != holder)
+            HandOver(room, holder);
+        if (wasWaiting && room.PlayerCount == 1)
+            Pair(room);
+    }
+
+    /// <summary>
+    /// Passes a room to the longest present of its players whose address group may hold one more room, or ends it. Those
+    /// before, whose groups hold as many as they may, leave it: so no group comes to hold more rooms than it may by taking
+    /// them over, and a few groups cannot fill the list.
+    /// </summary>
+    private void HandOver(HostedRoom room, string formerHolder)
+    {
+        Hold(formerHolder, -1);
+        while (room.PlayerCount > 0 && held.GetValueOrDefault(room.Holder) >= options.RoomsPerAddress)
+        {
+            log.Refused(room.Holder, $"a room handed over: it holds {options.RoomsPerAddress} already");
+            room.Release(room.Master);
+        }
+
+        if (room.PlayerCount > 0)
+            Hold(room.Holder, 1);
+        else
+        {
+            rooms.Remove(ReadAs(room.Name));
+            awaitingStart.Remove(room);
+        }
+    }
+
+    /// <summary>
+    /// Brings the one player left in a ranked room together with another who waits alone for a match, who comes over: two
+    /// players who lost their match while the other was taken would otherwise each wait for good.
+    /// </summary>
+    private void Pair(HostedRoom room)
+    {
+        var other = rooms.Values.FirstOrDefault(waiting => waiting != room && waiting.IsRanked && !waiting.HasStarted
+            && waiting.PlayerCount == 1 && waiting.Lobby == room.Lobby && waiting.MaxPlayers == room.MaxPlayers
+            && waiting.HasPlaceFor(room.Holder) && room.HasPlaceFor(waiting.Holder));
+        if (other is null)
+            return;
+
+        var mover = other.Master;
+        Leave(mover);
+        Seat(mover, room);
+    }
+
+    /// <summary>
+    /// Takes out of a ranked room the master who has not started it within the countdown and a grace, so that the player who
+    /// came to race is not held there.
+    /// </summary>
+    private void Sweep()
+    {
+        lock (gate)
+        {
+            awaitingStart.RemoveAll(room => room.HasStarted);
+            double late = Now - RankedMatch.CountdownSeconds - RankedMatch.StartGraceSeconds;
+            foreach (var room in awaitingStart.Where(room => room.FilledAt < late).ToList())
+            {
+                log.Refused(room.Holder, "taken out of a ranked room whose race it did not start");
+                Leave(room.Master);
+            }
         }
     }
 
@@ -182,9 +286,15 @@ internal sealed class RoomDirectory(ServerOptions options, PeerLog log)
     {
         int count = held.GetValueOrDefault(group) + change;
         if (count == 0)
+        {
             held.Remove(group);
+            turns.Remove(group);
+        }
         else
+        {
             held[group] = count;
+            turns.TryAdd(group, ++turnsGiven);
+        }
     }
 
     /// <summary>

@@ -6,7 +6,10 @@ using static Veltrane.Protocol.Rooms.RoomRequest;
 
 namespace Veltrane.Server.Tests.Hostile;
 
-/// <summary>Strangers who fill the lobby with rooms of their own, to hide a friend's room and catch every random join.</summary>
+/// <summary>
+/// Strangers who fill the lobby with rooms of their own or passed on to them, to hide a friend's room and catch every random
+/// join.
+/// </summary>
 public sealed class LobbyCaptureTests : RoomServerTest
 {
     private const int Strangers = 4;
@@ -55,6 +58,52 @@ public sealed class LobbyCaptureTests : RoomServerTest
 
         Assert.Equal([new Refused(EntryKind.Create, Refusal.TooManyRooms)], refused);
         Assert.Equal("one more", Assert.IsType<Entered>(created[0]).Name);
+    }
+
+    [Fact]
+    public async Task Bait_rooms_that_two_addresses_fill_together_take_turns_with_a_player_who_waits_alone()
+    {
+        var (bait, partner) = (From(50), From(51));
+        foreach (var (holder, other, room) in new[] { (bait, partner, "bait 1"), (partner, bait, "bait 2") })
+        {
+            await PeerFrom(holder, new CreateRoom(Lobby, room, RoomLimits.Players));
+            await PeerFrom(other, new JoinRoom(room));
+        }
+        await PeerFrom(From(52), new CreateRoom(Lobby, RoomName, RoomLimits.Players));
+
+        var joined = new List<string>();
+        for (int stranger = 0; stranger < 3; stranger++)
+        {
+            var seeker = await PeerFrom(From(60 + stranger));
+            joined.Add((await seeker.Ask(new JoinRandomRoom(Lobby, null))).OfType<Entered>().Single().Name);
+        }
+
+        Assert.Equal(["bait 1", "bait 2", RoomName], joined);
+    }
+
+    [Fact]
+    public async Task A_room_passes_only_to_a_group_that_may_hold_one_more_and_the_others_keep_it()
+    {
+        var (maker, taker, player) = (From(40), From(41), From(42));
+        var passedOver = new List<WirePeer>();
+        for (int room = 0; room < 3 * Share; room++)
+        {
+            var master = await PeerFrom(maker, new CreateRoom(Lobby, $"taken {room}", RoomLimits.Players));
+            passedOver.Add(await PeerFrom(taker, new JoinRoom($"taken {room}")));
+            if (room == 2 * Share)
+                await PeerFrom(player, new JoinRoom($"taken {room}"));
+            await master.Ask(new LeaveRoom());
+        }
+
+        var listed = Assert.IsType<RoomList>(Assert.Single(await (await PeerFrom(From(43))).Ask(new ListRooms(Lobby))));
+        var refused = await (await PeerFrom(taker)).Ask(new CreateRoom(Lobby, "one more", RoomLimits.Players));
+
+        Assert.Equal(Enumerable.Range(0, Share).Select(room => $"taken {room}").Append($"taken {2 * Share}").Reverse(),
+            listed.Rooms.Select(room => room.Name));
+        Assert.Equal(new RoomSummary($"taken {2 * Share}", 1, RoomLimits.Players), listed.Rooms[0]);
+        Assert.Equal([new Refused(EntryKind.Create, Refusal.TooManyRooms)], refused);
+        foreach (var peer in passedOver.Skip(Share))
+            Assert.Contains(new Left(), await peer.News());
     }
 
     private static IPAddress From(int number) => IPAddress.Parse($"127.0.3.{number}");

@@ -1,3 +1,4 @@
+using Veltrane.Protocol.Rooms;
 using Veltrane.Services.Rooms;
 
 namespace Veltrane.Game.Online;
@@ -6,7 +7,7 @@ namespace Veltrane.Game.Online;
 public sealed partial class W_NetworkRoom
 {
     private const int OnlineMap = 3;
-    private const float RankedCountdownSeconds = 5;
+    private const float RankedCountdownSeconds = RankedMatch.CountdownSeconds;
 
     private float rankTime = RankedCountdownSeconds;
     private Routine? countdown;
