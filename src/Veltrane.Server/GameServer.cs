@@ -80,6 +80,7 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.AddSingleton<ConnectionGate>();
         builder.Services.AddSingleton<PeerLog>();
         builder.Services.AddRoutingCore();
+        builder.Services.AddRequestLimits(options);
         builder.Services.AddSingleton(options.Time);
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit);
@@ -96,6 +97,7 @@ public sealed class GameServer : IAsyncDisposable
         }
 
         var app = builder.Build();
+        app.UseRequestLimits();
         app.RefuseNegotiation();
         app.MapRooms();
         app.MapCloudTables();

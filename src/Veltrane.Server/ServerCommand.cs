@@ -12,6 +12,7 @@ public sealed class ServerCommand : Command
     private const int MostRecordsPerMinute = 1_000_000;
     private const int MostConnectionsPerAddress = 1_000_000;
     private const int MostRoomsPerAddress = 1_000_000;
+    private const int MostRequestsPerSecond = 1_000_000;
 
     private readonly Option<string> dataFolder;
     private readonly string userFolder;
@@ -49,6 +50,15 @@ public sealed class ServerCommand : Command
             Description = "How many rooms the players of one address may hold at once. Raise it behind a proxy.",
             DefaultValueFactory = _ => $"{ServerOptions.DefaultRoomsPerAddress}",
         };
+        var requestsPerSecond = new Option<string>("--requests-per-second")
+        {
+            Description = "How many plain requests one address may make in a second. Raise it behind a proxy.",
+            DefaultValueFactory = _ => $"{ServerOptions.DefaultRequestsPerSecond}",
+        };
+        var hostNames = new Option<string[]>("--host-name")
+        {
+            Description = "A name by which players reach the server, besides its addresses; it may be given again.",
+        };
         Demand(dataFolder, path => path.Length > 0, "a folder");
         Demand(urls, text => text.Split(';').All(IsListenUrl), "addresses such as http://127.0.0.1:8080");
         Demand(recordsPerMinute, text => IsCount(text, MostRecordsPerMinute), $"a number from 1 to {MostRecordsPerMinute}");
@@ -58,9 +68,15 @@ public sealed class ServerCommand : Command
             text => IsCount(text, MostConnectionsPerAddress),
             $"a number from 1 to {MostConnectionsPerAddress}");
         Demand(roomsPerAddress, text => IsCount(text, MostRoomsPerAddress), $"a number from 1 to {MostRoomsPerAddress}");
+        Demand(
+            requestsPerSecond,
+            text => IsCount(text, MostRequestsPerSecond),
+            $"a number from 1 to {MostRequestsPerSecond}");
         Options.Add(recordsPerMinute);
         Options.Add(connectionsPerAddress);
         Options.Add(roomsPerAddress);
+        Options.Add(requestsPerSecond);
+        Options.Add(hostNames);
         Options.Add(dataFolder);
         Subcommands.Add(AddCode());
         Subcommands.Add(SetVersion());
@@ -72,6 +88,9 @@ public sealed class ServerCommand : Command
                 RecordsPerAddressPerMinute = int.Parse(line.GetRequiredValue(recordsPerMinute), CultureInfo.InvariantCulture),
                 ConnectionsPerAddress = int.Parse(line.GetRequiredValue(connectionsPerAddress), CultureInfo.InvariantCulture),
                 RoomsPerAddress = int.Parse(line.GetRequiredValue(roomsPerAddress), CultureInfo.InvariantCulture),
+                RequestsPerSecond = int.Parse(line.GetRequiredValue(requestsPerSecond), CultureInfo.InvariantCulture),
+                RequestBurst = Burst(int.Parse(line.GetRequiredValue(requestsPerSecond), CultureInfo.InvariantCulture)),
+                HostNames = line.GetValue(hostNames) ?? [],
                 LogsToConsole = true,
                 Proof = LocalProof.Make(),
             };
@@ -103,6 +122,10 @@ public sealed class ServerCommand : Command
                 options.Proof?.Withdraw(userFolder, port);
         }
     }
+
+    /// <summary>The burst that goes with a budget of requests: the default's three seconds of it.</summary>
+    private static int Burst(int perSecond) =>
+        (int)Math.Min(int.MaxValue, (long)perSecond * ServerOptions.DefaultRequestBurst / ServerOptions.DefaultRequestsPerSecond);
 
     private static TextWriter Output(ParseResult line) => line.InvocationConfiguration.Output;
 

@@ -12,6 +12,11 @@ public sealed record ServerOptions(string DataFolder)
     public const int DefaultEventsPerSecond = RoomLimits.EventsPerSecond;
     public const int DefaultEventBytesPerSecond = RoomLimits.EventBytesPerSecond;
     public const int DefaultWaitingBytesPerPlayer = 256 * 1024;
+    public const int DefaultMessagesPerSecond = RoomLimits.MessagesPerSecond;
+    public const int DefaultMessageBurst = RoomLimits.MessageBurst;
+    public const int DefaultRequestsPerSecond = 20;
+    public const int DefaultRequestBurst = 60;
+    public const int DefaultWrongIdsPerMinute = 10;
 
     /// <summary>The addresses to listen on, separated by semicolons. By default, a free loopback port.</summary>
     public string Urls { get; init; } = "http://127.0.0.1:0";
@@ -59,6 +64,37 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>The key by which this user's games know the server for theirs; null for a server that no game adopts.</summary>
     public LocalProof? Proof { get; init; }
+
+    /// <summary>
+    /// How many messages of every kind, pings and requests alike, one room connection may send in a second on average; one
+    /// that sends more is dropped. The game sends at most some 120, however fast its frames run.
+    /// </summary>
+    public int MessagesPerSecond { get; init; } = DefaultMessagesPerSecond;
+
+    /// <summary>How many messages one room connection may send at once, above its share of each second.</summary>
+    public int MessageBurst { get; init; } = DefaultMessageBurst;
+
+    /// <summary>
+    /// How many plain HTTP requests, the upgrades to the rooms included, one address group may make in a second on average;
+    /// the next is answered 429 and its connection closed. A game makes a few a minute, so a LAN party behind one router
+    /// stays far below. Tests and benchmarks that run many players on one machine raise it.
+    /// </summary>
+    public int RequestsPerSecond { get; init; } = DefaultRequestsPerSecond;
+
+    /// <summary>How many plain HTTP requests one address group may make at once, above its share of each second.</summary>
+    public int RequestBurst { get; init; } = DefaultRequestBurst;
+
+    /// <summary>
+    /// How many requests for a record that does not exist, such as a redeem code typed wrongly, one address group may make
+    /// in any minute; beyond them every request for a single record is refused with 429 until the minute has passed.
+    /// </summary>
+    public int WrongIdsPerMinute { get; init; } = DefaultWrongIdsPerMinute;
+
+    /// <summary>
+    /// The names, besides its addresses, by which players reach the server, such as a name on the LAN; a request whose Host
+    /// names something else was sent by a page that a browser was made to believe the server is its own.
+    /// </summary>
+    public IReadOnlyList<string> HostNames { get; init; } = [];
 
     /// <summary>Whether warnings and errors go to standard error. A server inside a game stays quiet.</summary>
     public bool LogsToConsole { get; init; }

@@ -31,9 +31,15 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
     public static async Task ServeAsync()
     {
         var folder = Directory.CreateTempSubdirectory("veltrane-load-");
-        // Every racer comes from loopback, which a real server would take for a flood from one address. The event budget,
-        // which is each player's own, stays as it is.
-        var options = new ServerOptions(folder.FullName) { ConnectionsPerAddress = int.MaxValue, RoomsPerAddress = int.MaxValue };
+        // Every racer comes from loopback, which a real server would take for a flood from one address. The budgets of each
+        // connection, of its messages and of its events, stay as they are.
+        var options = new ServerOptions(folder.FullName)
+        {
+            ConnectionsPerAddress = int.MaxValue,
+            RoomsPerAddress = int.MaxValue,
+            RequestsPerSecond = int.MaxValue / 4,
+            RequestBurst = int.MaxValue / 4,
+        };
         await using (var server = await GameServer.StartAsync(options))
         {
             Console.WriteLine(server.Address);

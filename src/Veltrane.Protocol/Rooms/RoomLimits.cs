@@ -17,8 +17,12 @@ public static class RoomLimits
     public const int CachedEvents = 64;
     public const int CachedEventBytes = 32 * 1024;
     public const int ListedRooms = 100;
-    public const int RequestsPerSecond = 200;
-    public const int RequestBurst = 600;
+
+    /// <summary>The messages of every kind, pings included, that one connection may send in a second, by default.</summary>
+    public const int MessagesPerSecond = 200;
+
+    /// <summary>The messages that one connection may send at once, by default.</summary>
+    public const int MessageBurst = 600;
 
     /// <summary>The events that one player may raise in a second, over any <see cref="EventBurstSeconds"/>, by default.</summary>
     public const int EventsPerSecond = 10;

@@ -20,6 +20,7 @@ internal static class CloudHosting
     {
         services.AddSingleton(_ => new CloudDatabase(options.DataFolder));
         services.AddSingleton(_ => new CreationBudget(options.RecordsPerAddressPerMinute, options.Time));
+        services.AddSingleton<WrongIds>();
         services.AddSingleton<CloudTable, Rankings>();
         services.AddSingleton<CloudTable, RedeemCodes>();
         services.AddSingleton<CloudTable, VersionNotices>();
@@ -32,10 +33,34 @@ internal static class CloudHosting
         routes.MapGet(tablePath, Serve(async (table, request) =>
             new JsonObject { [CloudWire.Results] = new JsonArray([.. await table.QueryAsync(request.ReadQuery(table))]) }));
         routes.MapPost(tablePath, Serve(async (table, request) => await table.CreateAsync(await request.ReadWriteAsync(table))));
-        routes.MapGet(recordPath, Serve((table, request) => table.GetAsync(request.ReadObjectId())));
-        routes.MapPatch(recordPath, Serve(async (table, request) =>
-            await table.UpdateAsync(request.ReadObjectId(), await request.ReadWriteAsync(table))));
+        routes.MapGet(recordPath, Serve(Guessed((table, request) => table.GetAsync(request.ReadObjectId()))));
+        routes.MapPatch(recordPath, Serve(Guessed(async (table, request) =>
+            await table.UpdateAsync(request.ReadObjectId(), await request.ReadWriteAsync(table)))));
     }
+
+    /// <summary>An operation on a record named by its id, which an address that has named too many missing ones may not use.</summary>
+    private static Func<CloudTable, HttpRequest, Task<JsonObject>> Guessed(Func<CloudTable, HttpRequest, Task<JsonObject>> operation) =>
+        async (table, request) =>
+        {
+            var wrongIds = request.HttpContext.RequestServices.GetRequiredService<WrongIds>();
+            string sender = AddressGroup.Of(request.HttpContext.Connection.RemoteIpAddress);
+            if (!wrongIds.HasRoom(sender))
+            {
+                throw new RefusedRequest(
+                    HttpStatusCode.TooManyRequests,
+                    $"this address has named {wrongIds.PerMinute} records that do not exist in the last minute, such as "
+                    + "redeem codes; try again in a minute");
+            }
+            try
+            {
+                return await operation(table, request);
+            }
+            catch (RefusedRequest refusal) when (refusal.Status == HttpStatusCode.NotFound)
+            {
+                wrongIds.Spend(sender);
+                throw;
+            }
+        };
 
     private static RequestDelegate Serve(Func<CloudTable, HttpRequest, Task<JsonObject>> operation) => async context =>
     {

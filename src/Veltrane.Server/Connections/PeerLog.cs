@@ -1,15 +1,22 @@
+using System.Threading.RateLimiting;
 using Microsoft.Extensions.Logging;
 
 namespace Veltrane.Server.Connections;
 
 /// <summary>
 /// Tells the operator of each peer that is refused or dropped, in one line, and at most a few lines a second for one address
-/// group: a flood shows in the log without flooding it. Lines held back are counted in the next one.
+/// group and a few more for all of them together: a flood from one address or from thousands shows in the log without
+/// filling the disk. Lines held back are counted in the next one written.
 /// </summary>
 internal sealed class PeerLog(ILogger<PeerLog> log, TimeProvider time)
 {
     /// <summary>How many lines one address group may leave in a second.</summary>
     public const int LinesPerSecond = 3;
+
+    /// <summary>How many lines all address groups together may leave in a second, over any few seconds.</summary>
+    public const int AllLinesPerSecond = 10;
+
+    private const int AllLinesBurst = 3 * AllLinesPerSecond;
 
     // The book of addresses is swept when it grows this large, so a crowd of addresses cannot make it grow without end.
     private const int SweepAt = 4096;
@@ -18,11 +25,15 @@ internal sealed class PeerLog(ILogger<PeerLog> log, TimeProvider time)
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, Tally> tallies = [];
+    private readonly TokenBucketRateLimiter allLines = Allowance.PerSecond(AllLinesPerSecond, AllLinesBurst);
+    private readonly HashSet<string> unwrittenGroups = [];
+    private long unwritten;
 
     /// <summary>Says that a peer of this address group was refused or dropped, and why.</summary>
     public void Refused(string group, string why)
     {
         int held;
+        (long Lines, int Groups) unwrittenSoFar;
         lock (gate)
         {
             var now = time.GetUtcNow();
@@ -40,22 +51,50 @@ internal sealed class PeerLog(ILogger<PeerLog> log, TimeProvider time)
                 return;
             }
 
+            if (!allLines.TrySpend())
+            {
+                HoldBack(group, 1);
+                return;
+            }
+
             tally.Lines++;
             (held, tally.Held) = (tally.Held, 0);
+            unwrittenSoFar = (unwritten, unwrittenGroups.Count);
+            unwritten = 0;
+            unwrittenGroups.Clear();
         }
 
+        if (unwrittenSoFar.Lines > 0)
+        {
+            log.LogWarning(
+                "The log held back {Lines} more refusals, of {Groups} address groups{More}, to keep within {Most} lines a second",
+                unwrittenSoFar.Lines, unwrittenSoFar.Groups, unwrittenSoFar.Groups == SweepAt ? " or more" : "",
+                AllLinesPerSecond);
+        }
         if (held == 0)
             log.LogWarning("Refused {Address}: {Reason}", group, why);
         else
             log.LogWarning("Refused {Address}: {Reason} (and {Held} more times before, not written)", group, why, held);
     }
 
+    /// <summary>Counts lines that no line of their group will tell of, for the next line written.</summary>
+    private void HoldBack(string group, int lines)
+    {
+        unwritten += lines;
+        if (unwrittenGroups.Count < SweepAt)
+            unwrittenGroups.Add(group);
+    }
+
+    /// <summary>Forgets the groups that wrote nothing in the last second; what they held back is told of with the rest.</summary>
     private void Sweep(DateTimeOffset now)
     {
         foreach (var (group, tally) in tallies)
         {
-            if (now - tally.SecondStart >= Second && tally.Held == 0)
-                tallies.Remove(group);
+            if (now - tally.SecondStart < Second)
+                continue;
+            if (tally.Held > 0)
+                HoldBack(group, tally.Held);
+            tallies.Remove(group);
         }
     }
 

@@ -1,5 +1,7 @@
 using System.Threading.Channels;
+using System.Threading.RateLimiting;
 using Veltrane.Protocol.Rooms;
+using Veltrane.Server.Connections;
 
 namespace Veltrane.Server.Rooms;
 
@@ -16,19 +18,17 @@ internal sealed class Guest(ServerOptions options, string addressGroup, Action<s
     private readonly Channel<(RoomNotice Notice, int Size)> outbox =
         Channel.CreateBounded<(RoomNotice, int)>(new BoundedChannelOptions(OutboxCapacity) { SingleReader = true });
 
-    private readonly RequestBudget events =
-        new(options.EventsPerSecond, RoomLimits.EventBurstSeconds * options.EventsPerSecond);
+    private readonly TokenBucketRateLimiter events = Allowance.PerSecond(
+        options.EventsPerSecond, (int)Math.Min(int.MaxValue, (long)RoomLimits.EventBurstSeconds * options.EventsPerSecond));
 
-    private readonly RequestBudget eventBytes =
-        new(options.EventBytesPerSecond, RoomLimits.EventByteBurst(options.EventBytesPerSecond));
+    private readonly TokenBucketRateLimiter eventBytes =
+        Allowance.PerSecond(options.EventBytesPerSecond, RoomLimits.EventByteBurst(options.EventBytesPerSecond));
 
     private int waitingBytes;
 
     public string UserId { get; } = Guid.NewGuid().ToString("N");
 
     public string AddressGroup => addressGroup;
-
-    public RequestBudget Budget { get; } = new(RoomLimits.RequestsPerSecond, RoomLimits.RequestBurst);
 
     public string Nickname { get; set; } = "";
 

@@ -2,6 +2,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.DependencyInjection.Extensions;
@@ -16,6 +17,7 @@ internal static class RoomHosting
     public static void AddRooms(this IServiceCollection services)
     {
         services.AddSingleton<RoomDirectory>();
+        services.AddSingleton<RoomDoor>();
         services.AddSignalR(options =>
         {
             options.KeepAliveInterval = RoomWire.PingInterval;
@@ -45,12 +47,17 @@ internal static class RoomHosting
         return Task.CompletedTask;
     });
 
-    public static void MapRooms(this IEndpointRouteBuilder routes) =>
-        routes.MapHub<RoomHub>(RoomWire.Path, options =>
+    /// <summary>Serves the hub, each of whose connections passes the <see cref="RoomDoor"/> first.</summary>
+    public static void MapRooms(this IEndpointRouteBuilder routes)
+    {
+        var door = routes.ServiceProvider.GetRequiredService<RoomDoor>();
+        var options = new HttpConnectionDispatcherOptions
         {
-            options.Transports = HttpTransportType.WebSockets;
-            options.TransportSendTimeout = RoomWire.SilenceLimit;
+            Transports = HttpTransportType.WebSockets,
+            TransportSendTimeout = RoomWire.SilenceLimit,
             // A client that is sent its goodbye has as long to answer it as the game waits for the server's.
-            options.WebSockets.CloseTimeout = RoomWire.PingInterval;
-        });
+            WebSockets = { CloseTimeout = RoomWire.PingInterval },
+        };
+        routes.MapConnections(RoomWire.Path, options, connection => connection.Use(door.Guard).UseHub<RoomHub>());
+    }
 }

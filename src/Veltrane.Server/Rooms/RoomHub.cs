@@ -5,17 +5,18 @@ using Veltrane.Server.Connections;
 namespace Veltrane.Server.Rooms;
 
 /// <summary>The door of the realtime service: it lets sound requests through and hangs up on the senders of others.</summary>
-internal sealed class RoomHub(RoomDirectory directory, ServerOptions options, PeerLog log) : Hub
+internal sealed class RoomHub(RoomDirectory directory, ServerOptions options) : Hub
 {
     public override Task OnConnectedAsync()
     {
         // The web host watches for silence only after a client's first ping: from here on, a client that never pings goes too.
         Context.GetHttpContext()?.Features.Get<SilenceWatch>()?.Start();
         // The hub lasts only as long as one call; what the guest may need later is taken from it now.
-        var (context, sender) = (Context, SenderOf(Context));
-        var guest = new Guest(options, sender, reason =>
+        var (context, peer) = (Context, PeerOf(Context));
+        peer.HasShakenHands = true;
+        var guest = new Guest(options, peer.AddressGroup, reason =>
         {
-            log.Refused(sender, $"dropped for {reason}");
+            peer.Offend(reason);
             context.Abort();
         });
         Context.Items[typeof(Guest)] = guest;
@@ -29,14 +30,20 @@ internal sealed class RoomHub(RoomDirectory directory, ServerOptions options, Pe
         return Task.CompletedTask;
     }
 
+    /// <summary>Notes a message that the protocol could not read, or one too large to be read, as the peer's offence.</summary>
+    public override Task OnDisconnectedAsync(Exception? exception)
+    {
+        if (exception is InvalidDataException)
+            PeerOf(Context).Offend("an unreadable or oversized message");
+        return Task.CompletedTask;
+    }
+
     [HubMethodName(RoomWire.RequestMethod)]
     public void Request(RequestEnvelope? envelope)
     {
         var guest = (Guest)Context.Items[typeof(Guest)]!;
         if (envelope?.Request?.IsWellFormed() != true)
             HangUp(guest, "a malformed request");
-        else if (!guest.Budget.TrySpend())
-            HangUp(guest, "a flood of requests");
         else if (!guest.TrySpendOnTable(envelope.Request))
             HangUp(guest, "a flood of events or property changes");
         else
@@ -48,11 +55,10 @@ internal sealed class RoomHub(RoomDirectory directory, ServerOptions options, Pe
         if (guest.IsGone)
             return;
 
-        log.Refused(SenderOf(Context), $"dropped for {offence}");
+        PeerOf(Context).Offend(offence);
         directory.Dismiss(guest);
         Context.Abort();
     }
 
-    private static string SenderOf(HubCallerContext context) =>
-        AddressGroup.Of(context.GetHttpContext()?.Connection.RemoteIpAddress);
+    private static RoomPeer PeerOf(HubCallerContext context) => context.Features.Get<RoomPeer>()!;
 }

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using Veltrane.Server.Cloud;
+using Veltrane.Server.Tests.Hosting;
 using static Veltrane.Server.Tests.Cloud.WireClient;
 
 namespace Veltrane.Server.Tests.Cloud;
@@ -16,7 +17,7 @@ public sealed class CloudTableTests : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        server = await GameServer.StartAsync(new ServerOptions(folder.FullName) { RecordsPerAddressPerMinute = 100 });
+        server = await GameServer.StartAsync(new ServerOptions(folder.FullName) { RecordsPerAddressPerMinute = 100 }.OfRequests());
         player = new WireClient(server.Address);
     }
 

@@ -4,6 +4,7 @@ using Microsoft.Data.Sqlite;
 using Veltrane.Protocol.Names;
 using Veltrane.Protocol.Rooms;
 using Veltrane.Server.Tests.Cloud;
+using Veltrane.Server.Tests.Hosting;
 using Veltrane.Server.Tests.Rooms;
 using static Veltrane.Server.Tests.Cloud.WireClient;
 
@@ -20,7 +21,7 @@ public sealed class NameSpoofingTests : IAsyncLifetime
 
     // Each attempt is a player of its own, all from one address.
     public async Task InitializeAsync() =>
-        server = await GameServer.StartAsync(new ServerOptions(folder.FullName) { RecordsPerAddressPerMinute = 100 });
+        server = await GameServer.StartAsync(new ServerOptions(folder.FullName) { RecordsPerAddressPerMinute = 100 }.OfRequests());
 
     public async Task DisposeAsync()
     {

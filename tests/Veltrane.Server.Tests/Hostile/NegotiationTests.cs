@@ -53,7 +53,10 @@ public sealed class NegotiationTests : RoomServerTest
             return seen;
         }));
 
-        Assert.All(statuses.SelectMany(seen => seen), status => Assert.Equal(HttpStatusCode.NotFound, status));
+        // Refused as a request that the rooms do not serve, and past the address's budget as a flood.
+        Assert.Equal(
+            [HttpStatusCode.NotFound, HttpStatusCode.TooManyRequests],
+            statuses.SelectMany(seen => seen).Distinct().Order());
         Assert.Equal([new RoomNotice.RoomChanged(IsOpen: true, 4)], await player.Ask(new RoomRequest.ChangeRoom(true, 4)));
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Veltrane.Protocol.Rooms;
 using Veltrane.Server.Tests.Cloud;
 using Veltrane.Server.Tests.Hosting;
@@ -40,7 +41,8 @@ public sealed class OperatorLogTests : IDisposable
 
         Assert.True(answers.Sum() > lines.Length * 10, $"{answers.Sum()} refusals, {lines.Length} lines");
         Assert.InRange(lines.Length, 1, MostLinesPerSecond * (FloodTime.TotalSeconds + 1));
-        Assert.All(lines, line => Assert.Contains("Refused ::/64: a request that the room service does not serve", line));
+        Assert.All(lines, line => Assert.Matches(
+            "Refused ::/64: (a request that the room service does not serve|a flood of requests)", line));
     }
 
     [Fact]
@@ -66,7 +68,56 @@ public sealed class OperatorLogTests : IDisposable
             line => Assert.Contains("Refused 127.0.0.5: Tarvelund lists only", line));
     }
 
+    /// <summary>What a stranger may send to the rooms that costs it the connection, and whether it first shakes hands.</summary>
+    private static readonly (string Name, bool ShakesHands, byte[] Message)[] Unreadable =
+    [
+        ("not a handshake", false, "hello\u001e"u8.ToArray()),
+        ("another protocol", false, "{\"protocol\":\"json\",\"version\":1}\u001e"u8.ToArray()),
+        ("another version", false, "{\"protocol\":\"messagepack\",\"version\":99}\u001e"u8.ToArray()),
+        ("an endless handshake", false, [.. Enumerable.Repeat((byte)'{', 3 * RoomLimits.MessageBytes)]),
+        ("noise", true, [5, 0xc1, 0xc1, 0xc1, 0xc1, 0xc1]),
+        ("a request cut short", true, CutShort(WirePeer.Encode(new RoomRequest.Hello()))),
+        ("an unknown method", true, WirePeer.Encode("Shutdown")),
+        ("a wrong argument", true, WirePeer.Encode(RoomWire.RequestMethod, "text")),
+        ("no request", true, WirePeer.Encode(RoomWire.RequestMethod, [null])),
+        ("an oversized message", true, WirePeer.Encode(new RoomRequest.SetNickname(new string('x', 100_000)))),
+        ("a call that awaits an answer", true, WirePeer.Encode(new InvocationMessage("1", RoomWire.RequestMethod, []))),
+        ("a stream", true, WirePeer.Encode(new StreamInvocationMessage("1", RoomWire.RequestMethod, []))),
+        ("a completion", true, WirePeer.Encode(CompletionMessage.Empty("1"))),
+        ("a cancellation", true, WirePeer.Encode(new CancelInvocationMessage("1"))),
+        ("an acknowledgement", true, WirePeer.Encode(new AckMessage(1))),
+        ("a kind that the protocol skips", true, WirePeer.UnknownKind),
+        ("a flood of pings", true, [.. Enumerable.Repeat(WirePeer.Ping, 5_000).SelectMany(ping => ping)]),
+    ];
+
+    [Fact]
+    public async Task Every_peer_that_is_dropped_for_what_it_sent_to_the_rooms_leaves_a_line()
+    {
+        using var program = new ServerProgram(folder);
+        var address = await program.ListeningAsync();
+
+        await Task.WhenAll(Unreadable.Select(async (offence, number) =>
+        {
+            using var peer = offence.ShakesHands
+                ? await WirePeer.Connect(address, SenderOf(number))
+                : await WirePeer.Upgrade(address, SenderOf(number));
+            await peer.Write(offence.Message);
+            await peer.AwaitHangUp();
+        }));
+        var lines = await RefusalsAsync(program, _ => Unreadable.Index().All(offence =>
+            program.Log.Any(line => line.Contains($"Refused {SenderOf(offence.Index)}: dropped for"))));
+
+        Assert.All(Unreadable.Index(), offence => Assert.True(
+            lines.Count(line => line.Contains($"Refused {SenderOf(offence.Index)}: dropped for")) == 1,
+            $"{offence.Item.Name}: {string.Join(" | ", lines)}"));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>A message without its last byte, framed as a whole one: its length fits in the frame's first byte.</summary>
+    private static byte[] CutShort(byte[] framed) => [(byte)(framed[0] - 1), .. framed[1..^1]];
+
+    private static IPAddress SenderOf(int offence) => IPAddress.Parse($"127.0.1.{offence + 1}");
 
     /// <summary>The refusals in the log once the last of them, which the condition finds, has been written.</summary>
     private static async Task<string[]> RefusalsAsync(ServerProgram program, Func<string, bool> last)

@@ -3,6 +3,7 @@ using System.Net;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 using Veltrane.Server.Tests.Cloud;
+using Veltrane.Server.Tests.Hosting;
 using Xunit.Abstractions;
 using static Veltrane.Server.Tests.Cloud.WireClient;
 
@@ -59,7 +60,7 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
     [Fact]
     public async Task An_address_that_makes_players_by_the_hundred_gets_a_few_a_minute_and_nobody_else_notices()
     {
-        var address = await StartAsync(new ServerOptions(folder.FullName) { Time = clock });
+        var address = await StartAsync(new ServerOptions(folder.FullName) { Time = clock }.OfRequests());
         var settled = new WireClient(address) { From = Neighbour };
         string settledId = await settled.JoinAsync("Settled");
 
@@ -168,7 +169,7 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
 
     private async Task<Uri> StartAsync(ServerOptions? options = null)
     {
-        server = await GameServer.StartAsync(options ?? new ServerOptions(folder.FullName));
+        server = await GameServer.StartAsync(options ?? new ServerOptions(folder.FullName).OfRequests());
         return server.Address;
     }
 

@@ -24,6 +24,8 @@ public sealed class MisbehaviourTests : RoomServerTest
         ["not a car"] = WirePeer.Encode(new CreateObject(1, "UI/W_Shop")),
         ["path out of the cars"] = WirePeer.Encode(new CreateObject(1, "Car/../UI/W_Shop")),
         ["flood"] = [.. Enumerable.Repeat(WirePeer.Encode(new SendState(1, [])), 20_000).SelectMany(bytes => bytes)],
+        ["flood of pings"] = [.. Enumerable.Repeat(WirePeer.Ping, 20_000).SelectMany(bytes => bytes)],
+        ["a kind that the protocol skips"] = WirePeer.UnknownKind,
     };
 
     public static TheoryData<string> OffenceNames => [.. Offences.Keys];

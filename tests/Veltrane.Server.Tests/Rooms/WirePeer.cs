@@ -30,22 +30,39 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
     /// <param name="from">The loopback address to speak from, such as 127.0.0.2; by default the system's choice.</param>
     public static async Task<WirePeer> Connect(Uri server, IPAddress? from = null)
     {
+        var peer = await Upgrade(server, from);
+        await peer.Write(Handshake);
+        await peer.Write(Ping);
+        _ = peer.KeepPinging();
+        peer.UserId = (await peer.Ask(new RoomRequest.Hello())).OfType<RoomNotice.Welcome>().Single().UserId;
+        return peer;
+    }
+
+    /// <summary>The handshake that the game sends first.</summary>
+    public static readonly byte[] Handshake = "{\"protocol\":\"messagepack\",\"version\":1}\u001e"u8.ToArray();
+
+    public static readonly byte[] Ping = Protocol.GetMessageBytes(PingMessage.Instance).ToArray();
+
+    /// <summary>A message of a kind that no version of the protocol has yet, which SignalR itself would skip.</summary>
+    public static readonly byte[] UnknownKind = [2, 0x91, 99];
+
+    public static byte[] Encode(HubMessage message) => Protocol.GetMessageBytes(message).ToArray();
+
+    public static byte[] Encode(string method, params object?[] arguments) =>
+        Protocol.GetMessageBytes(new InvocationMessage(method, arguments)).ToArray();
+
+    /// <summary>A peer whose connection has been upgraded and that has said nothing yet, not even its handshake.</summary>
+    public static async Task<WirePeer> Upgrade(Uri server, IPAddress? from = null)
+    {
         var peer = new WirePeer();
         var url = new UriBuilder(server) { Scheme = "ws", Path = RoomWire.Path }.Uri;
         if (from is null)
             await peer.socket.ConnectAsync(url, default);
         else
             await peer.socket.ConnectAsync(url, new HttpMessageInvoker(WireClient.SpeakingFrom(from)), default);
-        await peer.Write("{\"protocol\":\"messagepack\",\"version\":1}\u001e"u8.ToArray());
-        await peer.Write(Protocol.GetMessageBytes(PingMessage.Instance));
         _ = peer.ReadAll();
-        _ = peer.KeepPinging();
-        peer.UserId = (await peer.Ask(new RoomRequest.Hello())).OfType<RoomNotice.Welcome>().Single().UserId;
         return peer;
     }
-
-    public static byte[] Encode(string method, params object?[] arguments) =>
-        Protocol.GetMessageBytes(new InvocationMessage(method, arguments)).ToArray();
 
     public static byte[] Encode(RoomRequest request) => Encode(RoomWire.RequestMethod, new RequestEnvelope(request));
 
