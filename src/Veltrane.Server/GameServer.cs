@@ -104,7 +104,11 @@ public sealed class GameServer : IAsyncDisposable
         app.MapGet(CloudWire.HealthPath, Say(() => CloudWire.HealthAnswer));
         if (options.Proof is { } proof)
             app.MapGet(CloudWire.LocalProofPath, context => Prove(context, proof));
-        app.MapGet(CloudWire.TimePath, Say(() => CloudWire.TimePrefix + options.Time.GetUtcNow().ToUnixTimeMilliseconds()));
+        app.MapGet(CloudWire.TimePath, async context =>
+        {
+            long now = await context.RequestServices.GetRequiredService<ToldTime>().NowAsync();
+            await Say(() => CloudWire.TimePrefix + now)(context);
+        });
         return app;
     }
 

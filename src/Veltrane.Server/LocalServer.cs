@@ -86,7 +86,12 @@ public sealed class LocalServer(string dataFolder, string proofFolder, int port 
     private async Task<Uri> HostAsync(int chosenPort)
     {
         var proof = LocalProof.Make();
-        hosted = await GameServer.StartAsync(new ServerOptions(dataFolder) { Urls = UrlOf(chosenPort), Proof = proof });
+        hosted = await GameServer.StartAsync(new ServerOptions(dataFolder)
+        {
+            Urls = UrlOf(chosenPort),
+            Proof = proof,
+            TimeNeverGoesBack = true,
+        });
         proof.Leave(proofFolder, port, hosted.Address.Port);
         left = proof;
         return hosted.Address;

@@ -25,6 +25,12 @@ public sealed record ServerOptions(string DataFolder)
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>
+    /// Whether the day that it tells never goes back, even over a restart, whatever <see cref="Time"/> does: so for the
+    /// server that a game hosts on the player's own clock, which the player can set back after setting it forward.
+    /// </summary>
+    public bool TimeNeverGoesBack { get; init; }
+
+    /// <summary>
     /// How many ranking records one address may create in any minute: enough for a household of players behind one router.
     /// Tests and benchmarks that run many players on one machine raise it.
     /// </summary>

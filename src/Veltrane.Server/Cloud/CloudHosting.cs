@@ -19,6 +19,7 @@ internal static class CloudHosting
     public static void AddCloudTables(this IServiceCollection services, ServerOptions options)
     {
         services.AddSingleton(_ => new CloudDatabase(options.DataFolder));
+        services.AddSingleton<ToldTime>();
         services.AddSingleton(_ => new CreationBudget(options.RecordsPerAddressPerMinute, options.Time));
         services.AddSingleton<WrongIds>();
         services.AddSingleton<CloudTable, Rankings>();

@@ -4,7 +4,11 @@ using Veltrane.Services.Cloud;
 
 namespace Veltrane.Services.Time;
 
-/// <summary>The server's date and time, which a player cannot move by setting the device's clock.</summary>
+/// <summary>
+/// The date and time that the game's server tells. A server on another machine keeps to its own clock, which the player cannot
+/// set; the server that the game hosts runs on the device's clock, which the player can, but it never tells an earlier day
+/// than one it has told, so that setting the clock forward and back again pays no day twice.
+/// </summary>
 public static class TimeSource
 {
     /// <summary>Where the game's server tells the time.</summary>

@@ -2,7 +2,8 @@ using Veltrane.Services.Time;
 
 namespace Veltrane.Game.Core;
 
-// The date of the daily sign-in. It is the server's, so that setting the device's clock earns nothing.
+// The date of the daily sign-in. It is the server's: a separate server's clock is out of the player's reach, and the server
+// that the game hosts, which runs on the device's clock, tells no day twice however that clock is set.
 public sealed partial class VeltraneMgr
 {
     /// <summary>The address of the time source.</summary>

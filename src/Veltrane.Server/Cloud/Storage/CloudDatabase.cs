@@ -33,6 +33,7 @@ internal sealed class CloudDatabase(string folder) : IDisposable
         CREATE TABLE IF NOT EXISTS versions (
             objectId TEXT PRIMARY KEY, createdAt TEXT NOT NULL, updatedAt TEXT NOT NULL,
             Ver TEXT NOT NULL, Tip TEXT NOT NULL, ApkUrl TEXT NOT NULL, Force TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS told (id INTEGER PRIMARY KEY CHECK (id = 0), day INTEGER NOT NULL);
         """;
 
     /// <summary>How many reads may run at once; more wait for a turn, and none waits for a write.</summary>
