@@ -2,6 +2,7 @@ using Veltrane.Game.Core;
 using Veltrane.Game.Online;
 using Veltrane.Game.Panels;
 using Veltrane.Protocol.Cloud;
+using Veltrane.Protocol.Names;
 using Veltrane.Server.Cloud;
 using Veltrane.Services.Tests.Cloud;
 
@@ -44,6 +45,21 @@ public sealed class RedeemTests : CloudPlay
         SubmitAndInterfere(CodeField, IssueCode(), _ => UIMgr.ClosePanel<W_Set>());
 
         Assert.Equal(750, Player.UserCoin);
+    }
+
+    // The answers stay on the page, and a change of language reads them again, with what fills their placeholders.
+    [Fact]
+    public void The_answers_to_a_code_and_to_a_name_follow_a_change_of_language()
+    {
+        OpenSettings();
+        Submit(CodeField, "NOSUCHCODE");
+        Submit(NameField, "a" + string.Concat(Enumerable.Repeat("\U0001F600", 10)));
+        Assert.Equal("That code is not valid", Game.Text("W_Set/giftTipText"));
+
+        Game.Click("W_Set/LanguageRight_Button");
+
+        Assert.Equal("쿠폰 코드가 올바르지 않습니다", Game.Text("W_Set/giftTipText"));
+        Assert.Equal($"이름이 너무 깁니다(최대 {PlayerName.MaxLength}자). 바꾸지 않았습니다.", Game.Text("W_Set/nameTipText"));
     }
 
     [Theory]

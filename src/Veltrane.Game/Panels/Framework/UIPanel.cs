@@ -43,7 +43,16 @@ public abstract class UIPanel : NetBehaviour, IPanel, IInputGuard
             UIMgr.OpenPanel(subPanel.PanelName, subPanel.Level, null);
     }
 
-    public void Open(IUIData? uiData) => OnOpen(uiData);
+    /// <summary>
+    /// Runs the opening, and then reads again what the panel was told to show since, such as the answer to something that
+    /// the player did, so that it too is in the chosen language.
+    /// </summary>
+    public void Open(IUIData? uiData)
+    {
+        OnOpen(uiData);
+        if (!IsDestroyed)
+            Entity.ReadTipsAgain();
+    }
 
     public void Close(bool destroyed)
     {

@@ -1,14 +1,32 @@
+using System.Runtime.CompilerServices;
+
 namespace Veltrane.Game.Panels;
 
 /// <summary>Short ways to fill widgets from the game's tables and resources.</summary>
 public static class WidgetExtensions
 {
-    /// <summary>Shows a tip in the chosen language.</summary>
-    public static void SetTip(this Text text, TipId tip) => text.Value = table_tips.GetNameI18(tip);
+    private static readonly ConditionalWeakTable<Text, TipWording> Wordings = [];
 
-    /// <summary>Shows a tip in the chosen language, with its placeholders filled in.</summary>
-    public static void SetTip(this Text text, TipId tip, params ReadOnlySpan<object?> values) =>
-        text.Value = table_tips.Format(tip, values);
+    /// <summary>
+    /// Shows a tip in the chosen language, with its placeholders filled in; a tip among the values is shown in words. The
+    /// text remembers them, so that it follows a change of language for as long as it shows them.
+    /// </summary>
+    public static void SetTip(this Text text, TipId tip, params ReadOnlySpan<object?> values)
+    {
+        var wording = new TipWording(tip, values.ToArray());
+        Wordings.AddOrUpdate(text, wording);
+        text.Value = wording.Read();
+    }
+
+    /// <summary>Reads again, in the chosen language, every tip that the texts of a panel, shown or hidden, still show.</summary>
+    public static void ReadTipsAgain(this Entity panel)
+    {
+        foreach (var text in panel.AllInChildren<Text>(includeHidden: true))
+        {
+            if (Wordings.TryGetValue(text, out var wording) && text.Value == wording.Shown)
+                text.Value = wording.Read();
+        }
+    }
 
     public static void SetNumber(this Text text, int number) => text.Value = number.ToString();
 

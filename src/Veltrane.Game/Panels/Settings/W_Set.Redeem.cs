@@ -51,6 +51,6 @@ public sealed partial class W_Set
     private void ShowGiftTip(TipId tip)
     {
         if (!IsDestroyed)
-            giftTipText.Value = table_tips.GetNameI18(tip);
+            giftTipText.SetTip(tip);
     }
 }

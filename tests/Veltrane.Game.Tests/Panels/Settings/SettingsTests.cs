@@ -44,6 +44,20 @@ public sealed class SettingsTests : RacePlay
     }
 
     [Fact]
+    public void A_toast_from_a_tip_follows_the_language_and_one_of_other_words_keeps_them()
+    {
+        StartInGarage();
+        JyvTool.Inst.SendTipMsg(TipId.ShopClosed);
+        Player.GameLaguage = LanguageType.KO;
+        Assert.Equal(table_tips.GetNameI18(TipId.ShopClosed), Game.Text("W_Tips/Text_Tips1"));
+        Assert.NotEqual(table_tips.Require((int)TipId.ShopClosed).name_en, Game.Text("W_Tips/Text_Tips1"));
+
+        JyvTool.Inst.SendTipMsg("Ana");
+        Player.GameLaguage = LanguageType.EN;
+        Assert.Equal("Ana", Game.Text("W_Tips/Text_Tips1"));
+    }
+
+    [Fact]
     public void The_mirror_is_on_only_once_confirmed_and_is_not_asked_about_again()
     {
         OpenSettings();
