@@ -38,6 +38,36 @@ public sealed class OnlineRaceTests : OnlinePlay
         Assert.Equal("0", bo.Do("until W_NetworkRank", "errors"));
     }
 
+    [Theory]
+    [InlineData(Distance)]
+    [InlineData(Timed)]
+    public void The_result_shows_and_pays_the_race_of_the_ranking_without_the_fade_after_its_finish(string kind)
+    {
+        var bo = Meet(kind);
+        (Player.NetJinSuTarget, Player.NetJinSuTime) = (ShortGoal, 2);
+        bo.Do($"write VeltraneMgrData.NetJinSuTarget {ShortGoal}", "write VeltraneMgrData.NetJinSuTime 2");
+        Game.Click("W_NetworkRoom/ReadyButton");
+        WaitForGo();
+        Game.Wait(1.5f);
+        if (kind == Distance)
+            Player.XingShiLiCheng = ShortGoal;
+
+        Game.Until("W_NetworkRank", 60);
+        var own = Game.Widget("W_NetworkRank/items").AllInChildren<NetRankItem>()
+            .Single(row => row.Text_Chaoche_name.ShownText == "Ann");
+        var ranked = TimeSpan.ParseExact(own.Text_ChaocheValue_time.ShownText, @"hh\:mm\:ss\.f", null);
+        float rankedKilometres = float.Parse(own.Text_ChaocheValue_dis.ShownText.Replace("KM", ""));
+        Assert.InRange(Player.XingShiShiJian, ranked.TotalSeconds, ranked.TotalSeconds + 0.2);
+        Assert.InRange(Player.XingShiLiCheng, rankedKilometres - 0.01f, rankedKilometres + 0.01f);
+
+        Do("click W_NetworkRank/next_Button", "wait 1");
+        Assert.Equal($"{Math.Round(ranked.TotalSeconds, MidpointRounding.AwayFromZero)}", Game.Text("W_GameSuck/Text_TameValue"));
+        int coins = Player.BenChangCoin;
+        Assert.Equal($"{coins}", Game.Text("W_GameSuck/t_totalCoin"));
+        Do(WayHomeFromResult()[1..]);
+        Assert.Equal(coins, Player.UserCoin);
+    }
+
     [Fact]
     public void A_full_room_of_five_starts_together_and_agrees_on_the_order()
     {

@@ -42,6 +42,8 @@ public sealed partial class TransPosSynchronization
         CarLineMgr.Inst?.StopAudio(true);
         if (Race.IsNetOver || RoadLineMgr.Inst is not { } road)
             return;
+        // The result and the ranking show the same race: the fade does not add to it.
+        road.StopCounting();
         road.DisAllAI();
         UIMgr.OpenPanel<W_Black>(new W_BlackData
         {

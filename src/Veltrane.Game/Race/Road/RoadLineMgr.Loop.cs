@@ -36,17 +36,22 @@ public sealed partial class RoadLineMgr
         bg = Lay(FreeRoadModel[Rng.Int(0, OpeningPieces)], StartZ);
         bg1 = Lay(DrawSparePiece(), StartZ + PieceLength);
         duringTime = 0;
+        IsCounting = true;
         IsGenrateRoad = true;
     }
 
-    /// <summary>Scrolls a piece a frame, counts its half of the distance, and moves it ahead once it is far behind.</summary>
+    /// <summary>
+    /// Scrolls a piece a frame, counts its half of the distance while the race counts, and moves it ahead once it is far
+    /// behind. The other players' cars are placed by the length scrolled, which goes on as the road does.
+    /// </summary>
     public void BgMove(Entity? piece)
     {
         if (piece is null)
             return;
         float scroll = netCarSpeedFrame;
         Player.NetLength += scroll;
-        Player.XingShiLiCheng += scroll / UnitsPerKilometre / 2;
+        if (IsCounting)
+            Player.XingShiLiCheng += scroll / UnitsPerKilometre / 2;
         float z = piece.Position.Z - scroll;
         if (z < FarBehind)
         {

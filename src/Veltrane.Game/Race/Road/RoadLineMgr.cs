@@ -15,6 +15,15 @@ public sealed partial class RoadLineMgr : GameInst<RoadLineMgr>
     /// <summary>Whether the race clock runs.</summary>
     public bool IsTimeAdd;
 
+    /// <summary>
+    /// Whether the race's clock and distance count. An online race stops them at its finish, where its ranking stops too,
+    /// though the road rolls on under the fade that follows.
+    /// </summary>
+    public bool IsCounting { get; private set; }
+
+    /// <summary>Stops the race's clock and distance where the race has ended.</summary>
+    public void StopCounting() => IsCounting = false;
+
     /// <summary>Whether the race is on. While it is off, road, traffic, clock, steering and engine all stand still.</summary>
     public bool IsGenrateRoad
     {
@@ -88,7 +97,7 @@ public sealed partial class RoadLineMgr : GameInst<RoadLineMgr>
         if (!IsRolling)
             return;
         StepSpeed();
-        if (IsTimeAdd)
+        if (IsTimeAdd && IsCounting)
             duringTime += Clock.Delta;
         UIMgr.GetPanel<W_GameIn>()?.SetSpeed(((int)CurCarSpeed).ToString(), duringTime, Player.BenChangJiFen.ToText());
         BgMove(bg);
