@@ -1,3 +1,5 @@
+using Veltrane.Game.Core;
+
 namespace Veltrane.Game.Tests.Online;
 
 public sealed class LostServerTests : OnlinePlay
@@ -16,7 +18,7 @@ public sealed class LostServerTests : OnlinePlay
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void In_a_race_or_at_its_finish_the_result_comes_once_and_what_was_earned_is_paid(bool hasFinished)
+    public void In_a_race_or_at_its_finish_the_result_comes_once_says_why_and_pays_what_was_earned(bool hasFinished)
     {
         EnterRoom();
         Game.Click("W_NetworkRoom/ReadyButton");
@@ -28,6 +30,9 @@ public sealed class LostServerTests : OnlinePlay
             Do("until W_NetworkRank", "wait 3", "click W_NetworkRank/next_Button");
 
         Game.Until("W_GameSuck");
+        // Only a race cut short says why it ended.
+        Assert.Equal(!hasFinished, Game.Shown("W_GameSuck/Text_RoomLost"));
+        Assert.Equal(table_tips.GetNameI18(TipId.RoomLost), Game.Text("W_GameSuck/Text_RoomLost"));
         int coins = Player.BenChangCoin;
         Assert.Equal($"{coins}", Game.Text("W_GameSuck/t_totalCoin"));
         Do(WayHomeFromResult());

@@ -16,7 +16,7 @@ internal sealed class ResultLayout : Layout<W_GameSuck>
         [
             Verdict("trophy", Theme.Amber, Headline().Saying(TipId.StageWon)).As(out p.victoryImage),
             Verdict("close", Theme.Red, Headline().Saying(TipId.StageLost)).As(out p.FailImage),
-            Verdict("flag", Theme.Cyan, Headline().As(out p.Text_GameOver)),
+            Verdict("flag", Theme.Cyan, Headline().As(out p.Text_GameOver), Label().Sized(280, 64).As(out p.Text_RoomLost)),
         ];
         var card = Card(960, Row(
             Column([.. verdicts, Level(p).As(out p.LvInfo)]).Gap(16).Padded(16).Wide(328).InWell(16).With(new Clipping()),
@@ -39,12 +39,13 @@ internal sealed class ResultLayout : Layout<W_GameSuck>
 
     private static Entity Headline() => Figure(34);
 
-    private static Entity Verdict(string icon, Rgba color, Entity headline) => Column(
+    private static Entity Verdict(string icon, Rgba color, Entity headline, params Entity[] below) => Column([
         Group(
             Sunburst(480, color.Faded(0.4f)),
             Shape(Plates.Halo(), color.Faded(0.5f)).Sized(280, 280),
             Dial(152, color, out _, thickness: 0.05f).Holding(Glyph(icon, 84).Tinted(color))).Tall(184),
-        headline.Shadowed()).Hugging();
+        headline.Shadowed(),
+        .. below]).Hugging();
 
     private static Entity Level(W_GameSuck p) => Column(
             Dial(120, Theme.Cyan, out p.img_circle_val).Holding(Figure(28).Wide(84).As(out p.Text_lv)),

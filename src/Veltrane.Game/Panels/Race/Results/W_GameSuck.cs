@@ -14,6 +14,9 @@ public sealed partial class W_GameSuck : UIPanel<W_GameSuckData>
     public Button Main_Button, Comment_Button, Restart_Button, next_Button, upgrad_Button, Watch_Button;
     public Text Text_Main, Text_Restart, Text_next, Text_upgrad, Text_Double, Text_DoubleBack;
     public Text Text_GameOver, Text_Money, Text_MoneyValue, Text_Total, t_totalCoin;
+
+    /// <summary>Why an online race ended early: the room, and the server that held it, went away.</summary>
+    public Text Text_RoomLost;
     public Entity victoryImage, FailImage;
 
     /// <summary>Overtakes: the caption, their number, the points for each, and the score.</summary>
@@ -115,6 +118,8 @@ public sealed partial class W_GameSuck : UIPanel<W_GameSuckData>
         Text_DoubleBack.SetTip(TipId.DoubleReward);
         Text_shengya_title.SetTip(TipId.StageReward);
         Text_next.SetTip(TipId.Next);
+        Text_RoomLost.Shown = Player.IsInNetSceneError;
+        Text_RoomLost.SetTip(TipId.RoomLost);
     }
 
     private void ShowFigures()
