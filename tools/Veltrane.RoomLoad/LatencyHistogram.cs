@@ -24,4 +24,20 @@ internal sealed class LatencyHistogram
             missing -= counts[steps++];
         return (double)steps / StepsPerMillisecond;
     }
+
+    /// <summary>The steps that hold a delay, as "step:count" words, for another process to add up.</summary>
+    public IEnumerable<string> Written() =>
+        counts.Index().Where(step => step.Item > 0).Select(step => $"{step.Index}:{step.Item}");
+
+    /// <summary>Adds the delays that <see cref="Written"/> gave.</summary>
+    public void AddWritten(IEnumerable<string> words)
+    {
+        foreach (var word in words)
+        {
+            var (step, count) = (word.Split(':') is [var at, var many] ? (int.Parse(at), long.Parse(many)) : throw Malformed(word));
+            counts[step] += count;
+        }
+    }
+
+    private static FormatException Malformed(string word) => new($"Not a count of delays: {word}");
 }

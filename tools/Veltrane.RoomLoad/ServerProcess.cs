@@ -15,6 +15,14 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
 
     public double PeakMegabytes => Refreshed().PeakWorkingSet64 / 1e6;
 
+    /// <summary>How long the runtime has held the server still, so far, to collect its garbage.</summary>
+    public async Task<TimeSpan> PausedAsync()
+    {
+        await process.StandardInput.WriteLineAsync();
+        var answer = await process.StandardOutput.ReadLineAsync() ?? throw new IOException("The server has ended.");
+        return TimeSpan.FromTicks(long.Parse(answer));
+    }
+
     public static async Task<ServerProcess> StartAsync()
     {
         var start = new ProcessStartInfo("dotnet", [typeof(ServerProcess).Assembly.Location, CommandName])
@@ -27,7 +35,10 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
         return new ServerProcess(process, new Uri(address));
     }
 
-    /// <summary>The child's side: prints the address, then serves until the parent closes the input or dies.</summary>
+    /// <summary>
+    /// The child's side: prints the address, then serves until the parent closes the input or dies. Each line the parent
+    /// writes is answered with the time that the server has paused to collect garbage.
+    /// </summary>
     public static async Task ServeAsync()
     {
         var folder = Directory.CreateTempSubdirectory("veltrane-load-");
@@ -43,7 +54,8 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
         await using (var server = await GameServer.StartAsync(options))
         {
             Console.WriteLine(server.Address);
-            await Console.OpenStandardInput().CopyToAsync(Stream.Null);
+            while (await Console.In.ReadLineAsync() is not null)
+                Console.WriteLine(GC.GetTotalPauseDuration().Ticks);
         }
 
         folder.Delete(recursive: true);
