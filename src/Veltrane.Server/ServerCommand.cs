@@ -6,7 +6,7 @@ using Veltrane.Server.Cloud;
 
 namespace Veltrane.Server;
 
-/// <summary>The <c>server</c> command, which runs a server alone, and the operator's two jobs under it.</summary>
+/// <summary>The <c>server</c> command, which runs a server alone, and the operator's jobs under it.</summary>
 public sealed class ServerCommand : Command
 {
     private const int MostRecordsPerMinute = 1_000_000;
@@ -80,6 +80,7 @@ public sealed class ServerCommand : Command
         Options.Add(dataFolder);
         Subcommands.Add(AddCode());
         Subcommands.Add(SetVersion());
+        Subcommands.Add(RemoveRecord());
         Runs(this, (line, folder, stop) =>
         {
             var options = new ServerOptions(folder)
@@ -183,7 +184,32 @@ public sealed class ServerCommand : Command
         });
     }
 
-    /// <summary>Gives a command its job. An unusable folder or address ends it with one line and exit code 1.</summary>
+    private Command RemoveRecord()
+    {
+        var name = new Argument<string>("name") { Description = "The player's name, as the leaderboard shows it." };
+        var command = new Command("remove-record", "Remove a player's record from the leaderboard.") { name };
+        return Runs(command, async (line, folder, _) =>
+        {
+            string named = line.GetRequiredValue(name);
+            bool removed;
+            try
+            {
+                removed = await OperatorJobs.RemoveRecordAsync(folder, named);
+            }
+            catch (RefusedRequest refused)
+            {
+                throw new OperatorMistake($"No player can be named '{named}': {refused.Message}.");
+            }
+            if (!removed)
+                throw new OperatorMistake($"No record has the name '{named}'; nothing is removed.");
+            Output(line).WriteLine($"The record of {named} is removed.");
+        });
+    }
+
+    /// <summary>
+    /// Gives a command its job. An unusable folder or address, or a job that cannot be done as asked, ends it with one line
+    /// and exit code 1.
+    /// </summary>
     private Command Runs(Command command, Func<ParseResult, string, CancellationToken, Task> job)
     {
         command.SetAction(async (line, stop) =>
@@ -193,6 +219,11 @@ public sealed class ServerCommand : Command
             {
                 await job(line, folder, stop);
                 return 0;
+            }
+            catch (OperatorMistake mistake)
+            {
+                line.InvocationConfiguration.Error.WriteLine(mistake.Message);
+                return 1;
             }
             catch (Exception error) when (CloudDatabase.IsFailure(error) || error is SocketException or InvalidOperationException)
             {

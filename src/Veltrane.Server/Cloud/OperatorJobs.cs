@@ -10,6 +10,14 @@ public static class OperatorJobs
         return await new RedeemCodes(database, TimeProvider.System).AddAsync(coins);
     }
 
+    /// <summary>Removes the ranking record of the player of that name; false when no record has it.</summary>
+    /// <exception cref="RefusedRequest">The name is not one that a player can have.</exception>
+    public static async Task<bool> RemoveRecordAsync(string dataFolder, string name)
+    {
+        using var database = new CloudDatabase(dataFolder);
+        return await Rankings.RemoveAsync(database, name);
+    }
+
     public static async Task SetVersionAsync(string dataFolder, VersionNotice notice)
     {
         using var database = new CloudDatabase(dataFolder);

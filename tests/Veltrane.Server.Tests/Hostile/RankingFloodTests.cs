@@ -58,6 +58,34 @@ public sealed class RankingFloodTests(ITestOutputHelper output) : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_score_that_no_race_can_have_made_by_now_is_refused_and_the_board_stays_open_to_the_honest()
+    {
+        // The car of the most points scores 30 an overtake, and a race counts at most 8 overtakes a second; a best made
+        // before the record may come from a race of up to a day.
+        const int AtCreation = 30 * 8 * 86_400;
+        const int HourLater = AtCreation + (30 * 8 * 3_600);
+        var address = await StartAsync(new ServerOptions(folder.FullName) { Time = clock });
+        var stranger = new WireClient(address);
+        string strangers = await stranger.JoinAsync("Locksmith");
+        var honest = new WireClient(address);
+        string honests = await honest.JoinAsync("Ada");
+
+        var answers = new List<HttpStatusCode>();
+        foreach (int score in new[] { int.MaxValue, AtCreation + 1, AtCreation })
+            answers.Add(await stranger.ChangeAsync(Rankings, strangers, $$"""{"score":{{score}}}"""));
+        clock.Advance(TimeSpan.FromHours(1));
+        foreach (int score in new[] { HourLater + 1, HourLater })
+            answers.Add(await stranger.ChangeAsync(Rankings, strangers, $$"""{"score":{{score}}}"""));
+        answers.Add(await honest.ChangeAsync(Rankings, honests, """{"score":12500}"""));
+
+        Assert.Equal(
+            [HttpStatusCode.BadRequest, HttpStatusCode.BadRequest, HttpStatusCode.OK, HttpStatusCode.BadRequest,
+                HttpStatusCode.OK, HttpStatusCode.OK],
+            answers);
+        Assert.Equal([("Locksmith", HourLater), ("Ada", 12500)], await honest.LeaderboardAsync());
+    }
+
+    [Fact]
     public async Task An_address_that_makes_players_by_the_hundred_gets_a_few_a_minute_and_nobody_else_notices()
     {
         var address = await StartAsync(new ServerOptions(folder.FullName) { Time = clock }.OfRequests());

@@ -38,6 +38,31 @@ public sealed class ServerCommandTests : IDisposable
     }
 
     [Fact]
+    public async Task The_operator_removes_a_record_by_the_name_that_the_board_shows()
+    {
+        using var program = new ServerProgram(folder);
+        var address = await program.ListeningAsync();
+        foreach (var (name, score) in new[] { ("Ada", 900), ("Bo", 800), ("Cy", 700) })
+        {
+            var player = new WireClient(address);
+            await player.ChangeAsync(Rankings, await player.JoinAsync(name), $$"""{"score":{{score}}}""");
+        }
+
+        var removed = await RunAsync("remove-record Ada");
+        var again = await RunAsync("remove-record Ada");
+        var inNormalForm = await RunAsync("remove-record \uFF22o");
+        var unnamable = await RunAsync("remove-record \u200B");
+
+        Assert.Equal((0, "The record of Ada is removed."), (removed.ExitCode, removed.Output.Trim()));
+        Assert.Equal((1, ""), (again.ExitCode, again.Output));
+        Assert.Contains("No record has the name 'Ada'", again.Error);
+        Assert.Equal(0, inNormalForm.ExitCode);
+        Assert.Equal(1, unnamable.ExitCode);
+        Assert.Contains("No player can be named", unnamable.Error);
+        Assert.Equal([("Cy", 700)], await new WireClient(address).LeaderboardAsync());
+    }
+
+    [Fact]
     public async Task An_acknowledged_write_survives_a_kill()
     {
         string code = (await RunAsync("add-code --coins 5")).Output.Trim();
@@ -88,6 +113,7 @@ public sealed class ServerCommandTests : IDisposable
     [InlineData("add-code --coins 0", "--coins")]
     [InlineData("add-code --coins many", "--coins")]
     [InlineData("set-version", "argument")]
+    [InlineData("remove-record", "argument")]
     [InlineData("set-version 1.2.3", "decimal number")]
     [InlineData("set-version 2 --url file:///etc/passwd", "http or https")]
     [InlineData("--urls http://127.0.0.1:80a", "--urls")]

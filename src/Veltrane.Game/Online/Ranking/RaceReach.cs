@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Veltrane.Protocol.Racing;
 
 namespace Veltrane.Game.Online;
 
@@ -15,9 +16,6 @@ public sealed partial class RaceReach
     public const float SlackSeconds = 5;
 
     private const float KilometresPerUnit = 0.001f;
-
-    /// <summary>A car that falls behind may be passed again, and counts again.</summary>
-    private const float OvertakesPerCarMade = 2;
 
     private double startedAt = double.NaN, startedOnWall;
 
@@ -37,7 +35,7 @@ public sealed partial class RaceReach
         RoadLineMgrData.FastestTopSpeed * RoadLineMgr.ScrollPerSpeed * KilometresPerUnit * seconds;
 
     /// <summary>The most overtakes in that time: of every car that the road can be given, each passed twice.</summary>
-    public static float OvertakesIn(float seconds) => OvertakesPerCarMade * test_jiance.MostCarsPerSecond * seconds;
+    public static float OvertakesIn(float seconds) => RaceBounds.MostOvertakesPerSecond * seconds;
 
     /// <summary>Whether a record could be true by now: a car that the game has, a time of its own form and no later than
     /// now, and a distance and overtakes that can be made in that time.</summary>

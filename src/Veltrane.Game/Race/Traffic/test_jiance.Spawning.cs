@@ -1,15 +1,14 @@
+using Veltrane.Protocol.Racing;
+
 namespace Veltrane.Game.Race;
 
 // Keeping the road ahead busy.
 public sealed partial class test_jiance
 {
     private const float BoxHalfWidth = 20, BoxHalfHeight = 10;
-    private const float ShortestGap = 0.5f, LongestGap = 2;
+    private const float ShortestGap = RaceBounds.ShortestTrafficGap, LongestGap = 2;
     private const int PairOdds = 4;
-    private const int MostCarsAtOnce = 2;
-
-    /// <summary>The most traffic that the road can be given in a second: a pair at each shortest gap.</summary>
-    public const float MostCarsPerSecond = MostCarsAtOnce / ShortestGap;
+    private const int MostCarsAtOnce = RaceBounds.MostCarsAtOnce;
 
     /// <summary>The middle of the box in which traffic is counted, in the world.</summary>
     public Vector3 AIShow = new(0, 0, 140);

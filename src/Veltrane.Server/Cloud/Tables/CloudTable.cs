@@ -29,7 +29,10 @@ internal abstract class CloudTable(string name, Column[] ownColumns, CloudDataba
         ?? throw RefusedRequest.Malformed($"the table {name} has no column '{column}'");
 
     /// <summary>The present moment, as it is stored and sent.</summary>
-    protected string Now() => time.GetUtcNow().UtcDateTime.ToString("O");
+    protected string Now() => UtcNow.UtcDateTime.ToString("O");
+
+    /// <summary>The present moment.</summary>
+    protected DateTimeOffset UtcNow => time.GetUtcNow();
 
     /// <summary>Reads the object id and the selected columns, or all columns, of the rows that the SQL's end finds.</summary>
     protected Task<List<JsonObject>> SelectAsync(string[]? selection, string sqlEnd, params object?[] values)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
@@ -95,24 +96,33 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
 
     /// <summary>
     /// Changes the name or the best score. A record already has its own name, so that name counts as taken; a name that
-    /// reads as another record's is taken too.
+    /// reads as another record's is taken too; and a score is refused that no race can have made by now.
     /// </summary>
     public override Task<JsonObject> UpdateAsync(string objectId, TableWrite write)
     {
         write.AllowOnly(PlayerName, Score);
         string? name = write[PlayerName] is string typed ? NameOf(typed) : null;
-        if (write[Score] is int and < 0)
+        int? score = write[Score] as int?;
+        if (score < 0)
             throw RefusedRequest.Malformed("a score cannot be negative");
 
         byte[] owner = write.HashSecret();
         return StoreAsync(open =>
         {
             // Another install's record counts as missing: a game that lost its secret then makes a new one, and is not stuck.
-            const string Find = "SELECT playername FROM rankings WHERE objectId = ?1 AND ownerHash = ?2";
-            if (CloudDatabase.Read(open, row => row.GetString(0), Find, objectId, owner) is not [string current])
+            const string Find = "SELECT playername, createdAt FROM rankings WHERE objectId = ?1 AND ownerHash = ?2";
+            if (CloudDatabase.Read(open, row => (Name: row.GetString(0), Made: row.GetString(1)), Find, objectId, owner)
+                is not [var (current, made)])
+            {
                 throw RefusedRequest.NotFound(objectId);
+            }
             if (name == current)
                 throw NameTaken();
+            if (score > ReachableScore.By(DateTimeOffset.Parse(made, CultureInfo.InvariantCulture), UtcNow))
+            {
+                throw RefusedRequest.Malformed(
+                    $"a score of {score} is more than any race can have made since this player's record was made");
+            }
 
             string now = Now();
             CloudDatabase.Change(
@@ -126,6 +136,10 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
             return new JsonObject { [CloudWire.UpdatedAt] = now };
         });
     }
+
+    /// <summary>Removes the record of the player of that name, as the operator may; false when there is none.</summary>
+    public static async Task<bool> RemoveAsync(CloudDatabase database, string name) =>
+        await database.ChangeAsync("DELETE FROM rankings WHERE playername = ?1", NameOf(name)) > 0;
 
     private static JsonObject Receipt(string objectId, string createdAt) =>
         new() { [CloudWire.ObjectId] = objectId, [CloudWire.CreatedAt] = createdAt };
