@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Veltrane.Protocol.Rooms;
 
-/// <summary>A token bucket for one thread at a time: the server finds floods with it, and the client stays below them.</summary>
+/// <summary>A token bucket for one thread at a time, by which the game's client holds itself below the server's budgets.</summary>
 public sealed class RequestBudget(double perSecond, double burst)
 {
     private double spent;

@@ -1,8 +1,9 @@
 using System.Net;
 using System.Text;
-using Veltrane.Server.Cloud;
 using Veltrane.Server.Tests.Hosting;
 using static Veltrane.Server.Tests.Cloud.WireClient;
+using OperatorJobs = Veltrane.Server.Cloud.OperatorJobs;
+using VersionNotice = Veltrane.Server.Cloud.VersionNotice;
 
 namespace Veltrane.Server.Tests.Cloud;
 

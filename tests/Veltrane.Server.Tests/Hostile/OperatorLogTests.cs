@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using Microsoft.AspNetCore.SignalR.Protocol;
 using Veltrane.Protocol.Rooms;
+using Veltrane.Server.Connections;
 using Veltrane.Server.Tests.Cloud;
 using Veltrane.Server.Tests.Hosting;
 using Veltrane.Server.Tests.Rooms;
@@ -43,6 +44,31 @@ public sealed class OperatorLogTests : IDisposable
         Assert.InRange(lines.Length, 1, MostLinesPerSecond * (FloodTime.TotalSeconds + 1));
         Assert.All(lines, line => Assert.Matches(
             "Refused ::/64: (a request that the room service does not serve|a flood of requests)", line));
+    }
+
+    [Fact]
+    public async Task A_flood_from_hundreds_of_addresses_leaves_a_few_lines_a_second_in_all_and_says_how_many_it_held_back()
+    {
+        const int Addresses = 400;
+        const int RequestsEach = 3;
+        using var program = new ServerProgram(folder);
+        var address = await program.ListeningAsync();
+
+        var clock = Stopwatch.StartNew();
+        await Task.WhenAll(Enumerable.Range(0, Addresses).Select(async number =>
+        {
+            using var http = new HttpClient(WireClient.SpeakingFrom(IPAddress.Parse($"127.0.{4 + number / 200}.{1 + number % 200}")));
+            for (int request = 0; request < RequestsEach; request++)
+                (await http.PostAsync(new Uri(address, "/rooms/negotiate"), null)).Dispose();
+        }));
+        var took = clock.Elapsed;
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        (await new HttpClient(WireClient.SpeakingFrom(Stranger)).PostAsync(new Uri(address, "/rooms/negotiate"), null)).Dispose();
+        var lines = await RefusalsAsync(program, line => line.Contains($"Refused {Stranger}"));
+
+        int most = 3 * PeerLog.AllLinesPerSecond + PeerLog.AllLinesPerSecond * (int)Math.Ceiling(took.TotalSeconds + 1);
+        Assert.InRange(lines.Length, PeerLog.AllLinesPerSecond, most);
+        Assert.Contains(program.Log, line => line.Contains("The log held back") && line.Contains("address groups"));
     }
 
     [Fact]
