@@ -41,7 +41,7 @@ public sealed class GameSession : IDisposable
             World.Provide(analytics);
             World.Provide(options.Settings);
             World.Provide<IFontMetrics>(FontBook.Shared);
-            Own(ServerLink.Install(World, findServer, folder));
+            Own(ServerLink.Install(World, findServer, folder, findsOwnServer: options.Settings.Server == ""));
             Own(RoomClient.Install(World, findServer));
             Own(World);
             DataTables.Check();

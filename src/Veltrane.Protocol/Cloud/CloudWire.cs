@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Veltrane.Protocol.Cloud;
 
 /// <summary>The addresses, headers and fixed names of the cloud tables and of the server's other HTTP answers.</summary>
@@ -20,8 +23,17 @@ public static class CloudWire
     /// <summary>The two characters before the milliseconds in the time answer.</summary>
     public const string TimePrefix = "0=";
 
-    /// <summary>The header in which a write carries the secret of its install.</summary>
+    /// <summary>The header in which a write carries the secret of its install for this server.</summary>
     public const string SecretHeader = "X-Install-Secret";
+
+    /// <summary>
+    /// The header in which a write shows that a record made with an older game's secret is its install's: the proof of
+    /// <see cref="FormerOwnerProof"/>, which only a holder of that secret, or of its hash, can make.
+    /// </summary>
+    public const string FormerOwnerHeader = "X-Install-Former";
+
+    /// <summary>The name by which a game knows a server that proved to be its user's own, whatever port it is on.</summary>
+    public const string OwnServer = "own server";
 
     /// <summary>A secret is this many hexadecimal digits.</summary>
     public const int SecretLength = 64;
@@ -52,4 +64,18 @@ public static class CloudWire
     public static string RecordPath(string table) => $"{TablePath(table)}/record";
 
     public static bool IsSecret(string text) => text.Length == SecretLength && text.All(char.IsAsciiHexDigit);
+
+    /// <summary>The name of a server as a game gives it and the server checks it: the host and port that a request names.</summary>
+    public static string ServerName(string hostAndPort) => hostAndPort.ToLowerInvariant();
+
+    /// <summary>The secret that an install with this key gives the server of that name, and no other.</summary>
+    public static string ServerSecret(byte[] installKey, string server) =>
+        Convert.ToHexString(HMACSHA256.HashData(installKey, Encoding.UTF8.GetBytes($"secret for {server}")));
+
+    /// <summary>
+    /// What shows the server of that name that the records owned by the SHA-256 hash of an older secret are the sender's.
+    /// A server that is told it can check it, as it keeps that hash, but cannot make it for a server of another name.
+    /// </summary>
+    public static string FormerOwnerProof(byte[] formerHash, string server) =>
+        Convert.ToHexString(HMACSHA256.HashData(formerHash, Encoding.UTF8.GetBytes($"former owner at {server}")));
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
 using Veltrane.Protocol.Cloud;
 
 namespace Veltrane.Server.Cloud;
@@ -38,7 +39,8 @@ internal static class CloudRequest
             var values = body.RootElement.EnumerateObject()
                 .ToDictionary(sent => sent.Name, sent => table.ColumnNamed(sent.Name).Accept(sent.Value));
             string secret = request.Headers[CloudWire.SecretHeader].ToString();
-            return new TableWrite(values, secret, request.HttpContext.Connection.RemoteIpAddress);
+            var owner = new FormerOwner(request.Headers[CloudWire.FormerOwnerHeader].ToString(), NamesOf(request));
+            return new TableWrite(values, secret, request.HttpContext.Connection.RemoteIpAddress, owner);
         }
         catch (BadHttpRequestException error)
         {
@@ -49,6 +51,28 @@ internal static class CloudRequest
             throw RefusedRequest.Malformed("the body must be one JSON object that names each column once");
         }
     }
+
+    /// <summary>
+    /// The names that this server answers to on this request, for which a proof of a former owner counts: the Host that the
+    /// request names, and for a server of this user on this machine, the name by which that user's games know it. A Host that
+    /// names a loopback address counts only with the port that the request came to, so that another program on another port
+    /// cannot pass on what it was sent.
+    /// </summary>
+    private static string[] NamesOf(HttpRequest request)
+    {
+        var connection = request.HttpContext.Connection;
+        bool isLocal = connection.RemoteIpAddress is { } from && IPAddress.IsLoopback(from);
+        List<string> names = [];
+        if (request.Host.HasValue && !(IsLoopback(request.Host.Host) && request.Host.Port != connection.LocalPort))
+            names.Add(CloudWire.ServerName(request.Host.Value));
+        if (isLocal && request.HttpContext.RequestServices.GetRequiredService<ServerOptions>().Proof is not null)
+            names.Add(CloudWire.OwnServer);
+        return [.. names];
+    }
+
+    private static bool IsLoopback(string host) =>
+        host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
+        || (IPAddress.TryParse(host.Trim('[', ']'), out var address) && IPAddress.IsLoopback(address));
 
     private static void AllowOnly(HttpRequest request, params string[] parameters)
     {

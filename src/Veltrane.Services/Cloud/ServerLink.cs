@@ -21,18 +21,21 @@ public sealed class ServerLink : IDisposable
     private readonly Inbox inbox;
     private readonly Func<Task<Uri>> findServer;
     private readonly InstallSecret secret;
+    private readonly bool findsOwnServer;
     private readonly CancellationTokenSource closing = new();
 
-    private ServerLink(Inbox inbox, Func<Task<Uri>> findServer, DataFolder? folder)
+    private ServerLink(Inbox inbox, Func<Task<Uri>> findServer, DataFolder? folder, bool findsOwnServer)
     {
         this.inbox = inbox;
         this.findServer = findServer;
+        this.findsOwnServer = findsOwnServer;
         secret = new InstallSecret(folder);
     }
 
     /// <summary>The link of the running world. Where the host installed none, one that finds no server.</summary>
     public static ServerLink Current =>
-        World.Current.Optional<ServerLink>() ?? Install(World.Current, () => throw new IOException("No server is set."), null);
+        World.Current.Optional<ServerLink>()
+        ?? Install(World.Current, () => throw new IOException("No server is set."), null, findsOwnServer: false);
 
     /// <summary>Whether asking the server makes sense: it is on this machine, or a network is up. Sends nothing.</summary>
     public static bool IsNetworkReachable =>
@@ -44,8 +47,12 @@ public sealed class ServerLink : IDisposable
     /// <param name="world">The world whose main thread gets the answers.</param>
     /// <param name="findServer">Gives the server's base address; asked off the main thread for each request.</param>
     /// <param name="folder">Where the install's secret is kept; without one, it lasts as long as the link.</param>
-    public static ServerLink Install(World world, Func<Task<Uri>> findServer, DataFolder? folder) =>
-        world.Provide(new ServerLink(world.Inbox, findServer, folder));
+    /// <param name="findsOwnServer">
+    /// Whether <paramref name="findServer"/> gives only servers that proved to be the user's own, on whatever port: they are
+    /// all one server to the install's records. Otherwise a server is known by the host and port of its address.
+    /// </param>
+    public static ServerLink Install(World world, Func<Task<Uri>> findServer, DataFolder? folder, bool findsOwnServer) =>
+        world.Provide(new ServerLink(world.Inbox, findServer, folder, findsOwnServer));
 
     /// <summary>Gives up the requests in flight.</summary>
     public void Dispose() => closing.Cancel();
@@ -64,7 +71,13 @@ public sealed class ServerLink : IDisposable
             using var request = new HttpRequestMessage(method, new Uri(server, path));
             if (body is not null)
             {
-                request.Headers.Add(CloudWire.SecretHeader, secret.Read());
+                // The Host that the server checks a proof against is the name that the proof was made for.
+                string hostAndPort = CloudWire.ServerName(server.GetComponents(UriComponents.HostAndPort, UriFormat.UriEscaped));
+                request.Headers.Host = hostAndPort;
+                string name = findsOwnServer ? CloudWire.OwnServer : hostAndPort;
+                request.Headers.Add(CloudWire.SecretHeader, secret.For(name));
+                if (secret.FormerProofFor(name) is { } former)
+                    request.Headers.Add(CloudWire.FormerOwnerHeader, former);
                 request.Content = new StringContent(body.ToString(), null, "application/json");
             }
 

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 using Veltrane.Engine;
 using Veltrane.Engine.Storage;
 using Veltrane.Protocol.Cloud;
@@ -39,7 +42,7 @@ public sealed class CloudClientTests : IAsyncLifetime
     [Fact]
     public void An_install_keeps_its_record_over_a_restart_and_can_start_again_without_its_secret()
     {
-        string path = folder.PathOf("install.secret");
+        string path = folder.PathOf("install.key");
         string id = Join("Ada").Value!.ObjectId;
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
@@ -53,6 +56,35 @@ public sealed class CloudClientTests : IAsyncLifetime
         Assert.Equal(CloudErrorKind.Conflict, Join("Ada").Error!.Kind);
         Assert.Equal(CloudErrorKind.Refused, Join(new string('a', 21)).Error!.Kind);
         Assert.Null(Join("Bo").Error);
+    }
+
+    [Fact]
+    public async Task What_one_server_is_sent_is_worth_nothing_on_another_and_a_record_of_the_older_secret_stays_its_owners()
+    {
+        // A record that an older game of this install made, sending the secret that it kept.
+        string former = RandomNumberGenerator.GetHexString(CloudWire.SecretLength);
+        File.WriteAllText(folder.PathOf("install.secret"), former);
+        var (made, answer) = await SendAsync(server.Address, HttpMethod.Post, "", former, """{"playername":"Ada"}""");
+        Assert.Equal(HttpStatusCode.OK, made);
+        string id = (string)JsonNode.Parse(answer)![CloudWire.ObjectId]!;
+
+        Assert.Null(SetScore(id).Error);
+        Assert.Equal(HttpStatusCode.NotFound, (await SendAsync(server.Address, HttpMethod.Patch, id, former, Score)).Status);
+
+        // A stranger's server, which keeps what a write to it carries and tries it on the player's.
+        using var stranger = FaultyServer.Answering(200, """{"updatedAt":"2027-01-04T00:00:00Z"}""");
+        Use(stranger.Address);
+        Assert.Null(SetScore(id).Error);
+        string head = Assert.Single(stranger.Requests, request => request.StartsWith("PATCH", StringComparison.Ordinal));
+        string Header(string name) => head.Split("\r\n").Single(line => line.StartsWith(name + ":", StringComparison.Ordinal))
+            [(name.Length + 1)..].Trim();
+
+        var (replayed, _) = await SendAsync(
+            server.Address, HttpMethod.Patch, id, Header(CloudWire.SecretHeader), Score,
+            (CloudWire.FormerOwnerHeader, Header(CloudWire.FormerOwnerHeader)));
+        Assert.Equal(HttpStatusCode.NotFound, replayed);
+        Use(server.Address);
+        Assert.Null(SetScore(id).Error);
     }
 
     [Theory]
@@ -117,7 +149,7 @@ public sealed class CloudClientTests : IAsyncLifetime
 
         foreach (var found in new[] { Task.FromResult(silent.Address), Task.FromResult(halting.Address), NeverAsync() })
         {
-            ServerLink.Install(world, () => found, folder);
+            ServerLink.Install(world, () => found, folder, findsOwnServer: false);
             FetchTime(answer => errors.Add(answer.Error?.Message));
         }
         Settle();
@@ -131,7 +163,7 @@ public sealed class CloudClientTests : IAsyncLifetime
     public void A_request_made_before_the_server_listens_is_answered_in_a_frame_on_the_main_thread()
     {
         var starting = new TaskCompletionSource<Uri>();
-        ServerLink.Install(world, () => starting.Task, folder);
+        ServerLink.Install(world, () => starting.Task, folder, findsOwnServer: false);
         List<(bool Failed, Thread Thread)> answers = [];
 
         FetchTime(answer => answers.Add((answer.Failed, Thread.CurrentThread)));
@@ -143,9 +175,28 @@ public sealed class CloudClientTests : IAsyncLifetime
         Assert.Equal([(false, Thread.CurrentThread)], answers);
     }
 
+    private const string Score = $$"""{"{{RankingTable.Score}}":80}""";
+
+    /// <summary>A write as any program can send it, with the headers given.</summary>
+    private static async Task<(HttpStatusCode Status, string Answer)> SendAsync(
+        Uri server, HttpMethod method, string id, string secret, string json, params (string Name, string Value)[] headers)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        string path = id == "" ? CloudWire.TablePath(Rankings) : $"{CloudWire.RecordPath(Rankings)}?{CloudWire.Id}={id}";
+        using var request = new HttpRequestMessage(method, new Uri(server, path))
+        {
+            Content = new StringContent(json, null, "application/json"),
+        };
+        request.Headers.Add(CloudWire.SecretHeader, secret);
+        foreach (var (name, value) in headers)
+            request.Headers.Add(name, value);
+        using var response = await http.SendAsync(request);
+        return (response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+
     private static void FetchTime(Action<CloudAnswer<DateTime>> then) => TimeSource.Fetch(TimeSource.Url, then);
 
-    private void Use(Uri address) => ServerLink.Install(world, () => Task.FromResult(address), folder);
+    private void Use(Uri address) => ServerLink.Install(world, () => Task.FromResult(address), folder, findsOwnServer: false);
 
     private CloudAnswer<CreatedRecord> Join(string name) =>
         Ask<CreatedRecord>(then => client.Create(Rankings, new Racer { Name = name }, then));

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Veltrane.Services.Tests.Cloud;
@@ -24,7 +25,7 @@ internal sealed class FaultyServer : IDisposable
 
     public Uri Address { get; }
 
-    /// <summary>The first line of each request that has arrived, such as "PATCH /path HTTP/1.1".</summary>
+    /// <summary>The head of each request that has arrived: its first line, such as "PATCH /path HTTP/1.1", and headers.</summary>
     public IReadOnlyCollection<string> Requests => requests;
 
     public static FaultyServer Answering(int status, string body) =>
@@ -32,20 +33,20 @@ internal sealed class FaultyServer : IDisposable
 
     public void Dispose() => listener.Dispose();
 
-    private static async Task<string> FirstLineAsync(NetworkStream stream)
+    private static async Task<string> HeadAsync(NetworkStream stream)
     {
-        const int LongestLine = 8 * 1024;
-        var line = new List<byte>();
+        const int LongestHead = 16 * 1024;
+        var head = new List<byte>();
         var next = new byte[1];
-        while (line.Count < LongestLine && await stream.ReadAsync(next) == 1 && next[0] != '\n')
-            line.Add(next[0]);
-        return Encoding.ASCII.GetString([.. line]).TrimEnd('\r');
+        while (head.Count < LongestHead && !CollectionsMarshal.AsSpan(head).EndsWith("\r\n\r\n"u8) && await stream.ReadAsync(next) == 1)
+            head.Add(next[0]);
+        return Encoding.ASCII.GetString([.. head]);
     }
 
     private async Task AnswerAsync(Socket socket, string answer)
     {
         await using var stream = new NetworkStream(socket, ownsSocket: true);
-        requests.Enqueue(await FirstLineAsync(stream));
+        requests.Enqueue(await HeadAsync(stream));
         await stream.WriteAsync(Encoding.UTF8.GetBytes(answer));
         await stream.CopyToAsync(Stream.Null);
     }

@@ -110,9 +110,13 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
         return StoreAsync(open =>
         {
             // Another install's record counts as missing: a game that lost its secret then makes a new one, and is not stuck.
-            const string Find = "SELECT playername, createdAt FROM rankings WHERE objectId = ?1 AND ownerHash = ?2";
-            if (CloudDatabase.Read(open, row => (Name: row.GetString(0), Made: row.GetString(1)), Find, objectId, owner)
-                is not [var (current, made)])
+            // A record that an older game made with the secret that it sent becomes the install's new secret's at its first
+            // write that proves it, and that older secret is then worth nothing here.
+            const string Find = "SELECT playername, ownerHash, createdAt FROM rankings WHERE objectId = ?1";
+            if (CloudDatabase.Read(
+                    open, row => (Name: row.GetString(0), Owner: (byte[])row.GetValue(1), Made: row.GetString(2)), Find, objectId)
+                    is not [var (current, held, made)]
+                || !(CryptographicOperations.FixedTimeEquals(held, owner) || write.FormerOwner.Owns(held)))
             {
                 throw RefusedRequest.NotFound(objectId);
             }
@@ -123,6 +127,7 @@ internal sealed class Rankings(CloudDatabase database, TimeProvider time, Creati
                 throw RefusedRequest.Malformed(
                     $"a score of {score} is more than any race can have made since this player's record was made");
             }
+            CloudDatabase.Change(open, "UPDATE rankings SET ownerHash = ?2 WHERE objectId = ?1", objectId, owner);
 
             string now = Now();
             CloudDatabase.Change(

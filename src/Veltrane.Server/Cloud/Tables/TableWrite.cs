@@ -5,8 +5,11 @@ using Veltrane.Protocol.Cloud;
 namespace Veltrane.Server.Cloud;
 
 /// <summary>What a client sent to be stored: values of known columns, each of its column's type.</summary>
-internal sealed class TableWrite(Dictionary<string, object> values, string secret, IPAddress? sender)
+internal sealed class TableWrite(Dictionary<string, object> values, string secret, IPAddress? sender, FormerOwner formerOwner)
 {
+    /// <summary>What the write shows of the secret that an older game of the same install sent.</summary>
+    public FormerOwner FormerOwner => formerOwner;
+
     /// <summary>The address that the write came from.</summary>
     public IPAddress? Sender => sender;
 
