@@ -4,7 +4,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1
 
-text_packages=(libfontconfig1 fonts-inter fonts-noto-cjk)
+text_packages=(libfontconfig1 fonts-inter fonts-noto-cjk fonts-noto-color-emoji)
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
 # A screen of its own where there is none, with a window manager as every player's desktop has one.
 xvfb_packages=(xvfb xauth openbox x11-utils)

@@ -49,6 +49,8 @@ public static class Artist
     /// <summary>A white character, and where its pixels lie from the pen, with y up.</summary>
     internal static (Pixels Pixels, Area Box) Draw(Rune character, FontStyle style, int size)
     {
+        if (!FontBook.Shared.CanDraw(character))
+            return DrawUnknown(character, size);
         using var font = FontBook.Shared.FontFor(character, style, size);
         using var white = new SKPaint { Color = SKColors.White };
         float indent = FontBook.Shared.Indent(character, style) * size;
@@ -59,6 +61,29 @@ public static class Artist
         var pixels = OnCanvas(box.Width, box.Height, SKAlphaType.Premul, canvas =>
             canvas.DrawText(character.ToString(), indent - box.Left, -box.Top, SKTextAlign.Left, font, white));
         return (pixels, new Area(box.Left, -box.Bottom, box.Right, -box.Top));
+    }
+
+    /// <summary>A white box with the number of a character that no font has, and where its pixels lie from the pen.</summary>
+    private static (Pixels Pixels, Area Box) DrawUnknown(Rune character, int size)
+    {
+        float width = (Unknown.Advance(character) - 2 * Unknown.Margin) * size;
+        float height = (Unknown.Top - Unknown.Bottom) * size;
+        var box = new SKRectI(0, 0, (int)MathF.Ceiling(width) + 2, (int)MathF.Ceiling(height) + 2);
+        var (upper, lower) = Unknown.Rows(character);
+        var pixels = OnCanvas(box.Width, box.Height, SKAlphaType.Premul, canvas =>
+        {
+            float line = MathF.Max(1, size / 20f);
+            using var outline = new SKPaint { Color = SKColors.White, IsStroke = true, StrokeWidth = line, IsAntialias = true };
+            float inset = 1 + line / 2;
+            canvas.DrawRoundRect(new SKRect(inset, inset, 1 + width - line / 2, 1 + height - line / 2), line, line, outline);
+            using var font = FontBook.Shared.FontFor(new Rune('0'), FontStyle.Bold, Unknown.DigitSize * size);
+            using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            float middle = 1 + width / 2, digitHeight = Unknown.DigitSize * size * 0.72f, gap = (height - 2 * digitHeight) / 3;
+            canvas.DrawText(upper, middle, 1 + gap + digitHeight, SKTextAlign.Center, font, white);
+            canvas.DrawText(lower, middle, 1 + 2 * (gap + digitHeight), SKTextAlign.Center, font, white);
+        });
+        int left = (int)MathF.Floor(Unknown.Margin * size) - 1, bottom = (int)MathF.Floor(Unknown.Bottom * size) - 1;
+        return (pixels, new Area(left, bottom, left + box.Width, bottom + box.Height));
     }
 
     /// <summary>Pixels at another size, with alpha multiplied in.</summary>

@@ -5,12 +5,14 @@ using SkiaSharp;
 namespace Veltrane.Desktop.Fonts;
 
 /// <summary>
-/// The system's fonts as the game uses them: one family for Latin text, and whichever has a character that it lacks.
+/// The system's fonts as the game uses them: one family for Latin text, a family of colour emoji, and whichever has a
+/// character that they lack. A character that no font has is drawn as a box with its number (<see cref="Fonts.Unknown"/>).
 /// </summary>
 public sealed class FontBook : IFontMetrics
 {
     private const float MeasuringSize = 256;
     private static readonly string[] Families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
 
     private readonly ConcurrentDictionary<FontStyle, List<SKTypeface>> faces = [];
     private readonly ConcurrentDictionary<(Rune, FontStyle), float> advances = [];
@@ -20,9 +22,12 @@ public sealed class FontBook : IFontMetrics
 
     public float Advance(Rune character, FontStyle style) => advances.TryGetValue((character, style), out float advance)
         ? advance
-        : advances[(character, style)] = Measure(HasFixedWidth(character, style) ? new Rune('0') : character, style);
+        : advances[(character, style)] = !CanDraw(character)
+            ? Unknown.Advance(character)
+            : Measure(HasFixedWidth(character, style) ? new Rune('0') : character, style);
 
-    public bool CanDraw(Rune character) => Draws(FaceFor(character, FontStyle.Regular), character);
+    public bool CanDraw(Rune character) =>
+        Draws(FaceFor(character, FontStyle.Regular), character) || Draws(FaceFor(character, FontStyle.Emoji), character);
 
     /// <summary>The font that draws a character. A face without an italic is slanted for the racing cut.</summary>
     public SKFont FontFor(Rune character, FontStyle style, float size)
@@ -55,8 +60,16 @@ public sealed class FontBook : IFontMetrics
     {
         FontStyle.Regular => new SKFontStyle(SKFontStyleWeight.Medium, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright),
         FontStyle.Bold => SKFontStyle.Bold,
+        FontStyle.Emoji => SKFontStyle.Normal,
         _ => new SKFontStyle(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Italic),
     };
+
+    // An emoji that the emoji font lacks is drawn as the text around it would be.
+    private static List<SKTypeface> MainFaces(FontStyle style) => style == FontStyle.Emoji
+        ? [.. EmojiFamilies.Select(family => SKFontManager.Default.MatchFamily(family))
+                .Where((face, index) => face?.FamilyName == EmojiFamilies[index]).OfType<SKTypeface>().Take(1),
+            MainFace(FontStyle.Regular)]
+        : [MainFace(style)];
 
     private static SKTypeface MainFace(FontStyle style) =>
         Families.Select(family => SKFontManager.Default.MatchFamily(family, CutOf(style)))
@@ -70,12 +83,12 @@ public sealed class FontBook : IFontMetrics
 
     private SKTypeface FaceFor(Rune character, FontStyle style)
     {
-        var known = faces.GetOrAdd(style, static cut => [MainFace(cut)]);
+        var known = faces.GetOrAdd(style, MainFaces);
         lock (known)
         {
             if (known.Find(face => Draws(face, character)) is { } face)
                 return face;
-            var cut = style == FontStyle.Regular ? SKFontStyle.Normal : SKFontStyle.Bold;
+            var cut = style is FontStyle.Regular or FontStyle.Emoji ? SKFontStyle.Normal : SKFontStyle.Bold;
             // Asking in Chinese first keeps Chinese characters in their simplified forms, whichever language came first.
             if (SKFontManager.Default.MatchCharacter(null, cut, ["ko", "zh-CN"], character.Value) is not { } fallback)
                 return known[0];

@@ -14,6 +14,22 @@ public sealed class TextTests : UiTest
         Assert.Equal([Rgba.Cyan, Rgba.Green, Rgba.Cyan, Rgba.Cyan], Letters.Take(4).Select(drawn => drawn.Color));
     }
 
+    [Fact]
+    public void An_emoji_keeps_its_colours_and_the_selectors_and_joiners_of_how_it_is_drawn_take_no_room()
+    {
+        Show("a\u2764\uFE0F\u200D\U0001F600\u2764\uFE0Eb\U000E0061", 600, 30).Color = Rgba.Cyan;
+        World.Ui.Paint(this);
+
+        Assert.Equal(
+            [("a", Rgba.Cyan, FontStyle.Regular), ("\u2764", Rgba.White, FontStyle.Emoji),
+                ("\U0001F600", Rgba.White, FontStyle.Emoji), ("\u2764", Rgba.Cyan, FontStyle.Regular),
+                ("b", Rgba.Cyan, FontStyle.Regular)],
+            Letters.Select(drawn => (drawn.Letter, drawn.Color, drawn.Style)));
+        // Every letter is as wide as the others, so evenly spaced pens leave no room for what is not drawn.
+        float[] pens = [.. Letters.Select(drawn => drawn.Pen.X)];
+        Assert.Single(pens.Zip(pens.Skip(1), (left, right) => MathF.Round(right - left, 2)).Distinct());
+    }
+
     [Theory]
     [InlineData("aaa bbb", "aaa|bbb")]
     [InlineData("一二三四五六七", "一二三四五|六七")]

@@ -19,7 +19,7 @@ public abstract class UiTest : WorldTest, IFontMetrics, IUiPainter
 
     protected Entity Canvas { get; }
 
-    protected List<(string Letter, Rgba Color, Vector2 Pen)> Letters { get; } = [];
+    protected List<(string Letter, Rgba Color, Vector2 Pen, FontStyle Style)> Letters { get; } = [];
 
     public float Advance(Rune character, FontStyle style) => 1;
 
@@ -30,7 +30,7 @@ public abstract class UiTest : WorldTest, IFontMetrics, IUiPainter
     public void DrawQuads(Texture? texture, Vector2 sharpAt, ReadOnlySpan<UiVertex> corners) { }
 
     public void DrawGlyph(Rune character, FontStyle style, int pixelSize, in Matrix3x2 placement, Rgba color) =>
-        Letters.Add((character.ToString(), color, placement.Translation));
+        Letters.Add((character.ToString(), color, placement.Translation, style));
 
     /// <summary>A point counted from the middle of the screen.</summary>
     protected Vector2 At(float x, float y) => World.ScreenSize / 2 + new Vector2(x, y);

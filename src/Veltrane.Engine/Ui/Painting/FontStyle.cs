@@ -1,6 +1,6 @@
 namespace Veltrane.Engine.Ui;
 
-/// <summary>The cuts of the game's typeface.</summary>
+/// <summary>The cuts of the game's typeface, and the emoji that a text may hold.</summary>
 public enum FontStyle
 {
     Regular,
@@ -8,4 +8,7 @@ public enum FontStyle
 
     /// <summary>Heavy and slanted, with digits of equal width, for speeds, scores and titles.</summary>
     Racing,
+
+    /// <summary>A pictograph drawn in its own colours, from the emoji font, whatever the cut of the text around it.</summary>
+    Emoji,
 }

@@ -6,6 +6,13 @@ namespace Veltrane.Engine.Ui;
 internal struct Glyph
 {
     public Rune Character;
+
+    /// <summary>Whether the character is drawn as an emoji, in its own colours (<see cref="Presentation.IsEmoji"/>).</summary>
+    public bool IsEmoji;
+
+    /// <summary>Whether the character takes no room and draws nothing (<see cref="Presentation.IsInvisible"/>).</summary>
+    public bool IsInvisible;
+
     public Rgba? Color;
     public float Advance;
     public float X;

@@ -27,8 +27,16 @@ internal sealed class Paragraph
         var fonts = World.Current.Require<IFontMetrics>();
         glyphs.Clear();
         Markup.Read(text, withTags, glyphs);
-        foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs))
-            glyph.Advance = glyph.Character.Value == '\n' ? 0 : fonts.Advance(glyph.Character, style);
+        var all = CollectionsMarshal.AsSpan(glyphs);
+        for (int i = 0; i < all.Length; i++)
+        {
+            ref var glyph = ref all[i];
+            glyph.IsInvisible = Presentation.IsInvisible(glyph.Character);
+            glyph.IsEmoji = Presentation.IsEmoji(glyph.Character, i + 1 < all.Length ? all[i + 1].Character : null);
+            glyph.Advance = glyph.Character.Value == '\n' || glyph.IsInvisible
+                ? 0
+                : fonts.Advance(glyph.Character, glyph.IsEmoji ? FontStyle.Emoji : style);
+        }
         NaturalWidth = Wrap(float.PositiveInfinity).X;
     }
 

@@ -74,13 +74,16 @@ public sealed class Text : Graphic
         var placement = Matrix3x2.CreateScale(1 / place.PixelsPerUnit) * place.ToScreen;
         foreach (var glyph in paragraph.Glyphs)
         {
-            if (Rune.IsWhiteSpace(glyph.Character))
+            if (Rune.IsWhiteSpace(glyph.Character) || glyph.IsInvisible)
                 continue;
             float left = area.Min.X + (area.Size.X - paragraph.LineWidths[glyph.Line] * fittedSize) * Alignment.X;
             float baseline = top - (glyph.Line * Paragraph.LineHeight + Paragraph.Ascent) * fittedSize;
             placement.Translation = Vector2.Transform(new Vector2(left + glyph.X * fittedSize, baseline), place.ToScreen);
             var color = (isShadow ? Shadow : Ink(glyph.Color)).Faded(Alpha);
-            painter.DrawGlyph(glyph.Character, Style, pixelSize, placement, color * place.Tint);
+            // An emoji keeps its own colours, and only its shadow and its fading are the text's.
+            if (glyph.IsEmoji && !isShadow)
+                color = Rgba.White with { A = color.A };
+            painter.DrawGlyph(glyph.Character, glyph.IsEmoji ? FontStyle.Emoji : Style, pixelSize, placement, color * place.Tint);
         }
     }
 

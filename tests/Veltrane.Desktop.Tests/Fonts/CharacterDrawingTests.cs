@@ -1,0 +1,37 @@
+using System.Text;
+using Veltrane.Desktop.Fonts;
+using Veltrane.Engine.Ui;
+
+namespace Veltrane.Desktop.Tests.Fonts;
+
+/// <summary>What a player sees of the characters that players type into names: emoji in colour, and never nothing.</summary>
+public sealed class CharacterDrawingTests
+{
+    private const int Size = 64;
+
+    [Fact]
+    public void An_emoji_is_drawn_in_its_own_colours()
+    {
+        var (pixels, _) = Artist.Draw(new Rune(0x1F600), FontStyle.Emoji, Size);
+        Assert.Contains(pixels.Data, pixel => Alpha(pixel) == 0xFF && Red(pixel) != Blue(pixel));
+    }
+
+    [Fact]
+    public void A_character_that_no_font_has_is_a_box_of_its_own_number_and_not_an_empty_space()
+    {
+        Rune[] unknown = [new(0x10FFFD), new(0x10FFFC)];
+        Assert.All(unknown, character => Assert.False(FontBook.Shared.CanDraw(character)));
+
+        var drawn = unknown.Select(character => Artist.Draw(character, FontStyle.Regular, Size).Pixels).ToArray();
+
+        Assert.All(unknown, character => Assert.True(FontBook.Shared.Advance(character, FontStyle.Regular) > 0.5f));
+        Assert.All(drawn, pixels => Assert.True(pixels.Data.Count(pixel => Alpha(pixel) > 0x80) > Size));
+        Assert.NotEqual(drawn[0].Data, drawn[1].Data);
+    }
+
+    private static uint Alpha(uint pixel) => pixel >> 24;
+
+    private static uint Red(uint pixel) => pixel & 0xFF;
+
+    private static uint Blue(uint pixel) => (pixel >> 16) & 0xFF;
+}
