@@ -7,6 +7,9 @@ namespace Veltrane.Game.Tests.Online;
 
 public sealed class OnlineRaceTests : OnlinePlay
 {
+    /// <summary>What the garage's top bar says of the page in view.</summary>
+    private const string Title = "W_MainUI/t_WindowName";
+
     [Fact]
     public void Two_games_race_a_distance_see_the_same_order_and_race_again()
     {
@@ -154,15 +157,19 @@ public sealed class OnlineRaceTests : OnlinePlay
     public void A_named_room_is_found_and_its_master_waits_for_ready_closes_slots_and_removes_players()
     {
         GoOnline(Distance);
-        Do("click W_SelectNetwork/createRoom", "type W_SelectLevel/CreateRoomInputField 夜间 <b>",
-            "click W_SelectLevel/Button_Play");
-        Do("until W_NetworkRoom", "click W_NetworkRoom/ModeList/#4/closeButton", "click W_NetworkRoom/ModeList/#1/closeButton");
+        Assert.Equal("Sprint race", Game.Text(Title));
+        Do("click W_SelectNetwork/createRoom", "type W_SelectLevel/CreateRoomInputField 夜间 <b>");
+        Assert.Equal("Create room", Game.Text(Title));
+        Do("click W_SelectLevel/Button_Play", "until W_NetworkRoom", "wait 0.1");
+        Assert.Equal("Sprint race", Game.Text(Title));
+        Do("click W_NetworkRoom/ModeList/#4/closeButton", "click W_NetworkRoom/ModeList/#1/closeButton");
         var bo = Invite("Bo", Distance);
         Assert.Equal(
             "1/3", bo.Do("click W_SelectNetwork/findRoom", "until W_FindRoom/Content/#0", "text W_FindRoom/Content/#0/#1"));
+        Assert.Equal("Find room", bo.Do($"text {Title}"));
         Assert.Equal("false", bo.Do("type W_FindRoom/RoomNameInputField 白天", "wait 0.5", "shown W_FindRoom/Content/#0"));
-        bo.Do("type W_FindRoom/RoomNameInputField 夜", "until W_FindRoom/Content/#0", "click W_FindRoom/Content/#0/#2",
-            "until W_NetworkRoom");
+        Assert.Equal("Sprint race", bo.Do("type W_FindRoom/RoomNameInputField 夜", "until W_FindRoom/Content/#0",
+            "click W_FindRoom/Content/#0/#2", "until W_NetworkRoom", "wait 0.1", $"text {Title}"));
 
         Game.Until("W_NetworkRoom/ModeList/#2/ready");
         bo.Do("click W_NetworkRoom/ReadyButton");

@@ -1,6 +1,6 @@
 namespace Veltrane.Game.Core;
 
-// Toasts, dialogs and the garage's title.
+// Toasts and dialogs.
 public sealed partial class JyvTool
 {
     /// <summary>What may be confirmed or paid for in a build without the shop.</summary>
@@ -59,9 +59,6 @@ public sealed partial class JyvTool
         string caption = table_tips.GetNameI18(TipId.GetMore);
         OpenComTipWin(source, message, accepted, DialogKind.Question, currency, value ?? (int)price, caption);
     }
-
-    /// <summary>Sets the title of the garage's top bar, with the icon of home or of the way back.</summary>
-    public void SetMainWinTitle(TipId id, bool home) => UIMgr.GetPanel<W_MainUI>()?.ShowTitle(id, home);
 
     /// <summary>Takes away the black that a race ended in.</summary>
     public void CloseBlack() => UIMgr.ClosePanel<W_Black>();

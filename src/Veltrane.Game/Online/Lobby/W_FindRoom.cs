@@ -6,6 +6,8 @@ namespace Veltrane.Game.Online;
 /// <summary>Lists the open rooms of the chosen kind of race, narrowed by a part of their name.</summary>
 public sealed class W_FindRoom : UIPanel<W_FindRoomData>
 {
+    public override TipId? PageTitle => TipId.FindRoom;
+
     public Text Text_SelectLevel, RoomNameText;
     public Button Close_Button;
     public InputField RoomNameInputField;

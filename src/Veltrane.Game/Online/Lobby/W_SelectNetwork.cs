@@ -5,6 +5,8 @@ namespace Veltrane.Game.Online;
 /// <summary>The lobby menu: create a room, find one, take any, or play a ranked match.</summary>
 public sealed class W_SelectNetwork : UIPanel<W_SelectNetworkData>
 {
+    public override TipId? PageTitle => Player.curLobbyName.Title();
+
     public Text Text_SelectLevel, createRoomText, findRoomText, quickRoomText, rankingText, worldText;
     /// <summary>The buttons, with small letters; <c>W_SelectLevel.CreateRoom</c> is where the new room is named.</summary>
     public Button createRoom, findRoom, quickRoom, ranking, BackButton;

@@ -5,6 +5,8 @@ namespace Veltrane.Game.Online;
 /// <summary>The first online page: a distance race or a timed one. Opening it tells the server who the player is.</summary>
 public sealed class W_SelectNetworkGameMode : UIPanel<W_SelectNetworkGameModeData>
 {
+    public override TipId? PageTitle => TipId.OnlineMode;
+
     public Text Text_SelectLevel, SpeedModeText, OvertakesModeText;
     public Button SpeedModeButton, OvertakesModeButton, BackButton;
 

@@ -5,6 +5,8 @@ namespace Veltrane.Game.Online;
 /// <summary>The room before a race: who is in it and who is ready. The master starts it, unless it is ranked.</summary>
 public sealed partial class W_NetworkRoom : UIPanel<W_NetworkRoomData>
 {
+    public override TipId? PageTitle => Player.curLobbyName.Title();
+
     public Text Text_SelectLevel, NameRoomText, ReadyText, CountText;
     public Button ReadyButton, BackButton;
 

@@ -3,6 +3,8 @@ namespace Veltrane.Game.Panels;
 /// <summary>The achievements page: one row for each kind, with those that can be claimed first.</summary>
 public sealed class W_Achieve : UIPanel<W_AchieveData>
 {
+    public override TipId? PageTitle => TipId.Mission;
+
     public Text Text_Achieve;
     public ScrollView ScrollBack;
     public Entity Content;
@@ -27,6 +29,5 @@ public sealed class W_Achieve : UIPanel<W_AchieveData>
             row.Require<UguiUIRenWuItem>().SetData(task);
         }
         ScrollBack.ScrollToStart();
-        JyvTool.Inst.SetMainWinTitle(TipId.Mission, home: false);
     }
 }

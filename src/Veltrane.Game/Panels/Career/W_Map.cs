@@ -3,6 +3,8 @@ namespace Veltrane.Game.Panels;
 /// <summary>The career's page: a map of the stages, and beside it the chosen stage with its play button.</summary>
 public sealed class W_Map : UIPanel<W_MapData>
 {
+    public override TipId? PageTitle => TipId.SelectTrack;
+
     public Text TitleText, PlayText, MissionCount, MissionInfo, earnText, roadInfo;
     public Image SceneImage, rewardimg, roadImage;
     /// <summary>Close and play; a room's <c>NetPlayerCell.closeButton</c>, small c, sends a player out.</summary>
@@ -41,7 +43,6 @@ public sealed class W_Map : UIPanel<W_MapData>
         // A page that is opened again must not go on pointing at another stage than the one it would start.
         if (Entity.AllInChildren<LevelItem>(includeHidden: true).Find(marker => marker.isActiveLevel) is { } current)
             current.sceneManager!.OnButtonClick(current.Entity);
-        JyvTool.Inst.SetMainWinTitle(TipId.SelectTrack, home: false);
     }
 
     private static void Play()

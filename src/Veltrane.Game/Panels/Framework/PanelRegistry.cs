@@ -10,6 +10,23 @@ public sealed class PanelRegistry : DataInst<PanelRegistry>
     /// <summary>The panels that exist, oldest first.</summary>
     public IEnumerable<UIPanel> Panels => panels.Values;
 
+    /// <summary>
+    /// The page in front: the newest page of the stack that is shown and has a title. None while the garage's home is in
+    /// view, as when the pages were hidden or closed by their own buttons.
+    /// </summary>
+    internal UIPanel? FrontPage
+    {
+        get
+        {
+            foreach (var page in pages)
+            {
+                if (Get(page.PanelName) is { Shown: true, IsDestroyed: false, PageTitle: not null } panel)
+                    return panel;
+            }
+            return null;
+        }
+    }
+
     internal UIRoot Root => field = field.OrNull() ?? FindOrCreateRoot();
 
     internal UIPanel? Get(string name) => panels.GetValueOrDefault(name);
@@ -78,8 +95,6 @@ public sealed class PanelRegistry : DataInst<PanelRegistry>
             return;
         if (pages.TryPeek(out var below))
             Open(below.PanelName, UILevel.Common, below.UIData);
-        else
-            JyvTool.Inst.SetMainWinTitle(TipId.Garage, home: true);
     }
 
     internal void CloseAllPages()

@@ -30,6 +30,12 @@ public abstract class UIPanel : NetBehaviour, IPanel, IInputGuard
 
     public bool IsGuarding => !AnswersAtOnce && Clock.Time < guardedFrom + SecondPressSeconds;
 
+    /// <summary>
+    /// What the garage's top bar says while this page is the one in front, with the way back beside it; none for a panel that
+    /// is no page.
+    /// </summary>
+    public virtual TipId? PageTitle => null;
+
     /// <summary>Whether its controls answer from the moment it appears; only for a panel that never replaces another.</summary>
     protected virtual bool AnswersAtOnce => false;
 

@@ -20,18 +20,15 @@ public sealed class W_MainUI : UIPanel<W_MainUIData>
     /// <summary>For developers, hidden in the template: fills the purse.</summary>
     public Button Button_qian;
 
+    /// <summary>The title shown, and whether with the icon of home; none before the first frame.</summary>
+    private (TipId Title, bool Home)? shownTitle;
+
     /// <summary>Returns the garage to its home: the bottom bar, and no page.</summary>
     public void GoBack()
     {
         UIMgr.OpenPanel<W_DownUI>();
         BackTOMain();
-        ShowTitle(TipId.Garage, home: true);
-    }
-
-    public void ShowTitle(TipId title, bool home)
-    {
-        t_WindowName.SetTip(title);
-        Back_Image.SetPicture(home ? "home" : "Getback");
+        ShowWhereThePlayerIs();
     }
 
     protected override void InitUI(IUIData? uiData)
@@ -58,7 +55,8 @@ public sealed class W_MainUI : UIPanel<W_MainUIData>
     {
         Money_Button.Shown = Zuanshi_Button.Shown = Player.IsOpenShop;
         Watch_Button.Shown = Sign_Button.Shown = GameCenter_Button.Shown = Text_Tips1.Shown = Text_Tips2.Shown = false;
-        ShowTitle(TipId.Garage, home: true);
+        shownTitle = null;
+        ShowWhereThePlayerIs();
         Text_GameCenter.SetTip(TipId.GameCenter);
         Text_Activity.SetTip(TipId.Activity);
         Text_Watch.SetTip(TipId.FreeCoins);
@@ -69,6 +67,21 @@ public sealed class W_MainUI : UIPanel<W_MainUIData>
         Text_Star.SetNumber(Player.SettledRankingScore);
         Text_duanwei.Value = Player.PaiWeiUserLvName;
         ShowLevel();
+    }
+
+    // However a page went, by its own button, by the way back or by another page, the bar names the one in front.
+    protected override void OnAfterFrame() => ShowWhereThePlayerIs();
+
+    /// <summary>Names the page in front, with the way back beside it, or the garage, with the way home.</summary>
+    private void ShowWhereThePlayerIs()
+    {
+        (TipId Title, bool Home) place =
+            PanelRegistry.Inst.FrontPage?.PageTitle is { } page ? (page, false) : (TipId.Garage, true);
+        if (shownTitle == place)
+            return;
+        shownTitle = place;
+        t_WindowName.SetTip(place.Title);
+        Back_Image.SetPicture(place.Home ? "home" : "Getback");
     }
 
     private void ShowLevel()

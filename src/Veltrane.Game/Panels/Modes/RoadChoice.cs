@@ -5,6 +5,11 @@ public abstract class RoadChoice<TData> : UIPanel<TData> where TData : UIPanelDa
 {
     private const string ToggleSound = "box_hub_button_press_2";
 
+    /// <summary>What the page's heading says, which the top bar says too.</summary>
+    private TipId title = TipId.SelectTrack;
+
+    public override TipId? PageTitle => title;
+
     public Text Text_SelectLevel, Text_Play_1, Text_Play_2, t_lock2_money, t_lock3_money, t_2way_lock_money;
     public Button Button_Play, BackButton, b_lock_2, b_lock_3, b_2way_lock;
 
@@ -52,11 +57,11 @@ public abstract class RoadChoice<TData> : UIPanel<TData> where TData : UIPanelDa
         MarkDirection();
         Text_DanXiang.SetTip(TipId.OneWay);
         Text_ShuangXiang.SetTip(TipId.TwoWay);
-        JyvTool.Inst.SetMainWinTitle(TipId.SelectTrack, home: false);
     }
 
     protected void ShowCaptions(TipId heading, TipId action)
     {
+        title = heading;
         Text_SelectLevel.SetTip(heading);
         Text_Play_1.SetTip(action);
         Text_Play_2.SetTip(action);

@@ -3,6 +3,8 @@ namespace Veltrane.Game.Panels;
 /// <summary>The page of game modes: career, endless, speed and online.</summary>
 public sealed class W_SelectMode : UIPanel<W_SelectModeData>
 {
+    public override TipId? PageTitle => TipId.SelectMode;
+
     public Text Text_SelectLevel;
     public Entity ModeList;
     public Button BackButton;

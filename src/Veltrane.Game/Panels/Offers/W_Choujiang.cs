@@ -3,6 +3,8 @@ namespace Veltrane.Game.Panels;
 /// <summary>The lottery's page: it shows the prizes and offers a video, whose reward is the draw.</summary>
 public sealed class W_Choujiang : UIPanel<W_ChoujiangData>
 {
+    public override TipId? PageTitle => TipId.Lottery;
+
     /// <summary>The buttons to watch and to refuse. The multiplier's watch button has a small k.</summary>
     public Button Kanguanggao_Button, jujue_Button;
 

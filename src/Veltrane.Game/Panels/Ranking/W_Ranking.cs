@@ -5,6 +5,8 @@ namespace Veltrane.Game.Panels;
 /// <summary>The leaderboard: the best scores on the server, and the player's own line.</summary>
 public sealed class W_Ranking : UIPanel<W_RankingData>
 {
+    public override TipId? PageTitle => TipId.Leaderboard;
+
     /// <summary>The heading.</summary>
     public Text Text_Paihangbang;
 
@@ -34,7 +36,6 @@ public sealed class W_Ranking : UIPanel<W_RankingData>
             VeltraneMgr.Required.cloudClient.Query<GameScore>(GameScore.TABLENAME, GameScore.Leaderboard, TakeAnswer);
         }
         ScrollBack.ScrollToStart();
-        JyvTool.Inst.SetMainWinTitle(TipId.Leaderboard, home: false);
         if (Player.UserName == "")
             JyvTool.Inst.Tell(TipId.NameNeededForRanking, () => UIMgr.OpenPopPanel<W_Set>());
     }

@@ -3,6 +3,8 @@ namespace Veltrane.Game.Panels;
 /// <summary>The settings: a page of the garage, or in a race a panel over the pause menu.</summary>
 public sealed partial class W_Set : UIPanel<W_SetData>
 {
+    public override TipId? PageTitle => TipId.Settings;
+
     private const string SwitchSound = "box_hub_button_press_2";
 
     public Button Close_Button;
@@ -106,7 +108,6 @@ public sealed partial class W_Set : UIPanel<W_SetData>
         ShowTab();
         SetActionMgr();
         Player.PauseGame(true);
-        JyvTool.Inst.SetMainWinTitle(TipId.Settings, home: false);
     }
 
     // A sample lets the player hear the volume while they set it.

@@ -3,6 +3,8 @@ namespace Veltrane.Game.Panels;
 /// <summary>The shop, with a tab of coins and one of diamonds. In a build without a shop it closes as it opens.</summary>
 public sealed class W_Shop : UIPanel<W_ShopData>
 {
+    public override TipId? PageTitle => TipId.Shop;
+
     public Entity Content;
     public Toggle Toggle_gold, Toggle_zuanshi;
     public Text Text_Gold, Text_Zuanshi, Text_Shop;
@@ -36,7 +38,6 @@ public sealed class W_Shop : UIPanel<W_ShopData>
         Text_Gold.SetTip(TipId.Coins);
         Text_Zuanshi.SetTip(TipId.Diamonds);
         Text_Shop.SetTip(TipId.Shop);
-        JyvTool.Inst.SetMainWinTitle(TipId.Shop, home: false);
     }
 
     private void SwitchTab(bool isOn, Currency tab)

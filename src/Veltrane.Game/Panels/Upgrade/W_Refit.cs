@@ -3,6 +3,8 @@ namespace Veltrane.Game.Panels;
 /// <summary>The upgrade page: each of a car's four stats is raised in ten steps, for coins.</summary>
 public sealed class W_Refit : UIPanel<W_RefitData>
 {
+    public override TipId? PageTitle => TipId.Upgrade;
+
     private const float Step = 0.1f;
     private const int Steps = 10;
     private const string SpeedUnit = "KM/H";
@@ -106,7 +108,6 @@ public sealed class W_Refit : UIPanel<W_RefitData>
         Text_EngineStarter.SetTip(TipId.StartEngine);
         Text_Brakeing.SetTip(TipId.Brakes);
         Text_Safe.SetTip(TipId.Safety);
-        JyvTool.Inst.SetMainWinTitle(TipId.Upgrade, home: false);
         ShutUpdateData();
         UIMgr.HidePanel<W_DownUI>();
     }

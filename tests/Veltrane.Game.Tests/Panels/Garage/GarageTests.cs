@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Veltrane.Engine;
 using Veltrane.Engine.Devices;
+using Veltrane.Engine.Rendering;
+using Veltrane.Engine.Ui;
 using Veltrane.Game.Core;
 using Veltrane.Game.Panels;
 using Veltrane.Playtest;
@@ -133,6 +135,32 @@ public sealed class GarageTests : Play
         Assert.Null(UIMgr.GetPanel<W_SelectMode>());
         AssertHidden("W_Map");
         Assert.Equal("Garage", Game.Text("W_MainUI/t_WindowName"));
+    }
+
+    // A page may go by its own button, by the way back, or under another page; the bar names the one in view.
+    [Fact]
+    public void The_top_bar_names_the_page_in_view_and_the_garage_once_a_page_has_gone_by_its_own_button()
+    {
+        StartInGarage(level: 2);
+        Player.UserName = "Ann";
+        (string Press, string Title)[] steps =
+        [
+            ("W_DownUI/RankingButton", "Ranking"), ("W_Ranking/Close_Button", "Garage"),
+            ("W_DownUI/AchievementButton", "Mission"), ("W_Achieve/Close_Button", "Garage"),
+            ("W_MainUI/choujiang_Button", "Lucky draw"), ("W_Choujiang/jujue_Button", "Garage"),
+            ("W_DownUI/StartButton", "Choose a mode"), ("W_SelectMode/ModeList/#0/btn", "Choose a road"),
+            ("W_Map/CloseButton", "Choose a mode"), ("W_SelectMode/ModeList/#1/btn", "Choose a road"),
+            ("W_MainUI/Set_Button", "Settings"), ("W_Set/Close_Button", "Garage"),
+            ("W_DownUI/StartButton", "Choose a mode"), ("W_SelectMode/BackButton", "Garage"),
+        ];
+        foreach (var (press, title) in steps)
+        {
+            Game.Click(press);
+            var icon = VeltraneMgr.Loader.LoadSprite(title == "Garage" ? "home" : "Getback");
+            Assert.Equal((press, title, icon), (press, Game.Text("W_MainUI/t_WindowName"), BackIcon()));
+        }
+
+        Sprite? BackIcon() => Game.Widget("W_MainUI/Back_Image").Require<Image>().Sprite;
     }
 
     [Fact]
