@@ -14,12 +14,18 @@ public sealed record Visit(string Name, Action<Tourist> Walk)
 
     public ADTYPE Channel { get; init; } = ADTYPE.ENGINEADS;
 
-    /// <summary>Plays the visit in a game of its own, with a new save.</summary>
+    /// <summary>Plays the visit in a game of its own, with a new save. A look may end it with <see cref="VisitEndedException"/>.</summary>
     public void Make(LanguageType language, bool inWindow, Action<Driver, string> look)
     {
         var settings = BuildSettings.Load() with { Platform = Platform, Channel = Channel };
         using var game = new Driver(new DriverOptions { Settings = settings, Window = inWindow }) { DrawsEveryFrame = false };
-        Walk(new Tourist(game, language, look));
+        try
+        {
+            Walk(new Tourist(game, language, look));
+        }
+        catch (VisitEndedException)
+        {
+        }
         if (Log.Faults is [var fault, ..])
             throw new PlaytestException($"an exception escaped during the visit \"{Name}\": {fault}");
     }

@@ -64,43 +64,64 @@ public sealed class LanguageChangeTests : RacePlay
         Assert.False(Road.IsGenrateRoad);
     }
 
-    // The language changes as a player changes it, with the settings' arrow, wherever their button can be reached; the
-    // settings then make way for the visit, which may not survive a page that was opened again.
+    // The language changes as a player changes it, with the settings' arrow, wherever their button can be reached, and the
+    // settings close as a player closes them, with their own button. That leaves the garage at home, where the rest of a
+    // visit cannot go on, so a visit is made again from the next sight whenever the screen is not as it was.
     [Fact]
     public void Wherever_the_settings_can_be_reached_a_language_change_keeps_the_panels_in_order_and_leaves_no_old_word()
     {
         var (flaws, looked) = (new SortedSet<string>(), new List<string>());
         foreach (var visit in Tour.Visits.Where(visit => !visit.IsScenic))
         {
-            try
+            // The number of sights looked at, or passed by, in the visits made so far.
+            int next = 0;
+            bool ended;
+            do
             {
-                visit.Make(LanguageType.CH, inWindow: false, (game, sight) =>
+                (ended, int sight) = (false, 0);
+                visit.Make(LanguageType.CH, inWindow: false, (game, name) =>
                 {
+                    if (sight++ < next)
+                        return;
+                    next = sight;
                     string? settings = new[] { "W_MainUI/Set_Button", "W_Pause/Set_Button" }.FirstOrDefault(game.CanClick);
                     if (settings is null)
                         return;
-                    looked.Add($"{visit.Name}-{sight}");
-                    game.Click(settings);
-                    var before = PanelsInOrder(game);
-                    game.Click("W_Set/LanguageRight_Button");
-                    if (PanelsInOrder(game) is var after && !after.SequenceEqual(before))
-                        flaws.Add($"{visit.Name}-{sight}: {string.Join(", ", before)} became {string.Join(", ", after)}");
-                    flaws.UnionWith(Proofreader.WordsOfAnotherLanguage().Select(flaw => $"{visit.Name}-{sight}: {flaw}"));
-                    game.Click("W_Set/LanguageLeft_Button");
-                    if (settings.StartsWith("W_Pause", StringComparison.Ordinal))
-                        game.Click("W_Set/Close_Button");
-                    else
-                        UIMgr.ClosePopPanel();
-                    game.Wait(0.5f);
+                    looked.Add($"{visit.Name}-{name}");
+                    var shown = PanelsInOrder(game);
+                    flaws.UnionWith(ChangeLanguage(game, settings).Select(flaw => $"{visit.Name}-{name}: {flaw}"));
+                    if (!PanelsInOrder(game).SequenceEqual(shown))
+                    {
+                        ended = true;
+                        throw new VisitEndedException();
+                    }
                 });
             }
-            catch (PlaytestException lost) when (!lost.Message.StartsWith("an exception escaped", StringComparison.Ordinal))
-            {
-                // The settings' own visit, and one that meets a page that was refused, go on no further.
-            }
+            while (ended);
         }
-        Assert.NotEmpty(looked);
+        // A page of the garage, the offer that comes after one, a race's pause and the room.
+        Assert.All(["garage-upgrade", "offers-free-coins", "endless-pause", "online-room"], sight => Assert.Contains(sight, looked));
         Assert.True(flaws.Count == 0, $"Looked at {string.Join(", ", looked)}:\n{string.Join('\n', flaws)}");
+    }
+
+    /// <summary>
+    /// Opens the settings, turns the language to one that is not Chinese, and closes them again; tells what went wrong.
+    /// </summary>
+    private static IEnumerable<string> ChangeLanguage(Driver game, string settings)
+    {
+        List<string> flaws = [];
+        game.Click(settings);
+        var before = PanelsInOrder(game);
+        game.Click(Player.GameLaguage == LanguageType.KO ? "W_Set/LanguageLeft_Button" : "W_Set/LanguageRight_Button");
+        if (PanelsInOrder(game) is var after && !after.SequenceEqual(before))
+            flaws.Add($"{string.Join(", ", before)} became {string.Join(", ", after)}");
+        flaws.AddRange(Proofreader.WordsOfAnotherLanguage());
+        game.Click("W_Set/Close_Button");
+        game.Wait(0.5f);
+        if (game.Shown("W_Set"))
+            flaws.Add("the settings did not close");
+        flaws.AddRange(Proofreader.WordsOfAnotherLanguage().Select(flaw => $"once closed, {flaw}"));
+        return flaws;
     }
 
     /// <summary>The shown panels, from the back to the front.</summary>
