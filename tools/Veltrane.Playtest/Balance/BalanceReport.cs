@@ -55,15 +55,20 @@ internal sealed class BalanceReport(
         .. gains.Count > 0 ? Table(GainHeadings, gains.Select(Row)) : [],
     ];
 
+    private readonly LostTries lostTries = new(play.Stages);
+
     private double CareerHours => play.Stages.Sum(stage => stage.Played) / 60;
 
     private IEnumerable<string> Earnings =>
     [
-        $"The career took {CareerHours:f1} hours of play and "
-            + $"{play.Stages.Sum(stage => stage.Attempts)} tries; the longest run of lost tries was {play.LongestLosingRun}.",
+        $"The career took {CareerHours:f1} hours of play and {play.Stages.Sum(stage => stage.Attempts)} tries, of which "
+            + $"{lostTries.ByMap.Sum(map => map.Lost)} were lost ({LostTries.Percent(LostTries.Share(lostTries.ByMap))}); "
+            + $"the longest run of lost tries was {play.LongestLosingRun}.",
         "",
-        .. Table(["map", "career coins", "career minutes", "career coins a minute"], play.Stages.GroupBy(stage => stage.Stage.map)
-            .Select(map => Row(map.Key, map.Sum(stage => stage.Earned), map.Sum(stage => stage.Played)))),
+        .. Table(
+            ["map", "tries", "lost tries", "share lost", "career coins", "career minutes", "career coins a minute"],
+            lostTries.ByMap.Zip(play.Stages.GroupBy(stage => stage.Stage.map)).Select(map => Row(
+                map.First, map.Second.Sum(stage => stage.Earned), map.Second.Sum(stage => stage.Played)))),
         .. Table(
             ["after stage", "mode", "car", "km", "overtakes", "race seconds", "coins", "minutes", "coins a minute"],
             play.ModeRuns.Select(Row)),
@@ -87,7 +92,8 @@ internal sealed class BalanceReport(
 
     // The story that the three people tell: the novice gets through the first map with the first car and its upgrades, and
     // through the rest with retries that a person would still put up with; the average player gets through it all within a
-    // few tries each and earns every achievement; the expert rarely wins the last stages with the bare first car.
+    // few tries each, feels the last maps ask for more, and earns every achievement; the expert seldom loses, and rarely wins
+    // the last stages with the bare first car.
     private IEnumerable<string> PersonMisses()
     {
         if (play.Stages.Count < table_shengya.Count || play.Stages.Any(record => !record.Last.Won))
@@ -109,6 +115,8 @@ internal sealed class BalanceReport(
             if (lateWins > RareShare * LateStages * bareAttempts)
                 yield return $"the bare first car won {lateWins} of {LateStages * bareAttempts} tries at the last stages";
         }
+        foreach (string miss in lostTries.Misses(skill))
+            yield return miss;
         if (gains.Count > 0 && !GainTrial.MadeEasier(gains))
             yield return "a new car or a full upgrade did not make the next stages easier";
         if (skill != PlayerSkill.Average)
@@ -145,7 +153,11 @@ internal sealed class BalanceReport(
     private static string MinuteOf<T>(Dictionary<T, double> minutes, T key) where T : notnull =>
         minutes.TryGetValue(key, out double minute) ? $"{minute:f0}" : "never";
 
-    private static object[] Row(int map, int coins, double minutes) => [map, coins, $"{minutes:f0}", $"{coins / minutes:f0}"];
+    private static object[] Row((int Map, int Tries, int Lost) map, int coins, double minutes) =>
+    [
+        map.Map, map.Tries, map.Lost, LostTries.Percent(LostTries.Share([map])), coins, $"{minutes:f0}",
+        $"{coins / minutes:f0}",
+    ];
 
     private object[] Row(StageRecord record) =>
     [

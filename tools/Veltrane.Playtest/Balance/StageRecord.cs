@@ -9,5 +9,5 @@ namespace Veltrane.Playtest;
 /// <param name="Coins">The coins in the purse by then.</param>
 /// <param name="Earned">The coins that all the attempts at the stage brought in.</param>
 /// <param name="Played">The minutes that all the attempts at the stage took.</param>
-internal sealed record StageRecord(
+public sealed record StageRecord(
     table_shengya Stage, int Attempts, Attempt Last, double Minutes, int Level, int Coins, int Earned, double Played);
