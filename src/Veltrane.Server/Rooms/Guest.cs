@@ -47,6 +47,17 @@ internal sealed class Guest(ServerOptions options, string addressGroup, Action<s
 
     public PlayerSnapshot Snapshot() => new(Actor, UserId, Nickname, new(Properties));
 
+    /// <summary>Takes changes of the guest's properties, unless they would make more than a table may hold.</summary>
+    public bool TrySetProperties(Dictionary<string, object> changes)
+    {
+        if (Properties.Keys.Union(changes.Keys).Count() > RoomLimits.Entries)
+            return false;
+
+        foreach (var (key, value) in changes)
+            Properties[key] = value;
+        return true;
+    }
+
     /// <summary>
     /// Spends the guest's event budget on a request that has the whole room sent a table, when it has room for it: an event,
     /// or a change of the guest's properties. Other requests cost none of it. Only the guest's thread asks.
@@ -63,8 +74,9 @@ internal sealed class Guest(ServerOptions options, string addressGroup, Action<s
         int size = NoticeSize.Of(notice);
         bool fits = Interlocked.Add(ref waitingBytes, size) <= options.WaitingBytesPerPlayer
             && outbox.Writer.TryWrite((notice, size));
+        // The drop is not made here: a room's lock is held, and ending the connection takes the directory's.
         if (!fits && outbox.Writer.TryComplete())
-            drop("reading too slowly");
+            ThreadPool.QueueUserWorkItem(static end => end("reading too slowly"), drop, preferLocal: false);
     }
 
     /// <summary>Sends what is queued, in as few messages as it can, until the connection ends.</summary>

@@ -3,8 +3,14 @@ using Veltrane.Protocol.Rooms;
 namespace Veltrane.Server.Rooms;
 
 /// <summary>A room on the server: its players in order of arrival, and what passes between them.</summary>
+/// <remarks>
+/// Each room has a lock of its own, held while its notices are queued, so that all its players hear one order of events.
+/// What the room directory reads of a room (its players, whether it is open, its limit, whether its ranked race has started)
+/// changes only under the directory's lock as well, so that the directory finds rooms by their state without taking theirs.
+/// </remarks>
 internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long order)
 {
+    private readonly Lock gate = new();
     private readonly List<Guest> players = [];
     private readonly Queue<(RoomNotice.EventRaised Raised, int Size)> cachedEvents = new();
     private readonly HashSet<string> barred = [];
@@ -50,7 +56,62 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
     /// <summary>Keeps the players of an address group out, for as long as the room lasts.</summary>
     public void Bar(string group) => barred.Add(group);
 
+    /// <summary>
+    /// Whether a request touches only the room of its sender, and nothing that the directory reads of it, so that it may be
+    /// carried out under the room's lock alone.
+    /// </summary>
+    public static bool StaysInside(RoomRequest request) => request switch
+    {
+        RoomRequest.SendState or RoomRequest.SetProperties or RoomRequest.CreateObject or RoomRequest.RemoveObject
+            or RoomRequest.Call => true,
+        RoomRequest.RaiseEvent raise => raise.Code != RankedMatch.StartEventCode,
+        _ => false,
+    };
+
+    /// <summary>Seats a guest. The directory's lock is held.</summary>
     public void Admit(Guest guest)
+    {
+        lock (gate)
+            Seat(guest);
+    }
+
+    /// <summary>Lets a guest go. The directory's lock is held.</summary>
+    public void Release(Guest guest)
+    {
+        lock (gate)
+        {
+            players.Remove(guest);
+            guest.Room = null;
+            guest.Objects.Clear();
+            guest.Tell(new RoomNotice.Left());
+            TellAll(new RoomNotice.PlayerLeft(guest.Actor));
+        }
+    }
+
+    /// <summary>Carries out a player's request, or ignores it when the player has no right to it.</summary>
+    public void Handle(Guest sender, RoomRequest request, double now)
+    {
+        lock (gate)
+            Carry(sender, request, now);
+    }
+
+    /// <summary>
+    /// Carries out a request that <see cref="StaysInside"/> the room, unless its sender has left it meanwhile, which only the
+    /// end of its connection does: then it returns false.
+    /// </summary>
+    public bool TryHandle(Guest sender, RoomRequest request, double now)
+    {
+        lock (gate)
+        {
+            if (sender.Room != this)
+                return false;
+
+            Carry(sender, request, now);
+            return true;
+        }
+    }
+
+    private void Seat(Guest guest)
     {
         guest.Room = this;
         guest.Actor = ++lastActor;
@@ -69,20 +130,13 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
             guest.Tell(cached);
     }
 
-    public void Release(Guest guest)
-    {
-        players.Remove(guest);
-        guest.Room = null;
-        guest.Objects.Clear();
-        guest.Tell(new RoomNotice.Left());
-        TellAll(new RoomNotice.PlayerLeft(guest.Actor));
-    }
-
-    /// <summary>Carries out a player's request, or ignores it when the player has no right to it.</summary>
-    public void Handle(Guest sender, RoomRequest request, double now)
+    private void Carry(Guest sender, RoomRequest request, double now)
     {
         switch (request)
         {
+            case RoomRequest.SetProperties set when sender.TrySetProperties(set.Changes):
+                TellAll(new RoomNotice.PropertiesChanged(sender.Actor, set.Changes));
+                break;
             case RoomRequest.SendState state when sender.Objects.ContainsKey(state.Number):
                 TellAll(new RoomNotice.StateSent(new(sender.Actor, state.Number), now, state.State), except: sender);
                 break;
@@ -109,7 +163,7 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
         }
     }
 
-    public void TellAll(RoomNotice notice, Guest? except = null)
+    private void TellAll(RoomNotice notice, Guest? except = null)
     {
         foreach (var player in players)
         {

@@ -7,8 +7,10 @@ namespace Veltrane.Server.Rooms;
 
 /// <summary>Every room of the server, and the ways into and out of them.</summary>
 /// <remarks>
-/// One lock guards all rooms and guests. Nothing under it waits, since notices are only queued there, and it gives every
-/// player of a room the same order of events.
+/// The directory's lock guards the list of rooms, what each address holds, and the ways into and out of rooms; what passes
+/// inside a room takes only that room's lock (<see cref="HostedRoom"/>), so that one room's traffic never waits for
+/// another's. A room's lock is taken either alone or under the directory's, never the other way round. Nothing under
+/// either lock waits, since notices are only queued there.
 /// </remarks>
 internal sealed class RoomDirectory : IDisposable
 {
@@ -46,15 +48,20 @@ internal sealed class RoomDirectory : IDisposable
 
     public void Handle(Guest guest, RoomRequest request)
     {
-        lock (gate)
+        // The notices that a request causes are queued before its answer, and a guest's requests come one at a time.
+        if (!(HostedRoom.StaysInside(request) && guest.Room is { } room && room.TryHandle(guest, request, Now)))
         {
-            if (guest.IsGone)
-                return;
+            lock (gate)
+            {
+                if (guest.IsGone)
+                    return;
 
-            Carry(guest, request);
-            if (request is not RoomRequest.SendState)
-                guest.Tell(new RoomNotice.Answered(Now));
+                Carry(guest, request);
+            }
         }
+
+        if (request is not RoomRequest.SendState)
+            guest.Tell(new RoomNotice.Answered(Now));
     }
 
     /// <summary>Forgets a guest whose connection has ended.</summary>
@@ -78,8 +85,9 @@ internal sealed class RoomDirectory : IDisposable
                 // A name that is refused leaves the one before it.
                 guest.Nickname = PlayerName.ReadOrNone(rename.Nickname) ?? guest.Nickname;
                 break;
-            case RoomRequest.SetProperties set:
-                SetProperties(guest, set.Changes);
+            case RoomRequest.SetProperties set when guest.Room is null:
+                // They go with the guest into the room it enters next.
+                guest.TrySetProperties(set.Changes);
                 break;
             case RoomRequest.ListRooms list:
                 guest.Tell(new RoomNotice.RoomList(list.Lobby, List(list.Lobby)));
@@ -100,16 +108,6 @@ internal sealed class RoomDirectory : IDisposable
                 guest.Room?.Handle(guest, request, Now);
                 break;
         }
-    }
-
-    private static void SetProperties(Guest guest, Dictionary<string, object> changes)
-    {
-        if (guest.Properties.Keys.Union(changes.Keys).Count() > RoomLimits.Entries)
-            return;
-
-        foreach (var (key, value) in changes)
-            guest.Properties[key] = value;
-        guest.Room?.TellAll(new RoomNotice.PropertiesChanged(guest.Actor, changes));
     }
 
     private IEnumerable<HostedRoom> WithPlace(string lobby, int? maxPlayers = null) =>
