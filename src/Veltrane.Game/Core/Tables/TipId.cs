@@ -243,7 +243,7 @@ public enum TipId
     VideoNotReady = 508,
     CodeAmountRefused = 509,
     RoomLost = 510,
-    // From 600 on: figures written as each language writes them.
+
     // From 600 on: figures, written as each language writes them, and what they stand for.
     CoinsPerVideo = 600,
     DiamondsPerVideo = 601,
