@@ -2,7 +2,8 @@ namespace Veltrane.Protocol.Rooms;
 
 /// <summary>
 /// What the server knows of a ranked match, so that no stranger can hold one: a server-named room of a ranked lobby, whose
-/// master raises the start once the countdown that a full room begins has run.
+/// master raises the start once the countdown that a full room begins has run, and whose players then each say that their
+/// race is running.
 /// </summary>
 public static class RankedMatch
 {
@@ -14,6 +15,18 @@ public static class RankedMatch
 
     /// <summary>The event by which the master starts the race.</summary>
     public const byte StartEventCode = 12;
+
+    /// <summary>
+    /// How long after the start every player has to say that its race is running, which a game does once its race scene
+    /// has loaded.
+    /// </summary>
+    public const float LoadingSeconds = 15;
+
+    /// <summary>The player property that says that the player's race is running.</summary>
+    public const string RacingProperty = "isStart";
+
+    /// <summary>The value of <see cref="RacingProperty"/> while the race runs.</summary>
+    public const int Racing = 1;
 
     private const string LobbyMark = "RANKING";
 

@@ -39,8 +39,23 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
     /// <summary>For a ranked room that is full and waits for its start, when it filled, in server seconds.</summary>
     public double? FilledAt { get; set; }
 
-    /// <summary>Whether the master has started the race of a ranked room.</summary>
-    public bool HasStarted { get; private set; }
+    /// <summary>When the master started the race of a ranked room, in server seconds.</summary>
+    public double? StartedAt { get; private set; }
+
+    public bool HasStarted => StartedAt is not null;
+
+    /// <summary>
+    /// The players who have not yet said that their race is running. Their properties change under the room's lock alone,
+    /// so it is taken to read them.
+    /// </summary>
+    public List<Guest> NotRacing()
+    {
+        lock (gate)
+        {
+            return players.FindAll(player =>
+                player.Properties.GetValueOrDefault(RankedMatch.RacingProperty) is not RankedMatch.Racing);
+        }
+    }
 
     public int MaxPlayers { get; private set; } = maxPlayers;
 
@@ -53,8 +68,15 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
     /// <summary>Whether a player of that address group may come in now.</summary>
     public bool HasPlaceFor(string group) => HasPlace && !barred.Contains(group);
 
-    /// <summary>Keeps the players of an address group out, for as long as the room lasts.</summary>
-    public void Bar(string group) => barred.Add(group);
+    /// <summary>
+    /// Keeps the players of an address group out, for as long as the room lasts; but not while one of them is in it, since
+    /// the group is one sender to all of the server's limits.
+    /// </summary>
+    public void Bar(string group)
+    {
+        if (!players.Exists(player => player.AddressGroup == group))
+            barred.Add(group);
+    }
 
     /// <summary>
     /// Whether a request touches only the room of its sender, and nothing that the directory reads of it, so that it may be
@@ -141,7 +163,8 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
                 TellAll(new RoomNotice.StateSent(new(sender.Actor, state.Number), now, state.State), except: sender);
                 break;
             case RoomRequest.RaiseEvent raise when PeerRights.MayRaise(raise.Code, raise.Data, sender.UserId):
-                HasStarted |= IsRanked && raise.Code == RankedMatch.StartEventCode && sender == Master;
+                if (IsRanked && raise.Code == RankedMatch.StartEventCode && sender == Master)
+                    StartedAt ??= now;
                 Raise(new RoomNotice.EventRaised(raise.Code, sender.Actor, sender.UserId, raise.Data), raise.Cached);
                 break;
             case RoomRequest.ChangeRoom change when sender == Master:

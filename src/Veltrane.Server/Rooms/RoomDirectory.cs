@@ -32,6 +32,9 @@ internal sealed class RoomDirectory : IDisposable
     /// <summary>The ranked rooms that are full and wait for their master to start.</summary>
     private readonly List<HostedRoom> awaitingStart = [];
 
+    /// <summary>The ranked rooms whose race has started, while their players' race scenes load.</summary>
+    private readonly List<HostedRoom> loading = [];
+
     private readonly long startedAt = Stopwatch.GetTimestamp();
     private readonly Timer sweeper;
     private long roomsMade, turnsGiven;
@@ -241,6 +244,7 @@ internal sealed class RoomDirectory : IDisposable
         {
             rooms.Remove(ReadAs(room.Name));
             awaitingStart.Remove(room);
+            loading.Remove(room);
         }
     }
 
@@ -262,19 +266,32 @@ internal sealed class RoomDirectory : IDisposable
     }
 
     /// <summary>
-    /// Takes out of a ranked room the master who has not started it within the countdown and a grace, so that the player who
-    /// came to race is not held there.
+    /// Takes out of a ranked room the master who has not started it within the countdown and a grace, and, once it has
+    /// started, the players whose race is not running after a time to load it: so that the player who came to race is held
+    /// neither in the room nor at the start line.
     /// </summary>
     private void Sweep()
     {
         lock (gate)
         {
+            loading.AddRange(awaitingStart.Where(room => room.HasStarted));
             awaitingStart.RemoveAll(room => room.HasStarted);
             double late = Now - RankedMatch.CountdownSeconds - RankedMatch.StartGraceSeconds;
             foreach (var room in awaitingStart.Where(room => room.FilledAt < late).ToList())
             {
                 log.Refused(room.Holder, "taken out of a ranked room whose race it did not start");
                 Leave(room.Master);
+            }
+
+            double loaded = Now - RankedMatch.LoadingSeconds;
+            foreach (var room in loading.Where(room => room.StartedAt < loaded).ToList())
+            {
+                loading.Remove(room);
+                foreach (var idle in room.NotRacing())
+                {
+                    log.Refused(idle.AddressGroup, "taken out of a ranked race that it did not join");
+                    Leave(idle);
+                }
             }
         }
     }

@@ -35,18 +35,23 @@ public sealed class ForgedPeer : IDisposable
 
     public string UserId { get; }
 
+    /// <summary>The name of the room that the peer last entered.</summary>
+    public string Room { get; private set; } = "";
+
     public void Join(string room)
     {
         Send(new RoomRequest.JoinRoom(room));
-        actor = Take<RoomNotice.Entered>().Actor;
+        Enter();
     }
 
     /// <summary>Opens a room of a lobby, of which the peer is then the master.</summary>
     public void Open(LobbyName lobby)
     {
         Send(new RoomRequest.CreateRoom(lobby.ToString(), null, lobby.RoomSize()));
-        actor = Take<RoomNotice.Entered>().Actor;
+        Enter();
     }
+
+    public void Leave() => Send(new RoomRequest.LeaveRoom());
 
     public void Raise(NetClientEventCode code, Dictionary<string, object>? data = null) =>
         Send(new RoomRequest.RaiseEvent((byte)code, data, Cached: true));
@@ -64,6 +69,12 @@ public sealed class ForgedPeer : IDisposable
     }
 
     public void Dispose() => connection.Dispose();
+
+    private void Enter()
+    {
+        var entered = Take<RoomNotice.Entered>();
+        (actor, Room) = (entered.Actor, entered.Name);
+    }
 
     private void Send(RoomRequest request) => Await(connection.Send(request));
 

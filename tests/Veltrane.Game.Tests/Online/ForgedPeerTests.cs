@@ -105,6 +105,41 @@ public sealed class ForgedPeerTests : OnlinePlay
         Assert.True(Player.IsNetModel);
     }
 
+    [Fact]
+    public void A_ranked_match_whose_master_never_starts_goes_on_to_race_with_the_next_player()
+    {
+        GoOnline(Distance);
+        using var eve = new ForgedPeer(Game, "Eve");
+        eve.Open(LobbyName.RANKINGSPEED);
+        Do("click W_SelectNetwork/ranking", "until W_NetworkRoom");
+        Assert.Equal(eve.Room, RoomClient.Current.Room!.Name);
+
+        Game.Until(() => RoomClient.Current.LocalPlayer.IsMaster, "the idle master stayed", 15);
+        using var bo = new ForgedPeer(Game, "Bo");
+        bo.Join(eve.Room);
+        WaitForGo();
+    }
+
+    [Fact]
+    public void A_player_whom_a_stranger_kept_from_a_ranked_match_is_brought_to_the_player_it_left()
+    {
+        GoOnline(Distance);
+        using var bo = new ForgedPeer(Game, "Bo");
+        bo.Open(LobbyName.RANKINGSPEED);
+        using var eve = new ForgedPeer(Game, "Eve");
+        eve.Join(bo.Room);
+        Do("click W_SelectNetwork/ranking", "until W_NetworkRoom");
+        Assert.NotEqual(bo.Room, RoomClient.Current.Room!.Name);
+
+        eve.Leave();
+        Game.Until(() => RoomClient.Current.Room?.Name == bo.Room && Game.Shown("W_NetworkRoom"), "not brought over", 5);
+        // What the game did about the room it lost must not take it out of the one it was brought to.
+        Game.Wait(1);
+        Assert.Equal(bo.Room, RoomClient.Current.Room?.Name);
+        bo.Raise(NetClientEventCode.MasterPaly);
+        WaitForGo();
+    }
+
     /// <summary>Takes the test's player into a room of its own, and the peer after them.</summary>
     private ForgedPeer MeetPeer(string kind, string way)
     {

@@ -78,6 +78,24 @@ public sealed class RankedMatchTests : RoomServerTest
         Assert.DoesNotContain(await second.News(), notice => notice is PlayerLeft or Left);
     }
 
+    [Fact]
+    public async Task A_stranger_whose_race_never_runs_is_taken_out_of_a_started_ranked_match_and_the_other_races_on()
+    {
+        var first = await SeekRankedMatch(From(1));
+        var stranger = await SeekRankedMatch(From(9));
+        await first.News();
+
+        await first.Ask(new RaiseEvent(RankedMatch.StartEventCode, null, Cached: true));
+        await first.Ask(new SetProperties(new() { [RankedMatch.RacingProperty] = RankedMatch.Racing }));
+        var strangerOut = await stranger.Await<Left>()
+            .WaitAsync(TimeSpan.FromSeconds(RankedMatch.LoadingSeconds + RankedMatch.StartGraceSeconds));
+        var firstSaw = await first.News();
+
+        Assert.NotNull(strangerOut);
+        Assert.Contains(new PlayerLeft(2), firstSaw);
+        Assert.DoesNotContain(firstSaw, notice => notice is Left);
+    }
+
     /// <summary>A peer that asks for a ranked match as the game does: a random join, else a room of its own.</summary>
     private async Task<WirePeer> SeekRankedMatch(IPAddress from)
     {

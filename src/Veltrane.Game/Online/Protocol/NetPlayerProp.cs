@@ -1,3 +1,4 @@
+using Veltrane.Protocol.Rooms;
 using Veltrane.Services.Rooms;
 
 namespace Veltrane.Game.Online;
@@ -9,7 +10,7 @@ public static class NetPlayerProp
     public const string PlayerIsReadyProp = "isready";
 
     /// <summary>1 while the player's race scene runs.</summary>
-    public const string PlayerIsStartProp = "isStart";
+    public const string PlayerIsStartProp = RankedMatch.RacingProperty;
 
     public const string PlayerScoreProp = "score";
     public const string PlayerIsOVerProp = "isOver";

@@ -55,6 +55,10 @@ public sealed partial class RoomClient
                 Refuse(refused.Entry, new RoomFailure(refused.Reason));
                 break;
             case RoomNotice.Left:
+                // The server may take the player out of a room by itself, and seat it in another straight after: what the
+                // listeners do about the room they lost must not be taken for leaving the next.
+                if (InRoom)
+                    ForgetRoom();
                 ReportRoomLeft();
                 break;
             case var _ when Room is { } room:
