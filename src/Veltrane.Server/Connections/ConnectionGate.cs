@@ -55,6 +55,7 @@ internal sealed class ConnectionGate(ServerOptions options, PeerLog log)
             return;
 
         log.Refused(address, "it fell silent");
+        watch.HangUp();
         connection.Abort(new ConnectionAbortedException("The client fell silent."));
     }
 

@@ -19,6 +19,7 @@ internal sealed class SilenceWatch
 
     private long lastHeard = Stopwatch.GetTimestamp();
     private volatile bool isWatching;
+    private volatile bool isHungUp;
 
     /// <summary>Bytes have arrived. Any thread may say so.</summary>
     public void Hear() => Volatile.Write(ref lastHeard, Stopwatch.GetTimestamp());
@@ -27,4 +28,10 @@ internal sealed class SilenceWatch
     public void Start() => isWatching = true;
 
     public bool HasFallenSilent() => isWatching && Stopwatch.GetElapsedTime(Volatile.Read(ref lastHeard)) > Allowance;
+
+    /// <summary>Whether the connection was ended for its silence, which has been logged already.</summary>
+    public bool IsHungUp => isHungUp;
+
+    /// <summary>Says that the connection is ended for its silence, before it is.</summary>
+    public void HangUp() => isHungUp = true;
 }

@@ -31,7 +31,7 @@ internal sealed class RoomDoor(ServerOptions options, PeerLog log)
 
         // A silent connection has been told of already, by the gate that hung up on it.
         string? why = peer.Offence ?? (peer.HasShakenHands ? null : NoHandshake);
-        if (why is not null && http?.Features.Get<SilenceWatch>()?.HasFallenSilent() != true)
+        if (why is not null && http?.Features.Get<SilenceWatch>()?.IsHungUp != true)
             log.Refused(peer.AddressGroup, $"dropped for {why}");
     }
 }

@@ -94,9 +94,12 @@ public sealed class OperatorLogTests : IDisposable
             line => Assert.Contains("Refused 127.0.0.5: Tarvelund lists only", line));
     }
 
+    private static readonly RequestEnvelope Hello = new(new RoomRequest.Hello());
+
     /// <summary>What a stranger may send to the rooms that costs it the connection, and whether it first shakes hands.</summary>
     private static readonly (string Name, bool ShakesHands, byte[] Message)[] Unreadable =
     [
+        ("silence", false, []),
         ("not a handshake", false, "hello\u001e"u8.ToArray()),
         ("another protocol", false, "{\"protocol\":\"json\",\"version\":1}\u001e"u8.ToArray()),
         ("another version", false, "{\"protocol\":\"messagepack\",\"version\":99}\u001e"u8.ToArray()),
@@ -107,8 +110,8 @@ public sealed class OperatorLogTests : IDisposable
         ("a wrong argument", true, WirePeer.Encode(RoomWire.RequestMethod, "text")),
         ("no request", true, WirePeer.Encode(RoomWire.RequestMethod, [null])),
         ("an oversized message", true, WirePeer.Encode(new RoomRequest.SetNickname(new string('x', 100_000)))),
-        ("a call that awaits an answer", true, WirePeer.Encode(new InvocationMessage("1", RoomWire.RequestMethod, []))),
-        ("a stream", true, WirePeer.Encode(new StreamInvocationMessage("1", RoomWire.RequestMethod, []))),
+        ("a call that awaits an answer", true, WirePeer.Encode(new InvocationMessage("1", RoomWire.RequestMethod, [Hello]))),
+        ("a stream", true, WirePeer.Encode(new StreamInvocationMessage("1", RoomWire.RequestMethod, [Hello]))),
         ("a completion", true, WirePeer.Encode(CompletionMessage.Empty("1"))),
         ("a cancellation", true, WirePeer.Encode(new CancelInvocationMessage("1"))),
         ("an acknowledgement", true, WirePeer.Encode(new AckMessage(1))),
@@ -127,7 +130,8 @@ public sealed class OperatorLogTests : IDisposable
             using var peer = offence.ShakesHands
                 ? await WirePeer.Connect(address, SenderOf(number))
                 : await WirePeer.Upgrade(address, SenderOf(number));
-            await peer.Write(offence.Message);
+            if (offence.Message.Length > 0)
+                await peer.Write(offence.Message);
             await peer.AwaitHangUp();
         }));
         var lines = await RefusalsAsync(program, _ => Unreadable.Index().All(offence =>
