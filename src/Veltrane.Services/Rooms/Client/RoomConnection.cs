@@ -143,9 +143,19 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
         foreach (var notice in notices)
         {
             if (notice is RoomNotice.Answered answered)
+            {
                 Settle(answered.ServerTime);
+            }
+            else if (NoticeScreen.Screen(notice) is { } screened)
+            {
+                Keep(screened);
+            }
             else
-                Keep(notice);
+            {
+                Log.Info($"The room server sent a {notice.GetType().Name} out of the protocol's bounds; leaving it.");
+                _ = stop.CancelAsync();
+                break;
+            }
         }
 
         wake();

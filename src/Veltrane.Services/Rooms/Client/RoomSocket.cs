@@ -1,6 +1,9 @@
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Options;
 using Veltrane.Protocol.Rooms;
 
 namespace Veltrane.Services.Rooms;
@@ -16,8 +19,18 @@ public static class RoomSocket
             options.CloseTimeout = RoomWire.PingInterval;
             options.WebSocketConfiguration = socket => socket.Proxy = null;
         })
-        .AddMessagePackProtocol(options => options.SerializerOptions = RoomWire.Encoding)
         .WithKeepAliveInterval(RoomWire.PingInterval)
         .WithServerTimeout(RoomWire.SilenceLimit)
+        .Bounded()
         .Build();
+
+    private static IHubConnectionBuilder Bounded(this IHubConnectionBuilder builder)
+    {
+        var binary = new MessagePackHubProtocol(Options.Create(new MessagePackHubProtocolOptions
+        {
+            SerializerOptions = RoomWire.Encoding,
+        }));
+        builder.Services.AddSingleton<IHubProtocol>(new BoundedProtocol(binary));
+        return builder;
+    }
 }
