@@ -164,6 +164,7 @@ public sealed class ServerCommand : Command
             DefaultValueFactory = _ => VersionNotice.DefaultId,
         };
         Demand(url, text => WebLink.Parse(text) is not null && text.Length <= VersionTable.MostFieldLength, "an http or https link");
+        Demand(id, text => text.Length is > 0 and <= CloudWire.MaxIdLength, $"an id of 1 to {CloudWire.MaxIdLength} characters");
         Demand(tip, text => text.Length <= VersionTable.MostTipLength, $"a text of at most {VersionTable.MostTipLength} characters");
         version.Validators.Add(result =>
         {

@@ -40,6 +40,9 @@ public static class CloudWire
 
     public const int MaxBodyBytes = 4096;
 
+    /// <summary>The longest object id that a game reads and keeps; the server's own are far shorter.</summary>
+    public const int MaxIdLength = 64;
+
     /// <summary>How the message for an id without a record begins. The id follows.</summary>
     public const string NotFound = "object not found for ";
 

@@ -48,8 +48,11 @@ public sealed class CloudClient : Component
         return new CreatedRecord(IdOf(row), TimeOf(row, CloudWire.CreatedAt));
     }
 
+    // The id of the player's record is kept in the save, so an id longer than a server makes is no id.
     private static string IdOf(CloudRow row) =>
-        row.Text(CloudWire.ObjectId) is { Length: > 0 } objectId ? objectId : throw CloudRow.Lacks(CloudWire.ObjectId);
+        row.Text(CloudWire.ObjectId, CloudWire.MaxIdLength) is { Length: > 0 } objectId
+            ? objectId
+            : throw CloudRow.Lacks(CloudWire.ObjectId);
 
     private static DateTime TimeOf(CloudRow row, string column) => row.Time(column) ?? throw CloudRow.Lacks(column);
 }

@@ -109,6 +109,7 @@ public sealed class CloudClientTests : IAsyncLifetime
     [InlineData(200, "{}")]
     [InlineData(200, "null")]
     [InlineData(200, """{"objectId":"a","score":"high","createdAt":5,"updatedAt":"soon","results":[7]}""")]
+    [InlineData(200, """{"objectId":"aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa","createdAt":"2027-01-04T00:00:00Z"}""")]
     [InlineData(200, "0=NaN")]
     [InlineData(200, "0=-62135596800000")]
     [InlineData(200, "0=99999999999999999")]

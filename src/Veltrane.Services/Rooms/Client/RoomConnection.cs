@@ -23,6 +23,8 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
     private const int BacklogWithoutStates = 2_000;
     private const int LongestBacklog = 20_000;
 
+    private const int LongestLoggedReason = 300;
+
     private static readonly TimeSpan OpeningLimit = TimeSpan.FromSeconds(15);
     private static readonly TimeSpan BudgetPause = TimeSpan.FromMilliseconds(10);
 
@@ -100,7 +102,7 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
         catch (Exception failure)
         {
             if (reason != DisconnectReason.Requested)
-                Log.Info($"Room server {reason.ToString().ToLowerInvariant()}: {failure.Message}");
+                Log.Info($"Room server {reason.ToString().ToLowerInvariant()}: {Shortened(failure.Message)}");
         }
 
         End();
@@ -186,6 +188,10 @@ public sealed class RoomConnection(Func<Task<Uri>> findServer, Action wake) : ID
         wake();
         request.Answer.SetResult();
     }
+
+    // What a server closes with may be as long as its message; the log keeps a line of it.
+    private static string Shortened(string message) =>
+        message.Length <= LongestLoggedReason ? message : message[..LongestLoggedReason] + "…";
 
     private void End()
     {
