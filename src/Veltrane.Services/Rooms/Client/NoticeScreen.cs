@@ -22,10 +22,11 @@ internal static class NoticeScreen
             && Array.TrueForAll(entered.Players, IsIdentified) =>
             entered with { Players = Array.ConvertAll(entered.Players, Screened) },
         RoomNotice.PlayerEntered arrival when IsIdentified(arrival.Player) => arrival with { Player = Screened(arrival.Player) },
+        RoomNotice.PropertiesChanged changed when RoomLimits.IsTable(changed.Changes) => changed,
         RoomNotice.PropertiesChanged changed => changed with { Changes = Table(changed.Changes) },
         RoomNotice.RoomChanged changed => RoomLimits.IsPlayerLimit(changed.MaxPlayers) ? changed : null,
         RoomNotice.EventRaised raised when IsId(raised.SenderUserId) =>
-            raised with { Data = raised.Data is null ? null : Table(raised.Data) },
+            raised.Data is null || RoomLimits.IsTable(raised.Data) ? raised : raised with { Data = Table(raised.Data) },
         RoomNotice.ObjectCreated created => PeerRights.MayCreate(created.Template) ? created : null,
         RoomNotice.StateSent state => RoomLimits.IsState(state.State) ? state : null,
         RoomNotice.Called called => PeerRights.MayCall(called.Name) ? called : null,
