@@ -97,6 +97,18 @@ public sealed class LocalServer(string dataFolder, string proofFolder, int port 
         return hosted.Address;
     }
 
+    /// <summary>
+    /// Has the server at an address show, over the client that will then send it a write, that it is the one this user left a
+    /// proof for; throws when it does not. The address came from <see cref="FindAsync"/>, but the port may have changed hands
+    /// since.
+    /// </summary>
+    public async Task VouchAsync(HttpClient http, Uri server, CancellationToken stop)
+    {
+        var known = left is { } own && hosted is { } running ? (own, running.Address.Port) : LocalProof.Find(proofFolder, port);
+        if (known is not var (proof, listening) || listening != server.Port || !await ProvesAsync(http, server, proof, stop))
+            throw new IOException($"the server on port {server.Port} did not show that this user started it");
+    }
+
     /// <summary>The address of the server that this user left a proof for, when it is there and shows that it knows it.</summary>
     private async Task<Uri?> FindProvenAsync()
     {
@@ -108,16 +120,23 @@ public sealed class LocalServer(string dataFolder, string proofFolder, int port 
             Timeout = ProbeLimit,
             MaxResponseContentBufferSize = CloudWire.MaxBodyBytes,
         };
+        return await ProvesAsync(http, address, proof, CancellationToken.None) ? address : null;
+    }
+
+    private static async Task<bool> ProvesAsync(HttpClient http, Uri server, LocalProof proof, CancellationToken stop)
+    {
         string challenge = LocalProof.Challenge();
         try
         {
-            string answer = await http.GetStringAsync(
-                new Uri(address, $"{CloudWire.LocalProofPath}?{CloudWire.Challenge}={challenge}"));
-            return proof.Accepts(challenge, listening, answer) ? address : null;
+            // Each client reads only so much of an answer.
+            using var response = await http.GetAsync(
+                new Uri(server, $"{CloudWire.LocalProofPath}?{CloudWire.Challenge}={challenge}"), stop);
+            string answer = await response.Content.ReadAsStringAsync(stop);
+            return response.IsSuccessStatusCode && proof.Accepts(challenge, server.Port, answer);
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
-            return null;
+            return false;
         }
     }
 }

@@ -23,8 +23,9 @@ public sealed class GameSession : IDisposable
 
     /// <param name="options">What to run.</param>
     /// <param name="findServer">Answers where the server is, once it listens.</param>
+    /// <param name="vouch">For the user's own server: has it show that it is, before each write (see the server link).</param>
     /// <exception cref="StorageException">The data folder, the settings file or a table cannot be used.</exception>
-    public GameSession(GameOptions options, Func<Task<Uri>> findServer)
+    public GameSession(GameOptions options, Func<Task<Uri>> findServer, Vouch? vouch = null)
     {
         try
         {
@@ -41,7 +42,7 @@ public sealed class GameSession : IDisposable
             World.Provide(analytics);
             World.Provide(options.Settings);
             World.Provide<IFontMetrics>(FontBook.Shared);
-            Own(ServerLink.Install(World, findServer, folder, findsOwnServer: options.Settings.Server == ""));
+            Own(ServerLink.Install(World, findServer, folder, vouch));
             Own(RoomClient.Install(World, findServer));
             Own(World);
             DataTables.Check();

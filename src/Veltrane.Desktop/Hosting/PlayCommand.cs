@@ -31,7 +31,9 @@ internal sealed class PlayCommand : RootCommand
         try
         {
             string remote = options.Settings.Server;
-            var session = new GameSession(options, remote == "" ? local.FindAsync : () => Task.FromResult(new Uri(remote)));
+            var session = remote == ""
+                ? new GameSession(options, local.FindAsync, local.VouchAsync)
+                : new GameSession(options, () => Task.FromResult(new Uri(remote)));
             using (session)
             {
                 using var window = OpenWindow();

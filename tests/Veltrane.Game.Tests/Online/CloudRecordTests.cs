@@ -17,7 +17,7 @@ public sealed class CloudRecordTests : BareGarage, IAsyncLifetime
     public async Task InitializeAsync()
     {
         server = await GameServer.StartAsync(new ServerOptions(folder));
-        ServerLink.Install(World, () => Task.FromResult(server.Address), folder: null, findsOwnServer: false);
+        ServerLink.Install(World, () => Task.FromResult(server.Address), folder: null, vouch: null);
     }
 
     public async Task DisposeAsync()

@@ -59,6 +59,26 @@ public sealed class CloudClientTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_write_meant_for_the_users_own_server_goes_only_where_the_server_has_shown_that_it_is()
+    {
+        using var free = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+        free.Start();
+        int port = ((IPEndPoint)free.LocalEndpoint).Port;
+        free.Stop();
+        await using var local = new LocalServer(Path.Combine(folder.FullPath, "hosted"), Path.Combine(folder.FullPath, "user"), port);
+        ServerLink.Install(world, local.FindAsync, folder, local.VouchAsync);
+        string id = Join("Ada").Value!.ObjectId;
+        Assert.Null(SetScore(id).Error);
+
+        // A program that answers as a server would, which the game was pointed at after the port changed hands.
+        using var stranger = FaultyServer.Answering(200, """{"objectId":"x","createdAt":"2027-01-04T00:00:00Z"}""");
+        ServerLink.Install(world, () => Task.FromResult(stranger.Address), folder, local.VouchAsync);
+
+        Assert.Equal(CloudErrorKind.Unavailable, Join("Ada").Error?.Kind);
+        Assert.DoesNotContain(stranger.Requests, head => head.Contains(CloudWire.SecretHeader, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task What_one_server_is_sent_is_worth_nothing_on_another_and_a_record_of_the_older_secret_stays_its_owners()
     {
         // A record that an older game of this install made, sending the secret that it kept.
@@ -150,7 +170,7 @@ public sealed class CloudClientTests : IAsyncLifetime
 
         foreach (var found in new[] { Task.FromResult(silent.Address), Task.FromResult(halting.Address), NeverAsync() })
         {
-            ServerLink.Install(world, () => found, folder, findsOwnServer: false);
+            ServerLink.Install(world, () => found, folder, vouch: null);
             FetchTime(answer => errors.Add(answer.Error?.Message));
         }
         Settle();
@@ -164,7 +184,7 @@ public sealed class CloudClientTests : IAsyncLifetime
     public void A_request_made_before_the_server_listens_is_answered_in_a_frame_on_the_main_thread()
     {
         var starting = new TaskCompletionSource<Uri>();
-        ServerLink.Install(world, () => starting.Task, folder, findsOwnServer: false);
+        ServerLink.Install(world, () => starting.Task, folder, vouch: null);
         List<(bool Failed, Thread Thread)> answers = [];
 
         FetchTime(answer => answers.Add((answer.Failed, Thread.CurrentThread)));
@@ -197,7 +217,7 @@ public sealed class CloudClientTests : IAsyncLifetime
 
     private static void FetchTime(Action<CloudAnswer<DateTime>> then) => TimeSource.Fetch(TimeSource.Url, then);
 
-    private void Use(Uri address) => ServerLink.Install(world, () => Task.FromResult(address), folder, findsOwnServer: false);
+    private void Use(Uri address) => ServerLink.Install(world, () => Task.FromResult(address), folder, vouch: null);
 
     private CloudAnswer<CreatedRecord> Join(string name) =>
         Ask<CreatedRecord>(then => client.Create(Rankings, new Racer { Name = name }, then));
