@@ -1,5 +1,6 @@
 using System.Text;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 using Svg.Skia;
 using Veltrane.Desktop.Fonts;
 
@@ -60,6 +61,23 @@ public static class Artist
         var box = SKRectI.Ceiling(ink, outwards: true);
         var pixels = OnCanvas(box.Width, box.Height, SKAlphaType.Premul, canvas =>
             canvas.DrawText(character.ToString(), indent - box.Left, -box.Top, SKTextAlign.Left, font, white));
+        return (pixels, new Area(box.Left, -box.Bottom, box.Right, -box.Top));
+    }
+
+    /// <summary>
+    /// An emoji of several characters, shaped into the one picture that the emoji font makes of them, and where its pixels
+    /// lie from the pen, with y up.
+    /// </summary>
+    internal static (Pixels Pixels, Area Box) Draw(string sequence, int size)
+    {
+        using var font = FontBook.Shared.EmojiFont(sequence, size);
+        using var shaper = new SKShaper(font.Typeface);
+        var metrics = font.Metrics;
+        var box = SKRectI.Ceiling(new SKRect(0, metrics.Ascent, shaper.Shape(sequence, font).Width, metrics.Descent), outwards: true);
+        box.Inflate(1, 1);
+        using var white = new SKPaint { Color = SKColors.White };
+        var pixels = OnCanvas(box.Width, box.Height, SKAlphaType.Premul, canvas =>
+            canvas.DrawShapedText(shaper, sequence, -box.Left, -box.Top, SKTextAlign.Left, font, white));
         return (pixels, new Area(box.Left, -box.Bottom, box.Right, -box.Top));
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Veltrane.Desktop.Fonts;
 
@@ -11,11 +12,13 @@ namespace Veltrane.Desktop.Fonts;
 public sealed class FontBook : IFontMetrics
 {
     private const float MeasuringSize = 256;
+    private const int MostSequencesKept = 4096;
     private static readonly string[] Families = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
     private static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Segoe UI Emoji", "Apple Color Emoji"];
 
     private readonly ConcurrentDictionary<FontStyle, List<SKTypeface>> faces = [];
     private readonly ConcurrentDictionary<(Rune, FontStyle), float> advances = [];
+    private readonly ConcurrentDictionary<string, float> sequenceAdvances = [];
 
     /// <summary>Looking fonts up is slow, so a process does it once.</summary>
     public static FontBook Shared { get; } = new();
@@ -25,6 +28,24 @@ public sealed class FontBook : IFontMetrics
         : advances[(character, style)] = !CanDraw(character)
             ? Unknown.Advance(character)
             : Measure(HasFixedWidth(character, style) ? new Rune('0') : character, style);
+
+    public float Advance(string sequence)
+    {
+        // Sequences are as many as players can make up, so the memory of them is bounded.
+        if (sequenceAdvances.Count >= MostSequencesKept)
+            sequenceAdvances.Clear();
+        return sequenceAdvances.GetOrAdd(sequence, static (drawn, fonts) =>
+        {
+            using var font = fonts.EmojiFont(drawn, MeasuringSize);
+            using var shaper = new SKShaper(font.Typeface);
+            return shaper.Shape(drawn, font).Width / MeasuringSize;
+        }, this);
+    }
+
+    /// <summary>
+    /// The font that draws an emoji of several characters, whose own rules (read by a shaper) make one picture of them.
+    /// </summary>
+    public SKFont EmojiFont(string sequence, float size) => FontFor(Rune.GetRuneAt(sequence, 0), FontStyle.Emoji, size);
 
     public bool CanDraw(Rune character) =>
         Draws(FaceFor(character, FontStyle.Regular), character) || Draws(FaceFor(character, FontStyle.Emoji), character);

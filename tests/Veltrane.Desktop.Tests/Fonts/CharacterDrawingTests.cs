@@ -16,6 +16,20 @@ public sealed class CharacterDrawingTests
         Assert.Contains(pixels.Data, pixel => Alpha(pixel) == 0xFF && Red(pixel) != Blue(pixel));
     }
 
+    [Theory]
+    [InlineData("\U0001F468\u200D\U0001F469\u200D\U0001F467")] // a family, of three pictographs joined
+    [InlineData("\U0001F1F0\U0001F1F7")] // a flag, of two regional indicators
+    [InlineData("\U0001F44D\U0001F3FD")] // a hand of a skin tone
+    [InlineData("1\uFE0F\u20E3")] // a keycap
+    public void An_emoji_of_several_characters_is_one_picture_as_wide_as_one_emoji(string sequence)
+    {
+        float one = FontBook.Shared.Advance(new Rune(0x1F600), FontStyle.Emoji);
+        Assert.InRange(FontBook.Shared.Advance(sequence), one * 0.8f, one * 1.25f);
+        // Drawn in its own colours, where a letter would be white throughout.
+        var (pixels, _) = Artist.Draw(sequence, Size);
+        Assert.Contains(pixels.Data, pixel => Alpha(pixel) == 0xFF && (pixel & 0xFF_FF_FF) != 0xFF_FF_FF);
+    }
+
     [Fact]
     public void A_character_that_no_font_has_is_a_box_of_its_own_number_and_not_an_empty_space()
     {

@@ -15,15 +15,20 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
-    public void An_emoji_keeps_its_colours_and_the_selectors_and_joiners_of_how_it_is_drawn_take_no_room()
+    public void An_emoji_keeps_its_colours_is_one_picture_of_its_sequence_and_what_only_tells_how_takes_no_room()
     {
-        Show("a\u2764\uFE0F\u200D\U0001F600\u2764\uFE0Eb\U000E0061", 600, 30).Color = Rgba.Cyan;
+        const string Family = "\U0001F468\U0001F3FD\u200D\U0001F469\u200D\U0001F467";
+        Show($"a\u2764\uFE0F\u200D\u200Db\U0001F600\u2764\uFE0E{Family}\U0001F1F0\U0001F1F7\U0001F1F01\uFE0F\u20E3\U000E0061", 900, 30)
+            .Color = Rgba.Cyan;
         World.Ui.Paint(this);
 
+        // A joiner that joins no two pictographs is only left out; what joiners join, and a flag or keycap, is one picture.
         Assert.Equal(
-            [("a", Rgba.Cyan, FontStyle.Regular), ("\u2764", Rgba.White, FontStyle.Emoji),
-                ("\U0001F600", Rgba.White, FontStyle.Emoji), ("\u2764", Rgba.Cyan, FontStyle.Regular),
-                ("b", Rgba.Cyan, FontStyle.Regular)],
+            [("a", Rgba.Cyan, FontStyle.Regular), ("\u2764\uFE0F", Rgba.White, FontStyle.Emoji),
+                ("b", Rgba.Cyan, FontStyle.Regular), ("\U0001F600", Rgba.White, FontStyle.Emoji),
+                ("\u2764", Rgba.Cyan, FontStyle.Regular), (Family, Rgba.White, FontStyle.Emoji),
+                ("\U0001F1F0\U0001F1F7", Rgba.White, FontStyle.Emoji), ("\U0001F1F0", Rgba.White, FontStyle.Emoji),
+                ("1\uFE0F\u20E3", Rgba.White, FontStyle.Emoji)],
             Letters.Select(drawn => (drawn.Letter, drawn.Color, drawn.Style)));
         // Every letter is as wide as the others, so evenly spaced pens leave no room for what is not drawn.
         float[] pens = [.. Letters.Select(drawn => drawn.Pen.X)];

@@ -23,6 +23,8 @@ public abstract class UiTest : WorldTest, IFontMetrics, IUiPainter
 
     public float Advance(Rune character, FontStyle style) => 1;
 
+    public float Advance(string sequence) => 1;
+
     public bool CanDraw(Rune character) => true;
 
     public void Clip(Area pixels) { }
@@ -31,6 +33,9 @@ public abstract class UiTest : WorldTest, IFontMetrics, IUiPainter
 
     public void DrawGlyph(Rune character, FontStyle style, int pixelSize, in Matrix3x2 placement, Rgba color) =>
         Letters.Add((character.ToString(), color, placement.Translation, style));
+
+    public void DrawEmoji(string sequence, int pixelSize, in Matrix3x2 placement, Rgba color) =>
+        Letters.Add((sequence, color, placement.Translation, FontStyle.Emoji));
 
     /// <summary>A point counted from the middle of the screen.</summary>
     protected Vector2 At(float x, float y) => World.ScreenSize / 2 + new Vector2(x, y);

@@ -17,6 +17,7 @@ internal sealed class PictureStore : IDisposable
     private readonly Atlas atlas;
     private readonly Dictionary<(Texture, int, int), (Area Uv, CoverageMap Coverage)> sprites = [];
     private readonly Dictionary<(Rune, FontStyle, int), (Area Uv, Area Box)> glyphs = [];
+    private readonly Dictionary<(string, int), (Area Uv, Area Box)> emoji = [];
     private readonly GpuCache<(Texture Texture, int Width, int Height), GpuTexture> posters;
 
     public PictureStore(Gpu gpu, SceneRenderer scenes)
@@ -64,6 +65,17 @@ internal sealed class PictureStore : IDisposable
         return glyph;
     }
 
+    /// <summary>Where an emoji of several characters lies on the atlas, and where its pixels lie from the pen.</summary>
+    public (Area Uv, Area Box) Emoji(string sequence, int size)
+    {
+        if (!emoji.TryGetValue((sequence, size), out var drawn))
+        {
+            var (pixels, box) = Artist.Draw(sequence, size);
+            emoji[(sequence, size)] = drawn = (Store(pixels), box);
+        }
+        return drawn;
+    }
+
     public void Sweep() => posters.Sweep();
 
     public void Dispose()
@@ -90,6 +102,7 @@ internal sealed class PictureStore : IDisposable
         atlas.Clear();
         sprites.Clear();
         glyphs.Clear();
+        emoji.Clear();
         return atlas.Add(pixels)!.Value;
     }
 }

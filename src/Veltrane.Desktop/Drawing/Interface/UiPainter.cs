@@ -65,8 +65,19 @@ internal sealed class UiPainter : IUiPainter, IDisposable
     public void DrawGlyph(Rune character, FontStyle style, int pixelSize, in Matrix3x2 placement, Rgba color)
     {
         int size = Math.Min(pixelSize, LargestGlyph);
-        var (uv, box) = Pictures.Glyph(character, style, size);
-        var toScreen = Matrix3x2.CreateScale((float)pixelSize / size) * placement;
+        DrawFromAtlas(Pictures.Glyph(character, style, size), (float)pixelSize / size, placement, color);
+    }
+
+    public void DrawEmoji(string sequence, int pixelSize, in Matrix3x2 placement, Rgba color)
+    {
+        int size = Math.Min(pixelSize, LargestGlyph);
+        DrawFromAtlas(Pictures.Emoji(sequence, size), (float)pixelSize / size, placement, color);
+    }
+
+    private void DrawFromAtlas((Area Uv, Area Box) drawn, float scale, in Matrix3x2 placement, Rgba color)
+    {
+        var (uv, box) = drawn;
+        var toScreen = Matrix3x2.CreateScale(scale) * placement;
         // A letter at its own size is sharp only on whole pixels.
         if (MathF.Abs(toScreen.M11 - 1) < 0.001f)
             toScreen.Translation = Vector2.Round(toScreen.Translation);

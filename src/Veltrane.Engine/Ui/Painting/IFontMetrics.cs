@@ -8,6 +8,9 @@ public interface IFontMetrics
     /// <summary>How far a character moves the pen, as a share of the font size.</summary>
     float Advance(Rune character, FontStyle style);
 
+    /// <summary>How far an emoji sequence (<see cref="IUiPainter.DrawEmoji"/>) moves the pen, as a share of the font size.</summary>
+    float Advance(string sequence);
+
     /// <summary>Whether any font at hand can draw the character.</summary>
     bool CanDraw(Rune character);
 }

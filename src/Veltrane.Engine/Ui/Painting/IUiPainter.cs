@@ -24,4 +24,14 @@ public interface IUiPainter
     /// <param name="placement">Takes the glyph's own pixels (origin at the pen on the baseline, y up) to the screen's.</param>
     /// <param name="color">Its colour.</param>
     void DrawGlyph(Rune character, FontStyle style, int pixelSize, in Matrix3x2 placement, Rgba color);
+
+    /// <summary>
+    /// Draws an emoji of several characters as the one picture that they make together, such as a family joined by
+    /// joiners, a flag of two letters or a hand of a skin tone.
+    /// </summary>
+    /// <param name="sequence">The characters.</param>
+    /// <param name="pixelSize">The font size in pixels.</param>
+    /// <param name="placement">Takes the picture's own pixels (origin at the pen on the baseline, y up) to the screen's.</param>
+    /// <param name="color">What its own colours are multiplied by.</param>
+    void DrawEmoji(string sequence, int pixelSize, in Matrix3x2 placement, Rgba color);
 }

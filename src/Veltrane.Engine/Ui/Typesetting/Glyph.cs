@@ -13,6 +13,12 @@ internal struct Glyph
     /// <summary>Whether the character takes no room and draws nothing (<see cref="Presentation.IsInvisible"/>).</summary>
     public bool IsInvisible;
 
+    /// <summary>
+    /// The emoji of several characters that starts here and is drawn as one picture, or null; the rest of its characters
+    /// are invisible (<see cref="Presentation.SequenceLength"/>).
+    /// </summary>
+    public string? Sequence;
+
     public Rgba? Color;
     public float Advance;
     public float X;

@@ -31,10 +31,18 @@ internal sealed class Paragraph
         for (int i = 0; i < all.Length; i++)
         {
             ref var glyph = ref all[i];
-            glyph.IsInvisible = Presentation.IsInvisible(glyph.Character);
-            glyph.IsEmoji = Presentation.IsEmoji(glyph.Character, i + 1 < all.Length ? all[i + 1].Character : null);
-            glyph.Advance = glyph.Character.Value == '\n' || glyph.IsInvisible
-                ? 0
+            glyph.IsInvisible = glyph.IsInvisible || Presentation.IsInvisible(glyph.Character);
+            glyph.IsEmoji = !glyph.IsInvisible
+                && Presentation.IsEmoji(glyph.Character, i + 1 < all.Length ? all[i + 1].Character : null);
+            if (!glyph.IsInvisible && Presentation.SequenceLength(all[i..]) is > 1 and int length)
+            {
+                glyph.Sequence = string.Concat(all.Slice(i, length).ToArray().Select(part => part.Character.ToString()));
+                glyph.IsEmoji = true;
+                foreach (ref var part in all.Slice(i + 1, length - 1))
+                    part.IsInvisible = true;
+            }
+            glyph.Advance = glyph.Character.Value == '\n' || glyph.IsInvisible ? 0
+                : glyph.Sequence is { } sequence ? fonts.Advance(sequence)
                 : fonts.Advance(glyph.Character, glyph.IsEmoji ? FontStyle.Emoji : style);
         }
         NaturalWidth = Wrap(float.PositiveInfinity).X;

@@ -28,6 +28,50 @@ internal static class Presentation
         _ => IsEmojiByDefault(character.Value),
     };
 
+    /// <summary>
+    /// How many characters from the first make one emoji that is drawn as one picture: a pictograph with its selector, skin
+    /// tone and tags, and the pictographs that joiners join to it; a pair of regional indicators (a flag); a digit, the
+    /// number sign or the asterisk in a keycap. One where they make none.
+    /// </summary>
+    public static int SequenceLength(ReadOnlySpan<Glyph> glyphs)
+    {
+        int first = At(glyphs, 0);
+        if (first is (>= '0' and <= '9') or '#' or '*')
+        {
+            int selected = At(glyphs, 1) == EmojiSelector ? 2 : 1;
+            return At(glyphs, selected) == KeycapMark ? selected + 1 : 1;
+        }
+        if (IsRegionalIndicator(first))
+            return IsRegionalIndicator(At(glyphs, 1)) ? 2 : 1;
+        if (!IsEmoji(glyphs[0].Character, glyphs.Length > 1 ? glyphs[1].Character : null))
+            return 1;
+
+        int end = 1;
+        while (true)
+        {
+            if (At(glyphs, end) is EmojiSelector or TextSelector)
+                end++;
+            if (At(glyphs, end) is >= 0x1F3FB and <= 0x1F3FF)
+                end++;
+            while (At(glyphs, end) is >= 0xE0020 and <= 0xE007F)
+                end++;
+            if (At(glyphs, end) != Joiner || !IsPictograph(At(glyphs, end + 1)))
+                return end;
+            end += 2;
+        }
+    }
+
+    private const int Joiner = 0x200D;
+    private const int KeycapMark = 0x20E3;
+
+    /// <summary>The character at a place, or 0 past the end.</summary>
+    private static int At(ReadOnlySpan<Glyph> glyphs, int index) => index < glyphs.Length ? glyphs[index].Character.Value : 0;
+
+    private static bool IsRegionalIndicator(int codePoint) => codePoint is >= 0x1F1E6 and <= 0x1F1FF;
+
+    private static bool IsPictograph(int codePoint) =>
+        codePoint >= 0x80 && (IsEmojiByDefault(codePoint) || Rune.GetUnicodeCategory(new Rune(codePoint)) == UnicodeCategory.OtherSymbol);
+
     // The pictographs of the planes of emoji, and those of the older symbol blocks that are drawn as emoji without a
     // selector.
     private static bool IsEmojiByDefault(int codePoint) =>

@@ -83,7 +83,10 @@ public sealed class Text : Graphic
             // An emoji keeps its own colours, and only its shadow and its fading are the text's.
             if (glyph.IsEmoji && !isShadow)
                 color = Rgba.White with { A = color.A };
-            painter.DrawGlyph(glyph.Character, glyph.IsEmoji ? FontStyle.Emoji : Style, pixelSize, placement, color * place.Tint);
+            if (glyph.Sequence is { } sequence)
+                painter.DrawEmoji(sequence, pixelSize, placement, color * place.Tint);
+            else
+                painter.DrawGlyph(glyph.Character, glyph.IsEmoji ? FontStyle.Emoji : Style, pixelSize, placement, color * place.Tint);
         }
     }
 
