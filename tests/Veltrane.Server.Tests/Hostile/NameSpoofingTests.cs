@@ -185,8 +185,11 @@ public sealed class NameSpoofingTests : IAsyncLifetime
         {
             file.Open();
             using var older = file.CreateCommand();
+            // The file as an older server left it: names as they were typed, and nothing of what they read as.
             older.CommandText = """
                 PRAGMA user_version = 0;
+                DROP INDEX rankings_by_name_key;
+                ALTER TABLE rankings DROP COLUMN nameKey;
                 INSERT INTO rankings (objectId, createdAt, updatedAt, ownerHash, playername, score)
                 VALUES ('a', '', '', x'01', 'alice', 9), ('b', '', '', x'02', 'ａlice', 8), ('c', '', '', x'03', 'Ｂob ', 7),
                     ('d', '', '', x'04', 'eve' || char(8203), 6), ('e', '', '', x'05', 'Eva', 5),
