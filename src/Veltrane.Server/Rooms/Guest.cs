@@ -82,10 +82,14 @@ internal sealed class Guest(ServerOptions options, string addressGroup, Action<s
     /// <summary>Sends what is queued, in as few messages as it can, until the connection ends.</summary>
     public async Task DeliverAsync(Func<RoomNotice[], Task> send, CancellationToken ended)
     {
+        // The end of the connection closes the outbox, which ends the wait below. A wait that took the token instead would
+        // cost a new waiting operation for every message sent, which mostly outlived a collection or two and, with
+        // thousands of players, kept the collector busy for a fifth of the time.
+        using var closing = ended.Register(() => outbox.Writer.TryComplete());
         var batch = new List<RoomNotice>();
         try
         {
-            while (await outbox.Reader.WaitToReadAsync(ended))
+            while (await outbox.Reader.WaitToReadAsync(CancellationToken.None))
             {
                 int bytes = 0;
                 while (batch.Count < NoticesPerMessage && bytes < BytesPerMessage && outbox.Reader.TryRead(out var waiting))
