@@ -7,11 +7,12 @@ namespace Veltrane.RoomLoad;
 internal static class LoadRun
 {
     /// <summary>Returns the exit code: 1 when a client or a reliable event was lost.</summary>
-    public static async Task<int> RunAsync(int rooms, TimeSpan duration, int processes, CancellationToken interrupted)
+    public static async Task<int> RunAsync(
+        int rooms, TimeSpan duration, int processes, Collector collector, CancellationToken interrupted)
     {
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(interrupted);
         limit.CancelAfter(RacerProcess.WarmUp + duration + RacerProcess.Overhead);
-        await using var server = await ServerProcess.StartAsync();
+        await using var server = await ServerProcess.StartAsync(collector);
         var racing = Shares(rooms, processes)
             .Select(share => RacerProcess.Start(server.Address, share.First, share.Count, duration))
             .ToArray();
@@ -31,7 +32,9 @@ internal static class LoadRun
             Console.WriteLine(
                 $"race       {rooms * RoomLimits.Players} clients in {rooms} rooms for {tally.Raced.TotalSeconds:f1} s, "
                 + $"from {processes} {(processes == 1 ? "process" : "processes")}");
-            Console.WriteLine($"server     {server.PeakMegabytes:f0} MB at its peak, {work / took:f2} cores, {Share(paused, took)}");
+            Console.WriteLine(
+                $"server     {server.PeakMegabytes:f0} MB at its peak, {work / took:f2} cores, {Share(paused, took)}, "
+                + $"{collector.ToString().ToLowerInvariant()} collector");
             Console.WriteLine(
                 $"racers     {tally.PeakBytes / 1e6:f0} MB at their peaks, {tally.ProcessorTime / tally.Raced:f2} cores, "
                 + $"{Share(tally.LongestPaused, tally.Raced)} in the process that paused most");

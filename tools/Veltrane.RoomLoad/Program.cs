@@ -12,6 +12,11 @@ processes.Validators.Add(result =>
     if (result.GetValueOrDefault<int?>() is { } value && (value < 1 || value > MostProcesses))
         result.AddError($"--processes must be from 1 to {MostProcesses}.");
 });
+var collector = new Option<Collector>("--collector")
+{
+    Description = "The server's garbage collector: server, as `./run server` runs it, or workstation, as a game that hosts it.",
+    DefaultValueFactory = _ => Collector.Server,
+};
 
 var serve = new Command(ServerProcess.CommandName) { Hidden = true };
 serve.SetAction((_, _) => ServerProcess.ServeAsync());
@@ -34,6 +39,7 @@ var root = new RootCommand("Races many clients on a room server of its own, on l
     rooms,
     seconds,
     processes,
+    collector,
     serve,
     race,
 };
@@ -41,7 +47,8 @@ root.SetAction((arguments, stop) =>
 {
     var roomsAsked = arguments.GetValue(rooms);
     var spread = Math.Min(arguments.GetValue(processes) ?? (roomsAsked + RoomsPerProcess - 1) / RoomsPerProcess, roomsAsked);
-    return LoadRun.RunAsync(roomsAsked, TimeSpan.FromSeconds(arguments.GetValue(seconds)), spread, stop);
+    var duration = TimeSpan.FromSeconds(arguments.GetValue(seconds));
+    return LoadRun.RunAsync(roomsAsked, duration, spread, arguments.GetValue(collector), stop);
 });
 return await root.Parse(args).InvokeAsync();
 

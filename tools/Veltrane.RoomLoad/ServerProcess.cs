@@ -23,13 +23,16 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
         return TimeSpan.FromTicks(long.Parse(answer));
     }
 
-    public static async Task<ServerProcess> StartAsync()
+    /// <param name="collector">The garbage collector that the server runs with.</param>
+    public static async Task<ServerProcess> StartAsync(Collector collector)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(ServerProcess).Assembly.Location, CommandName])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         };
+        // As `./run server` starts it; a game that hosts the server runs it under its own, the workstation's.
+        start.Environment["DOTNET_gcServer"] = collector == Collector.Server ? "1" : "0";
         var process = Process.Start(start)!;
         var address = await process.StandardOutput.ReadLineAsync() ?? throw new IOException("The server did not start.");
         return new ServerProcess(process, new Uri(address));
