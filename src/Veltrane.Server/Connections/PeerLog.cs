@@ -64,17 +64,12 @@ internal sealed class PeerLog(ILogger<PeerLog> log, TimeProvider time)
             unwrittenGroups.Clear();
         }
 
-        if (unwrittenSoFar.Lines > 0)
-        {
-            log.LogWarning(
-                "The log held back {Lines} more refusals, of {Groups} address groups{More}, to keep within {Most} lines a second",
-                unwrittenSoFar.Lines, unwrittenSoFar.Groups, unwrittenSoFar.Groups == SweepAt ? " or more" : "",
-                AllLinesPerSecond);
-        }
-        if (held == 0)
-            log.LogWarning("Refused {Address}: {Reason}", group, why);
-        else
-            log.LogWarning("Refused {Address}: {Reason} (and {Held} more times before, not written)", group, why, held);
+        string groupHeld = held == 0 ? "" : $" (and {held} more times before, not written)";
+        string allHeld = unwrittenSoFar.Lines == 0
+            ? ""
+            : $"; the log held back {unwrittenSoFar.Lines} more refusals before this line, of {unwrittenSoFar.Groups} address "
+                + $"groups{(unwrittenSoFar.Groups == SweepAt ? " or more" : "")}, to keep within {AllLinesPerSecond} lines a second";
+        log.LogWarning("Refused {Address}: {Reason}{GroupHeld}{AllHeld}", group, why, groupHeld, allHeld);
     }
 
     /// <summary>Counts lines that no line of their group will tell of, for the next line written.</summary>

@@ -68,7 +68,7 @@ public sealed class OperatorLogTests : IDisposable
 
         int most = 3 * PeerLog.AllLinesPerSecond + PeerLog.AllLinesPerSecond * (int)Math.Ceiling(took.TotalSeconds + 1);
         Assert.InRange(lines.Length, PeerLog.AllLinesPerSecond, most);
-        Assert.Contains(program.Log, line => line.Contains("The log held back") && line.Contains("address groups"));
+        Assert.Contains(lines, line => line.Contains("the log held back") && line.Contains("address groups"));
     }
 
     [Fact]
