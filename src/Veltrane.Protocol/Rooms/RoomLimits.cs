@@ -18,6 +18,11 @@ public static class RoomLimits
     public const int CachedEventBytes = 32 * 1024;
     public const int ListedRooms = 100;
 
+    /// <summary>
+    /// The longest answer to its handshake that a game reads from a server: an empty one, or a short error, many times over.
+    /// </summary>
+    public const int HandshakeAnswerBytes = 16 * 1024;
+
     /// <summary>The messages of every kind, pings included, that one connection may send in a second, by default.</summary>
     public const int MessagesPerSecond = 200;
 

@@ -1,4 +1,6 @@
+using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.Http.Connections.Client;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.AspNetCore.SignalR.Protocol;
@@ -17,12 +19,28 @@ public static class RoomSocket
         {
             options.SkipNegotiation = true;
             options.CloseTimeout = RoomWire.PingInterval;
-            options.WebSocketConfiguration = socket => socket.Proxy = null;
+            // The socket is the game's own, so that the server's answer to the handshake is bounded as its messages are.
+            options.WebSocketFactory = ConnectAsync;
         })
         .WithKeepAliveInterval(RoomWire.PingInterval)
         .WithServerTimeout(RoomWire.SilenceLimit)
         .Bounded()
         .Build();
+
+    private static async ValueTask<WebSocket> ConnectAsync(WebSocketConnectionContext context, CancellationToken cancellation)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        try
+        {
+            await socket.ConnectAsync(context.Uri, cancellation).ConfigureAwait(false);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+        return new HandshakeBoundSocket(socket);
+    }
 
     private static IHubConnectionBuilder Bounded(this IHubConnectionBuilder builder)
     {
