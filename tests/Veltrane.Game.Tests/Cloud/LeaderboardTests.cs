@@ -69,10 +69,12 @@ public sealed class LeaderboardTests : CloudPlay
         AssertHidden("W_Set/nameTipText");
         Assert.Equal("-_- \u2764\uFE0F", Player.UserName);
 
-        // The name is kept as the server stores it.
+        // The name is kept as the server stores it, and the bar above the open settings names the player by it at once.
         Submit(NameField, " \uFF27race ");
         AssertHidden("W_Set/nameTipText");
-        Assert.Equal(("Grace", "Grace"), (Player.UserName, Game.Widget(NameField).Require<InputField>().Value));
+        Assert.Equal(
+            ("Grace", "Grace", "Grace"),
+            (Player.UserName, Game.Widget(NameField).Require<InputField>().Value, Game.Text("W_MainUI/Text_Name")));
         Game.Click("W_Set/Close_Button");
 
         // Opened again before the answer has come, the page still lists each player once.

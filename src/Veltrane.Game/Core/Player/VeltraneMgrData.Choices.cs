@@ -3,10 +3,15 @@ namespace Veltrane.Game.Core;
 // What the player has chosen: name, language, volumes, controls and road.
 public sealed partial class VeltraneMgrData
 {
+    /// <summary>The player's name, as the leaderboard holds it; the top bar shows it as soon as it changes.</summary>
     public string UserName
     {
         get => Store.GetString(PlayerSaveStr.userName.Key());
-        set => Store.SetString(PlayerSaveStr.userName.Key(), value);
+        set
+        {
+            Store.SetString(PlayerSaveStr.userName.Key(), value);
+            ShowName();
+        }
     }
 
     /// <summary>The object id of the player's record in the cloud ranking; empty while there is none.</summary>

@@ -7,6 +7,12 @@ public sealed partial class VeltraneMgrData
 
     private void ShowDiamonds() => UIMgr.GetPanel<W_MainUI>()?.Text_Zuanshi.SetNumber(UserZuan);
 
+    private void ShowName()
+    {
+        if (UIMgr.GetPanel<W_MainUI>() is { } bar)
+            bar.Text_Name.Value = UserName;
+    }
+
     private static void ShowRedDot(bool claimable) => UIMgr.GetPanel<W_DownUI>()?.ShutReadPoint(claimable);
 
     private static void RefreshBottomBar() => UIMgr.GetPanel<W_DownUI>()?.IsShowGouMai();
