@@ -1,13 +1,14 @@
 using System.Diagnostics;
 
-namespace Veltrane.Protocol.Rooms;
+namespace Veltrane.Services.Rooms;
 
 /// <summary>A token bucket for one thread at a time, by which the game's client holds itself below the server's budgets.</summary>
-public sealed class RequestBudget(double perSecond, double burst)
+internal sealed class RequestBudget(double perSecond, double burst)
 {
     private double spent;
     private long lastRefill = Stopwatch.GetTimestamp();
 
+    /// <summary>Spends one from the budget, when one is left.</summary>
     public bool TrySpend() => TrySpend(1);
 
     /// <summary>Spends so much of the budget, when that much is left.</summary>
