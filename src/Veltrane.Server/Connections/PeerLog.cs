@@ -18,8 +18,11 @@ internal sealed class PeerLog(ILogger<PeerLog> log, TimeProvider time)
 
     private const int AllLinesBurst = 3 * AllLinesPerSecond;
 
-    // The book of addresses is swept when it grows this large, so a crowd of addresses cannot make it grow without end.
-    private const int SweepAt = 4096;
+    /// <summary>
+    /// How many address groups the log keeps a tally of: the book is swept when it holds this many, so that a crowd of
+    /// addresses cannot make it grow without end.
+    /// </summary>
+    internal const int SweepAt = 4096;
 
     private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
 
@@ -28,6 +31,17 @@ internal sealed class PeerLog(ILogger<PeerLog> log, TimeProvider time)
     private readonly TokenBucketRateLimiter allLines = Allowance.PerSecond(AllLinesPerSecond, AllLinesBurst);
     private readonly HashSet<string> unwrittenGroups = [];
     private long unwritten;
+    private DateTimeOffset sweptAt = DateTimeOffset.MinValue;
+
+    /// <summary>How many address groups the log keeps a tally of: never many more than a sweep leaves.</summary>
+    internal int GroupsKept
+    {
+        get
+        {
+            lock (gate)
+                return tallies.Count;
+        }
+    }
 
     /// <summary>Says that a peer of this address group was refused or dropped, and why.</summary>
     public void Refused(string group, string why)
@@ -39,8 +53,15 @@ internal sealed class PeerLog(ILogger<PeerLog> log, TimeProvider time)
             var now = time.GetUtcNow();
             if (!tallies.TryGetValue(group, out var tally))
             {
-                if (tallies.Count >= SweepAt)
+                // A sweep frees only the groups of an earlier second, so it is worth one a second at the most.
+                if (tallies.Count >= SweepAt && now - sweptAt >= Second)
                     Sweep(now);
+                if (tallies.Count >= SweepAt)
+                {
+                    // A crowd of new groups within one second gets no tally each: it is told of with the rest held back.
+                    HoldBack(group, 1);
+                    return;
+                }
                 tallies[group] = tally = new Tally(now);
             }
             if (now - tally.SecondStart >= Second)
@@ -83,6 +104,7 @@ internal sealed class PeerLog(ILogger<PeerLog> log, TimeProvider time)
     /// <summary>Forgets the groups that wrote nothing in the last second; what they held back is told of with the rest.</summary>
     private void Sweep(DateTimeOffset now)
     {
+        sweptAt = now;
         foreach (var (group, tally) in tallies)
         {
             if (now - tally.SecondStart < Second)
