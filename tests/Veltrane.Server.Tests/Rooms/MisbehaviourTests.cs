@@ -99,17 +99,39 @@ public sealed class MisbehaviourTests : RoomServerTest
         var peers = await Room(players: 5);
         var bulk = Enumerable.Range(0, RoomLimits.Entries)
             .ToDictionary(key => $"{key}", object (_) => new string('路', RoomLimits.TextLength));
-        var (witness, senders) = (peers[0], peers[..4]);
+        var readers = peers[..4];
+        // What each reader hears besides the events and the answers to its own: that the one who stopped reading left.
+        var besidesEvents = readers.ToDictionary(reader => reader, _ => new List<RoomNotice>());
         peers[4].StopReading();
 
         var message = WirePeer.Encode(new RaiseEvent(1, bulk, Cached: false));
         for (var round = 0; round < EventsEach; round++)
         {
-            await Task.WhenAll(senders.Select(sender => sender.Write(message)));
-            foreach (var _ in senders)
-                Assert.Equal(bulk, (await senders[1].Await<EventRaised>()).Data);
+            await Task.WhenAll(readers.Select(sender => sender.Write(message)));
+            // Each reader takes the round in before the next is sent, as a game reads on: one that the test left to lag
+            // behind on a busy machine would rightly be dropped as a slow reader too.
+            foreach (var reader in readers)
+            {
+                for (var events = 0; events < readers.Length;)
+                {
+                    switch (await reader.Next())
+                    {
+                        case EventRaised raised:
+                            Assert.Equal(bulk, raised.Data);
+                            events++;
+                            break;
+                        case Answered:
+                            break;
+                        case var other:
+                            besidesEvents[reader].Add(other);
+                            break;
+                    }
+                }
+            }
         }
 
-        Assert.Equal(5, (await witness.Await<PlayerLeft>()).Actor);
+        foreach (var (reader, seen) in besidesEvents.Where(pair => pair.Value.Count == 0))
+            seen.Add(await reader.Await<PlayerLeft>());
+        Assert.All(besidesEvents.Values, seen => Assert.Equal([new PlayerLeft(5)], seen));
     }
 }

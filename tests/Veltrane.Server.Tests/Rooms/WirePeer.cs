@@ -96,6 +96,9 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
     /// <summary>Everything that the server has said so far and that was not yet taken.</summary>
     public Task<List<RoomNotice>> News() => Ask(new RoomRequest.SetNickname(""));
 
+    /// <summary>The next notice not yet taken.</summary>
+    public Task<RoomNotice> Next() => notices.Reader.ReadAsync().AsTask().WaitAsync(Patience);
+
     /// <summary>Skips notices until one of that kind comes.</summary>
     public async Task<T> Await<T>() where T : RoomNotice
     {
@@ -127,8 +130,6 @@ public sealed class WirePeer : IInvocationBinder, IDisposable
 
     private static bool IsHangUp(Exception failure) =>
         failure is WebSocketException or OperationCanceledException or ObjectDisposedException;
-
-    private Task<RoomNotice> Next() => notices.Reader.ReadAsync().AsTask().WaitAsync(Patience);
 
     private async Task KeepPinging()
     {
