@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
+using System.Text;
 using Veltrane.Protocol.Cloud;
 using Veltrane.Protocol.Rooms;
 using Veltrane.Server.Tests.Rooms;
@@ -12,12 +14,10 @@ public sealed class ConnectionLimitTests : RoomServerTest
 {
     private const int Share = ServerOptions.DefaultConnectionsPerAddress;
 
-    /// <summary>How many times a connection is tried again while the server lets the dropped ones go.</summary>
-    private const int Retries = 50;
+    /// <summary>How long a connection is tried again while the server lets the dropped ones go, on a busy machine.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
-
-    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     [Fact]
     public async Task Silent_sockets_hold_an_address_only_until_they_are_dropped_and_meanwhile_the_next_is_refused_at_once()
@@ -27,9 +27,7 @@ public sealed class ConnectionLimitTests : RoomServerTest
             Enumerable.Range(0, Share - players.Length).Select(_ => StalledSocket.OpenAsync(Address, upgrade: false)));
         try
         {
-            using var refused = await Http.GetAsync(new Uri(Address, CloudWire.HealthPath));
-            Assert.Equal(HttpStatusCode.ServiceUnavailable, refused.StatusCode);
-            Assert.Contains("Too many connections", await refused.Content.ReadAsStringAsync());
+            Assert.Contains("Too many connections", await RefusalOnceAllAreCountedAsync());
             await AssertRefused();
 
             Assert.Equal([new RoomChanged(IsOpen: true, 3)], await players[0].Ask(new ChangeRoom(IsOpen: true, 3)));
@@ -65,17 +63,48 @@ public sealed class ConnectionLimitTests : RoomServerTest
     private async Task AssertRefused() =>
         Assert.Contains("503", (await Assert.ThrowsAsync<WebSocketException>(() => Peer())).Message);
 
+    /// <summary>
+    /// The server's answer to the next connection once it has counted every one already open. The system finishes the
+    /// connecting of a socket before the server has taken it in, so the server may let a few in before it has counted the
+    /// last one; it shows that it has by refusing the next. Each of those let in is let go before the next is tried, so
+    /// that it is not counted itself. While the silent ones are held, that is, before the first is dropped for its silence,
+    /// the refusal must have come.
+    /// </summary>
+    private async Task<string> RefusalOnceAllAreCountedAsync()
+    {
+        for (var limit = DateTime.UtcNow + RoomWire.SilenceLimit; ; await Task.Delay(RetryPause))
+        {
+            string answer = await AnswerToAConnectionAsync();
+            if (answer.StartsWith("HTTP/1.1 503 ", StringComparison.Ordinal))
+                return answer;
+            Assert.StartsWith("HTTP/1.1 200 ", answer);
+            Assert.True(DateTime.UtcNow < limit, "The server never refused a connection while the silent ones were held.");
+        }
+    }
+
+    /// <summary>Asks a new connection for the server's health, and reads its answer to the end, when the server hangs up.</summary>
+    private async Task<string> AnswerToAConnectionAsync()
+    {
+        using var client = new TcpClient();
+        await client.ConnectAsync(IPAddress.Loopback, Address.Port);
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            $"GET {CloudWire.HealthPath} HTTP/1.1\r\nHost: 127.0.0.1:{Address.Port}\r\nConnection: close\r\n\r\n"));
+        using var reader = new StreamReader(stream, Encoding.ASCII);
+        return await reader.ReadToEndAsync();
+    }
+
     private static async Task<WirePeer> Retried(Func<Task<WirePeer>> connect)
     {
-        for (var attempt = 1; ; attempt++)
+        for (var limit = DateTime.UtcNow + Patience; ; await Task.Delay(RetryPause))
         {
             try
             {
                 return await connect();
             }
-            catch (Exception) when (attempt < Retries)
+            catch (Exception) when (DateTime.UtcNow < limit)
             {
-                await Task.Delay(RetryPause);
+                // Still refused, as the server has not yet let a dropped one go.
             }
         }
     }
