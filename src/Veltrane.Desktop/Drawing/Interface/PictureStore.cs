@@ -55,25 +55,25 @@ internal sealed class PictureStore : IDisposable
         return new(atlas.Texture, sprite.Uv, new(key.Item2, key.Item3), sprite.Coverage);
     }
 
-    public (Area Uv, Area Box) Glyph(Rune character, FontStyle style, int size)
-    {
-        if (!glyphs.TryGetValue((character, style, size), out var glyph))
-        {
-            var (pixels, box) = Artist.Draw(character, style, size);
-            glyphs[(character, style, size)] = glyph = (Store(pixels), box);
-        }
-        return glyph;
-    }
+    /// <summary>Where a character lies on the atlas, and where its pixels lie from the pen.</summary>
+    public (Area Uv, Area Box) Glyph(Rune character, FontStyle style, int size) =>
+        Drawn(glyphs, (character, style, size), static key => Artist.Draw(key.Item1, key.Item2, key.Item3));
 
     /// <summary>Where an emoji of several characters lies on the atlas, and where its pixels lie from the pen.</summary>
-    public (Area Uv, Area Box) Emoji(string sequence, int size)
+    public (Area Uv, Area Box) Emoji(string sequence, int size) =>
+        Drawn(emoji, (sequence, size), static key => Artist.Draw(key.Item1, key.Item2));
+
+    /// <summary>What a text's picture is on the atlas, drawn and stored there the first time that it is asked for.</summary>
+    private (Area Uv, Area Box) Drawn<TKey>(
+        Dictionary<TKey, (Area Uv, Area Box)> drawn, TKey key, Func<TKey, (Pixels Pixels, Area Box)> draw)
+        where TKey : notnull
     {
-        if (!emoji.TryGetValue((sequence, size), out var drawn))
+        if (!drawn.TryGetValue(key, out var found))
         {
-            var (pixels, box) = Artist.Draw(sequence, size);
-            emoji[(sequence, size)] = drawn = (Store(pixels), box);
+            var (pixels, box) = draw(key);
+            drawn[key] = found = (Store(pixels), box);
         }
-        return drawn;
+        return found;
     }
 
     public void Sweep() => posters.Sweep();
