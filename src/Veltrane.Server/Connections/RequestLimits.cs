@@ -13,22 +13,15 @@ internal static class RequestLimits
 {
     private const string FloodText = """{"error":"too many requests from one address"}""";
 
-    private static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
-
     public static void AddRequestLimits(this IServiceCollection services, ServerOptions options)
     {
         services.AddSingleton<PageGuard>();
         services.AddRateLimiter(limiter =>
         {
             // One bucket to each address group, all filled by the one timer of the partitioned limiter.
-            limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context => RateLimitPartition
-                .GetTokenBucketLimiter(SenderOf(context), _ => new TokenBucketRateLimiterOptions
-                {
-                    TokenLimit = Math.Max(options.RequestBurst, options.RequestsPerSecond),
-                    TokensPerPeriod = options.RequestsPerSecond,
-                    ReplenishmentPeriod = Second,
-                    QueueLimit = 0,
-                }));
+            limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
+                RateLimitPartition.GetTokenBucketLimiter(
+                    SenderOf(context), _ => Allowance.PerSecondOptions(options.RequestsPerSecond, options.RequestBurst)));
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
             limiter.OnRejected = (rejected, _) =>
             {
