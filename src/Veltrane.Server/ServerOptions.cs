@@ -73,7 +73,8 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>
     /// How many messages of every kind, pings and requests alike, one room connection may send in a second on average; one
-    /// that sends more is dropped. The game sends at most some 120, however fast its frames run.
+    /// that sends more is dropped. The game sends at most some 180 (120 requests and 60 states) and a ping, however fast its
+    /// frames run.
     /// </summary>
     public int MessagesPerSecond { get; init; } = DefaultMessagesPerSecond;
 
@@ -92,7 +93,8 @@ public sealed record ServerOptions(string DataFolder)
 
     /// <summary>
     /// How many requests for a record that does not exist, such as a redeem code typed wrongly, one address group may make
-    /// in any minute; beyond them every request for a single record is refused with 429 until the minute has passed.
+    /// in any minute, the budget filling again at that rate; beyond them every request for a single record is refused with
+    /// 429 until the budget has room again.
     /// </summary>
     public int WrongIdsPerMinute { get; init; } = DefaultWrongIdsPerMinute;
 

@@ -3,8 +3,8 @@ using System.Threading.RateLimiting;
 namespace Veltrane.Server.Cloud;
 
 /// <summary>
-/// How many records that do not exist each address group may still ask for in this minute. A player mistypes a redeem code
-/// now and then; a stranger who guesses codes by the thousand is refused long before a guess could come right.
+/// How many records that do not exist each address group may still ask for, so many a minute. A player mistypes a redeem
+/// code now and then; a stranger who guesses codes by the thousand is refused long before a guess could come right.
 /// </summary>
 internal sealed class WrongIds(ServerOptions options) : IDisposable
 {
