@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Http;
 
 namespace Veltrane.Server;
 
@@ -18,6 +19,9 @@ internal static class AddressGroup
         { AddressFamily: AddressFamily.InterNetworkV6 } => $"{NetworkOf(sender)}/{IPv6NetworkBits}",
         _ => sender.ToString(),
     };
+
+    /// <summary>The group of the sender of a request, or of the connection that a request came on.</summary>
+    public static string Of(HttpContext? context) => Of(context?.Connection.RemoteIpAddress);
 
     private static IPAddress NetworkOf(IPAddress sender)
     {

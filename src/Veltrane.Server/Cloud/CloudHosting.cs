@@ -44,7 +44,7 @@ internal static class CloudHosting
         async (table, request) =>
         {
             var wrongIds = request.HttpContext.RequestServices.GetRequiredService<WrongIds>();
-            string sender = AddressGroup.Of(request.HttpContext.Connection.RemoteIpAddress);
+            string sender = AddressGroup.Of(request.HttpContext);
             if (!wrongIds.HasRoom(sender))
             {
                 throw new RefusedRequest(
@@ -77,7 +77,7 @@ internal static class CloudHosting
             if (refusal.Status is HttpStatusCode.Forbidden or HttpStatusCode.TooManyRequests)
             {
                 context.RequestServices.GetRequiredService<PeerLog>()
-                    .Refused(AddressGroup.Of(context.Connection.RemoteIpAddress), refusal.Message);
+                    .Refused(AddressGroup.Of(context), refusal.Message);
             }
             answer = Fail(context, refusal.Status, refusal.Message);
         }

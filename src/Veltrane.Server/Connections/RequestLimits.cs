@@ -21,12 +21,12 @@ internal static class RequestLimits
             // One bucket to each address group, all filled by the one timer of the partitioned limiter.
             limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
                 RateLimitPartition.GetTokenBucketLimiter(
-                    SenderOf(context), _ => Allowance.PerSecondOptions(options.RequestsPerSecond, options.RequestBurst)));
+                    AddressGroup.Of(context), _ => Allowance.PerSecondOptions(options.RequestsPerSecond, options.RequestBurst)));
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
             limiter.OnRejected = (rejected, _) =>
             {
                 var context = rejected.HttpContext;
-                context.RequestServices.GetRequiredService<PeerLog>().Refused(SenderOf(context), "a flood of requests");
+                context.RequestServices.GetRequiredService<PeerLog>().Refused(AddressGroup.Of(context), "a flood of requests");
                 return Close(context, FloodText);
             };
         });
@@ -40,13 +40,11 @@ internal static class RequestLimits
             if (context.RequestServices.GetRequiredService<PageGuard>().Refusal(context.Request) is not { } why)
                 return next(context);
 
-            context.RequestServices.GetRequiredService<PeerLog>().Refused(SenderOf(context), why);
+            context.RequestServices.GetRequiredService<PeerLog>().Refused(AddressGroup.Of(context), why);
             context.Response.StatusCode = StatusCodes.Status403Forbidden;
             return Close(context, $$"""{"error":"{{why}}"}""").AsTask();
         });
     }
-
-    private static string SenderOf(HttpContext context) => AddressGroup.Of(context.Connection.RemoteIpAddress);
 
     private static async ValueTask Close(HttpContext context, string json)
     {

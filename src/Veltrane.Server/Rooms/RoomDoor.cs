@@ -17,7 +17,7 @@ internal sealed class RoomDoor(ServerOptions options, PeerLog log)
     private async Task PassAsync(ConnectionContext connection, ConnectionDelegate next)
     {
         var http = connection.GetHttpContext();
-        using var peer = new RoomPeer(AddressGroup.Of(http?.Connection.RemoteIpAddress), options);
+        using var peer = new RoomPeer(AddressGroup.Of(http), options);
         connection.Features.Set(peer);
         RoomPeer.Current = peer;
         try

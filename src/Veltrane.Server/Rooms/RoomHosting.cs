@@ -40,7 +40,7 @@ internal static class RoomHosting
         if (!context.Request.Path.StartsWithSegments(RoomWire.Path, out var rest) || !rest.HasValue || rest == "/")
             return next(context);
 
-        var sender = AddressGroup.Of(context.Connection.RemoteIpAddress);
+        var sender = AddressGroup.Of(context);
         context.RequestServices.GetRequiredService<PeerLog>().Refused(sender, "a request that the room service does not serve");
         context.Response.StatusCode = StatusCodes.Status404NotFound;
         context.Response.Headers.Connection = "close";
