@@ -17,6 +17,9 @@ internal sealed class VirtualScreen : IDisposable
     private const int ScreenWidth = 1600, ScreenHeight = 900;
     private const string WindowManager = "openbox";
 
+    /// <summary>How long a click on the message box is given to close it before the button is looked for elsewhere.</summary>
+    private static readonly TimeSpan ClickTakes = TimeSpan.FromSeconds(2);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("veltrane-screen-");
     private readonly Process server;
     private readonly Process? manager;
@@ -64,18 +67,29 @@ internal sealed class VirtualScreen : IDisposable
         Send($"mousemove {x} {y} mousedown 1 mousemove {halfwayX} {halfwayY} mousemove {toX} {toY} mouseup 1");
     }
 
-    /// <summary>Waits for the game's message box and clicks its button, as a player would.</summary>
+    /// <summary>
+    /// Waits for the game's message box and clicks its button, as a player would, until the box has gone. A busy machine
+    /// may take a while to close the box after the click, so a click is given some time before the next place is tried,
+    /// and a box that goes at any time after a click has been answered.
+    /// </summary>
     public void AnswerMessageBox()
     {
-        for (var (limit, tries) = (DateTime.UtcNow.AddMinutes(1), 0); ; Thread.Sleep(100))
+        var (limit, tries, lastClick) = (DateTime.UtcNow.AddMinutes(1), 0, DateTime.MinValue);
+        for (; ; Thread.Sleep(100))
         {
-            Assert.True(DateTime.UtcNow < limit, $"No message box came: {Windows()}");
             if (MessageBox() is not [_, ..] box)
+            {
+                if (tries > 0)
+                    return;
+                Assert.True(DateTime.UtcNow < limit, $"No message box came: {Windows()}");
+                continue;
+            }
+            Assert.True(DateTime.UtcNow < limit, $"The message box stayed after {tries} clicks: {Windows()}");
+            if (DateTime.UtcNow - lastClick < ClickTakes)
                 continue;
             var (x, y) = box[tries++ % box.Length];
             Send($"mousemove {x} {y} click 1");
-            if (SpinWait.SpinUntil(() => MessageBox() is null, TimeSpan.FromSeconds(2)))
-                return;
+            lastClick = DateTime.UtcNow;
         }
     }
 
