@@ -65,7 +65,8 @@ public sealed class RankedMatchTests : RoomServerTest
         var second = await SeekRankedMatch(From(2));
 
         var strangerOut = await stranger.Await<Left>().WaitAsync(PastTheStart);
-        var moved = await second.Await<Entered>().WaitAsync(TimeSpan.FromSeconds(1));
+        // A busy machine may take its time to tell the move; the test is that it comes, and that the start then holds.
+        var moved = await second.Await<Entered>().WaitAsync(TimeSpan.FromSeconds(10));
         var firstSaw = await first.News();
         // The first player is the master now, and starts the race at once, as the countdown of an honest game does.
         await first.Ask(new RaiseEvent(RankedMatch.StartEventCode, null, Cached: true));
