@@ -85,6 +85,10 @@ public sealed class HandshakeFloodTests : IAsyncLifetime
                 var part = padding.AsMemory(0, (int)Math.Min(padding.Length, left));
                 await Send(socket, part, context);
                 sent += part.Length;
+                // Writes to a connection that the game has hung up on still succeed until the server notices, so the
+                // flood goes at a pace that leaves it time to: a game that reads on takes all of it all the same.
+                if (!ends)
+                    await Task.Delay(1, context.RequestAborted);
             }
             if (ends)
             {
