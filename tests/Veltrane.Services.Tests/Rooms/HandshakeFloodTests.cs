@@ -93,6 +93,9 @@ public sealed class HandshakeFloodTests : IAsyncLifetime
             if (ends)
             {
                 await Send(socket, "}\u001e"u8.ToArray(), context);
+                // As a server does, the welcome answers the game's hello, which the game sends once the handshake is done:
+                // a welcome before it would answer nothing that the game is waiting for.
+                await socket.ReceiveAsync(new byte[4096], context.RequestAborted);
                 var welcome = new InvocationMessage(RoomWire.NoticesMethod, [new RoomNotice[] { new RoomNotice.Welcome("stranger"), new RoomNotice.Answered(0) }]);
                 await Send(socket, Protocol.GetMessageBytes(welcome), context);
             }
