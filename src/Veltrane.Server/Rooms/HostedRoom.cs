@@ -12,9 +12,8 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
 {
     private readonly Lock gate = new();
     private readonly List<Guest> players = [];
-    private readonly Queue<(RoomNotice.EventRaised Raised, int Size)> cachedEvents = new();
+    private readonly EventCache cachedEvents = new();
     private readonly HashSet<string> barred = [];
-    private int cachedBytes;
     private int lastActor;
 
     public string Name => name;
@@ -148,7 +147,7 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
                 guest.Tell(new RoomNotice.ObjectCreated(new(owner.Actor, number), template));
         }
 
-        foreach (var (cached, _) in cachedEvents)
+        foreach (var cached in cachedEvents.Replay())
             guest.Tell(cached);
     }
 
@@ -201,11 +200,6 @@ internal sealed class HostedRoom(string name, string lobby, int maxPlayers, long
         if (!cached)
             return;
 
-        // The newest events are kept, so many and so large as a player who joins can be sent at once.
-        int size = NoticeSize.Of(raised);
-        cachedEvents.Enqueue((raised, size));
-        cachedBytes += size;
-        while (cachedEvents.Count > RoomLimits.CachedEvents || cachedBytes > RoomLimits.CachedEventBytes)
-            cachedBytes -= cachedEvents.Dequeue().Size;
+        cachedEvents.Add(raised, NoticeSize.Of(raised));
     }
 }
