@@ -41,8 +41,13 @@ public static class ShownText
         if (text.Length > maxLength)
             return NameFault.TooLong;
 
+        // The server checks every text of every table it passes on: the characters are read onto the stack, not the heap.
         var reader = new Reading();
-        var runes = text.EnumerateRunes().ToArray();
+        Span<Rune> runes = text.Length <= StackRunes ? stackalloc Rune[text.Length] : new Rune[text.Length];
+        int count = 0;
+        foreach (var rune in text.EnumerateRunes())
+            runes[count++] = rune;
+        runes = runes[..count];
         for (int at = 0; at < runes.Length; at++)
         {
             var (piece, takesMarks) = (Piece.Emoji, false);
@@ -124,7 +129,7 @@ public static class ShownText
     }
 
     /// <summary>Walks a text a character at a time and finds the first fault.</summary>
-    private sealed class Reading
+    private struct Reading
     {
         private Piece? last;
 
@@ -189,6 +194,9 @@ public static class ShownText
 
     private const int CancelTag = 0xE007F;
 
+    /// <summary>The longest text whose characters are read onto the stack.</summary>
+    private const int StackRunes = 256;
+
     /// <summary>The flags of parts of countries that emoji fonts draw: England, Scotland and Wales.</summary>
     private static readonly string[] TaggedFlags = ["gbeng", "gbsct", "gbwls"];
 
@@ -236,7 +244,7 @@ public static class ShownText
     /// Whether a black flag at this place starts the tags of a flag that fonts draw; if so, how many tags follow it.
     /// Any other tags hide letters behind a plain flag.
     /// </summary>
-    private static bool IsFlagOfTags(Rune[] runes, int at, out int tagged)
+    private static bool IsFlagOfTags(ReadOnlySpan<Rune> runes, int at, out int tagged)
     {
         tagged = 0;
         if (runes[at].Value != BlackFlag)
@@ -244,14 +252,24 @@ public static class ShownText
         foreach (string flag in TaggedFlags)
         {
             int end = at + flag.Length + 1;
-            if (end < runes.Length && runes[end].Value == CancelTag
-                && flag.Index().All(letter => runes[at + 1 + letter.Index].Value == 0xE0000 + letter.Item))
+            if (end < runes.Length && runes[end].Value == CancelTag && IsTagged(runes.Slice(at + 1, flag.Length), flag))
             {
                 tagged = flag.Length + 1;
                 return true;
             }
         }
         return false;
+    }
+
+    /// <summary>Whether the runes are the tags of the letters of a flag's name, one for one.</summary>
+    private static bool IsTagged(ReadOnlySpan<Rune> runes, string letters)
+    {
+        for (int at = 0; at < letters.Length; at++)
+        {
+            if (runes[at].Value != 0xE0000 + letters[at])
+                return false;
+        }
+        return true;
     }
 
     // What does not show (so that a name an older rule let through reads as what it shows), and the joiner, which changes

@@ -80,26 +80,31 @@ internal sealed class Guest(ServerOptions options, string addressGroup, Action<s
     }
 
     /// <summary>Sends what is queued, in as few messages as it can, until the connection ends.</summary>
-    public async Task DeliverAsync(Func<RoomNotice[], Task> send, CancellationToken ended)
+    /// <param name="send">Sends a message of notices; they are encoded by the time it is done, so that their place is
+    /// used again for the next.</param>
+    /// <param name="ended">Fires when the connection ends.</param>
+    public async Task DeliverAsync(Func<ArraySegment<RoomNotice>, Task> send, CancellationToken ended)
     {
         // The end of the connection closes the outbox, which ends the wait below. A wait that took the token instead would
         // cost a new waiting operation for every message sent, which mostly outlived a collection or two and, with
-        // thousands of players, kept the collector busy for a fifth of the time.
+        // thousands of players, kept the collector busy for a fifth of the time. For the same reason each message's
+        // notices are gathered in one array that the guest keeps, where a new one for each was the server's commonest
+        // garbage.
         using var closing = ended.Register(() => outbox.Writer.TryComplete());
-        var batch = new List<RoomNotice>();
+        var batch = new RoomNotice[NoticesPerMessage];
         try
         {
             while (await outbox.Reader.WaitToReadAsync(CancellationToken.None))
             {
-                int bytes = 0;
-                while (batch.Count < NoticesPerMessage && bytes < BytesPerMessage && outbox.Reader.TryRead(out var waiting))
+                var (count, bytes) = (0, 0);
+                while (count < batch.Length && bytes < BytesPerMessage && outbox.Reader.TryRead(out var waiting))
                 {
-                    batch.Add(waiting.Notice);
+                    batch[count++] = waiting.Notice;
                     bytes += waiting.Size;
                 }
-                await send([.. batch]);
+                await send(new ArraySegment<RoomNotice>(batch, 0, count));
+                Array.Clear(batch, 0, count);
                 Interlocked.Add(ref waitingBytes, -bytes);
-                batch.Clear();
             }
         }
         catch (OperationCanceledException)
