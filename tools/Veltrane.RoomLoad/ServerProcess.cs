@@ -33,6 +33,8 @@ internal sealed class ServerProcess(Process process, Uri address) : IAsyncDispos
         };
         // As `./run server` starts it; a game that hosts the server runs it under its own, the workstation's.
         start.Environment["DOTNET_gcServer"] = collector == Collector.Server ? "1" : "0";
+        if (collector == Collector.Server)
+            start.Environment["DOTNET_GCGen0MaxBudget"] = "0x1000000";
         var process = Process.Start(start)!;
         var address = await process.StandardOutput.ReadLineAsync() ?? throw new IOException("The server did not start.");
         return new ServerProcess(process, new Uri(address));
