@@ -47,4 +47,33 @@ public sealed class ShopperTests : Play
         bool saving = level >= table_cars.Require(Sprite).has && bought == 0;
         Assert.Equal(!saving && bought == 0, Player.GetUpgrade(PlayerSaveStr.speedLine, first.id) > 0);
     }
+
+    // A day of the sign-in that gives a car for sale may come as a race ends, while the person means to buy that very car.
+    [Fact]
+    public void A_person_given_the_car_it_was_about_to_buy_drives_the_gift_and_buys_no_slower_car()
+    {
+        Options = Options with { ServerTime = new Calendar() };
+        StartInGarage();
+        var gift = table_cars.GetAll().Where(car => car.type == CarSource.Coins).MaxBy(car => car.maxSpeed)!;
+        (Player.UserCoin, Player.UserShengYaExp) = (gift.value, gift.has * (int)Player.UplvExp);
+        Game.Skill = PlayerSkill.Average;
+        var today = table_sevenday.GetAll()[Player.signNum];
+        var shipped = (today.type, today.value, today.value2);
+        try
+        {
+            (today.type, today.value, today.value2) = (SignInGift.Car, gift.id, 0);
+            Player.EnterMainScene();
+            Game.Until("W_Sign/Receive_Button");
+
+            new Shopper(Game).Spend(table_cars.Require(table_cars.FirstCarId), won: true);
+        }
+        finally
+        {
+            (today.type, today.value, today.value2) = shipped;
+        }
+
+        Assert.True(Player.OwnsCar(gift.id));
+        Assert.Equal([table_cars.FirstCarId, gift.id], table_cars.GetAll().Select(car => car.id).Where(Player.OwnsCar).Order());
+        Assert.True(Player.GetUpgrade(PlayerSaveStr.speedLine, gift.id) > 0, "spent on a car other than the one it drives");
+    }
 }

@@ -11,6 +11,7 @@ namespace Veltrane.Playtest;
 public sealed partial class Shopper(Driver game)
 {
     private const string Home = "W_MainUI/BackButton";
+    private const string BuyButton = "W_DownUI/Buy_Button";
     private const string TopSpeedLabel = "W_Refit/Text_MaxSpeedNumber";
     private const string TopSpeedBar = "W_Refit/speedLine";
     private const int StepsPerStat = 10;
@@ -70,7 +71,20 @@ public sealed partial class Shopper(Driver game)
         if (offers.MaxBy(TopSpeed) is not { } choice)
             return null;
         Show(choice);
-        Press("W_DownUI/Buy_Button");
+        // A daily gift taken on the way may be the very car that the player meant to buy, which they then have for nothing,
+        // or select another car, which sends them back to the one they want.
+        game.Until(
+            () =>
+            {
+                game.TakeNotices();
+                return Player.OwnsCar(choice.id) || Player.CurCarTable != choice || game.CanClick(BuyButton);
+            },
+            "the car on sale showed no price");
+        if (Player.OwnsCar(choice.id))
+            return choice;
+        if (Player.CurCarTable != choice)
+            return BuyCar(wanted);
+        Press(BuyButton);
         return choice;
     }
 
@@ -91,6 +105,10 @@ public sealed partial class Shopper(Driver game)
     /// </summary>
     public void Spend(table_cars driven, bool won)
     {
+        // The day's gift may have come with the end of the race, and a car given is the one they drive if it is the faster.
+        game.TakeNotices();
+        if (TopSpeed(BestOwned) > TopSpeed(driven))
+            driven = BestOwned;
         float reach = FullTopSpeed(driven);
         if (BuyCar(offer => TopSpeed(offer) > reach) is not null)
             return;
