@@ -14,7 +14,9 @@ public sealed class SignInTests : Play
     {
         StartInGarage();
         (int Coins, int Diamonds)[] purses =
-            [(500, 0), (500, 5), (500, 5), (2500, 5), (2500, 20), (7500, 20), (7500, 60), (8000, 60), (8000, 65), (8000, 80)];
+            [(500, 0), (500, 5), (500, 5), (500, 5), (500, 5), (5500, 5), (5500, 45), (6000, 45), (6000, 50), (6000, 65)];
+        // The third, fourth and fifth days give cars; a car already owned gives diamonds instead.
+        (int Car, int FirstDay)[] giftCars = [(3, 2), (8, 3), (11, 4)];
         foreach (var (index, purse) in purses.Index())
         {
             ReturnToGarage();
@@ -23,7 +25,7 @@ public sealed class SignInTests : Play
             Game.Click("W_Sign/Receive_Button");
 
             Assert.Equal(purse, (Player.UserCoin, Player.UserZuan));
-            Assert.Equal(index >= 2, Player.OwnsCar(3));
+            Assert.All(giftCars, gift => Assert.Equal(index >= gift.FirstDay, Player.OwnsCar(gift.Car)));
             AssertShown($"W_Sign/Content/#{index % 7}/i_yiQian");
             ReturnToGarage();
             AssertHidden("W_Sign");
