@@ -14,7 +14,7 @@ public sealed class ConnectionLimitTests : RoomServerTest
 {
     private const int Share = ServerOptions.DefaultConnectionsPerAddress;
 
-    /// <summary>How long a connection is tried again while the server lets the dropped ones go, on a busy machine.</summary>
+    /// <summary>How long the server is waited for on a busy machine: to refuse the next connection, or to let the dropped ones go.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
@@ -27,7 +27,7 @@ public sealed class ConnectionLimitTests : RoomServerTest
             Enumerable.Range(0, Share - players.Length).Select(_ => StalledSocket.OpenAsync(Address, upgrade: false)));
         try
         {
-            Assert.Contains("Too many connections", await RefusalOnceAllAreCountedAsync());
+            Assert.Contains("Too many connections", await RefusalOnceAllAreCountedAsync(flood));
             await AssertRefused();
 
             Assert.Equal([new RoomChanged(IsOpen: true, 3)], await players[0].Ask(new ChangeRoom(IsOpen: true, 3)));
@@ -67,18 +67,20 @@ public sealed class ConnectionLimitTests : RoomServerTest
     /// The server's answer to the next connection once it has counted every one already open. The system finishes the
     /// connecting of a socket before the server has taken it in, so the server may let a few in before it has counted the
     /// last one; it shows that it has by refusing the next. Each of those let in is let go before the next is tried, so
-    /// that it is not counted itself. While the silent ones are held, that is, before the first is dropped for its silence,
-    /// the refusal must have come.
+    /// that it is not counted itself. The refusal must come while the silent ones are held, that is, before the server
+    /// lets the first of them go. Their silence is timed from when the server took each in, which a busy machine puts
+    /// later than the test's own connecting, so it is the server's hanging up that ends the wait and not the test's clock.
     /// </summary>
-    private async Task<string> RefusalOnceAllAreCountedAsync()
+    private async Task<string> RefusalOnceAllAreCountedAsync(IReadOnlyList<StalledSocket> held)
     {
-        for (var limit = DateTime.UtcNow + RoomWire.SilenceLimit; ; await Task.Delay(RetryPause))
+        for (var limit = DateTime.UtcNow + Patience; ; await Task.Delay(RetryPause))
         {
             string answer = await AnswerToAConnectionAsync();
             if (answer.StartsWith("HTTP/1.1 503 ", StringComparison.Ordinal))
                 return answer;
             Assert.StartsWith("HTTP/1.1 200 ", answer);
-            Assert.True(DateTime.UtcNow < limit, "The server never refused a connection while the silent ones were held.");
+            Assert.False(held.Any(socket => socket.IsLetGo), "The server let a silent one go before it refused a connection.");
+            Assert.True(DateTime.UtcNow < limit, "The server neither refused a connection nor let a silent one go.");
         }
     }
 

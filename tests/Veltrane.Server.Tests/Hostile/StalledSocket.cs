@@ -75,6 +75,12 @@ internal sealed class StalledSocket : IDisposable
         return quiet.Elapsed;
     }
 
+    /// <summary>
+    /// Whether the server has hung up, or said anything, which a socket that never finished its request only hears as it is
+    /// let go. It does not wait.
+    /// </summary>
+    public bool IsLetGo => client.Client.Poll(0, SelectMode.SelectRead);
+
     public void Dispose() => client.Dispose();
 
     // A client's frames are masked; a mask of zeros leaves the bytes as they are.
