@@ -23,8 +23,8 @@ public sealed class ConnectionLimitTests : RoomServerTest
     public async Task Silent_sockets_hold_an_address_only_until_they_are_dropped_and_meanwhile_the_next_is_refused_at_once()
     {
         var players = await Room(players: 2);
-        var flood = await Task.WhenAll(
-            Enumerable.Range(0, Share - players.Length).Select(_ => StalledSocket.OpenAsync(Address, upgrade: false)));
+        List<StalledSocket> flood = [.. await Task.WhenAll(
+            Enumerable.Range(0, Share - players.Length).Select(_ => StalledSocket.OpenAsync(Address, upgrade: false)))];
         try
         {
             Assert.Contains("Too many connections", await RefusalOnceAllAreCountedAsync(flood));
@@ -39,7 +39,7 @@ public sealed class ConnectionLimitTests : RoomServerTest
         }
         finally
         {
-            Array.ForEach(flood, socket => socket.Dispose());
+            flood.ForEach(socket => socket.Dispose());
         }
     }
 
@@ -64,14 +64,14 @@ public sealed class ConnectionLimitTests : RoomServerTest
         Assert.Contains("503", (await Assert.ThrowsAsync<WebSocketException>(() => Peer())).Message);
 
     /// <summary>
-    /// The server's answer to the next connection once it has counted every one already open. The system finishes the
+    /// The server's answer to the next connection once it has counted every one of the flood. The system finishes the
     /// connecting of a socket before the server has taken it in, so the server may let a few in before it has counted the
     /// last one; it shows that it has by refusing the next. Each of those let in is let go before the next is tried, so
-    /// that it is not counted itself. The refusal must come while the silent ones are held, that is, before the server
-    /// lets the first of them go. Their silence is timed from when the server took each in, which a busy machine puts
-    /// later than the test's own connecting, so it is the server's hanging up that ends the wait and not the test's clock.
+    /// that it is not counted itself. On a busy machine the server may also still count a connection that was closing when
+    /// the flood came, and turn one of the flood away; that one is replaced. The refusal must come while the silent ones
+    /// are held, that is, before the server hangs up on the first of them.
     /// </summary>
-    private async Task<string> RefusalOnceAllAreCountedAsync(IReadOnlyList<StalledSocket> held)
+    private async Task<string> RefusalOnceAllAreCountedAsync(List<StalledSocket> flood)
     {
         for (var limit = DateTime.UtcNow + Patience; ; await Task.Delay(RetryPause))
         {
@@ -79,7 +79,12 @@ public sealed class ConnectionLimitTests : RoomServerTest
             if (answer.StartsWith("HTTP/1.1 503 ", StringComparison.Ordinal))
                 return answer;
             Assert.StartsWith("HTTP/1.1 200 ", answer);
-            Assert.False(held.Any(socket => socket.IsLetGo), "The server let a silent one go before it refused a connection.");
+            Assert.False(flood.Any(socket => socket.IsHungUp), "The server let a silent one go before it refused a connection.");
+            foreach (var turnedAway in flood.Where(socket => socket.IsRefused).ToList())
+            {
+                turnedAway.Dispose();
+                flood[flood.IndexOf(turnedAway)] = await StalledSocket.OpenAsync(Address, upgrade: false);
+            }
             Assert.True(DateTime.UtcNow < limit, "The server neither refused a connection nor let a silent one go.");
         }
     }

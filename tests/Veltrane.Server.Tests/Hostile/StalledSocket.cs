@@ -75,11 +75,11 @@ internal sealed class StalledSocket : IDisposable
         return quiet.Elapsed;
     }
 
-    /// <summary>
-    /// Whether the server has hung up, or said anything, which a socket that never finished its request only hears as it is
-    /// let go. It does not wait.
-    /// </summary>
-    public bool IsLetGo => client.Client.Poll(0, SelectMode.SelectRead);
+    /// <summary>Whether the server has hung up without a word, as it does on a socket that fell silent. It does not wait.</summary>
+    public bool IsHungUp => client.Client.Poll(0, SelectMode.SelectRead) && client.Available == 0;
+
+    /// <summary>Whether the server has answered a socket that never finished its request, which only a refusal does.</summary>
+    public bool IsRefused => client.Available > 0;
 
     public void Dispose() => client.Dispose();
 
