@@ -3,9 +3,6 @@ namespace Veltrane.Game.Panels;
 /// <summary>One day of the sign-in cycle.</summary>
 public sealed class UguiUIQianDaoItem : Component
 {
-    /// <summary>The one gift car that has a caption of its own.</summary>
-    private const int SignInCarId = 3;
-
     private const float CarScale = 2;
 
     public Image img_type;
@@ -36,7 +33,8 @@ public sealed class UguiUIQianDaoItem : Component
         if (givesCar)
         {
             img_type.SetCar(row.value);
-            t_value.SetTip(row.value == SignInCarId ? TipId.SignInCar : TipId.RewardCar);
+            // The sign-in's own car has a caption of its own; any other is named as a car.
+            t_value.SetTip(row.value == table_cars.SignInCarId ? TipId.SignInCar : TipId.RewardCar);
             return;
         }
         img_type.SetCurrency(row.type == SignInGift.Coins ? Currency.Coins : Currency.Diamonds);
